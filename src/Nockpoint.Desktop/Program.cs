@@ -1,0 +1,6 @@
+namespace Nockpoint.Desktop;
+
+public static class Program
+{
+    public static int Main(string[] args) => 0;
+}
