@@ -1,0 +1,69 @@
+namespace Nockpoint.Engine.Rendering;
+
+/// <summary>
+/// Draws a frame: the camera's background, then every active world renderer sorted by layer, order and
+/// creation, then the screen layers by their order. Sorting works on reused arrays, so a frame allocates nothing.
+/// </summary>
+public sealed class RenderSystem
+{
+    private readonly List<Renderable> _renderables = new();
+    private readonly List<IScreenLayer> _layers = new();
+    private Renderable[] _sorted = new Renderable[64];
+    private IScreenLayer[] _sortedLayers = new IScreenLayer[8];
+    private int _nextCreationIndex;
+    private static readonly Comparison<Renderable> ByOrder = Compare;
+    private static readonly Comparison<IScreenLayer> ByLayerOrder = (a, b) => a.SortingOrder.CompareTo(b.SortingOrder);
+
+    public int RenderableCount => _renderables.Count;
+
+    internal void Add(Renderable r)
+    {
+        r.CreationIndex = _nextCreationIndex++;
+        _renderables.Add(r);
+    }
+
+    internal void Remove(Renderable r) => _renderables.Remove(r);
+
+    public void AddLayer(IScreenLayer layer)
+    {
+        if (!_layers.Contains(layer)) _layers.Add(layer);
+    }
+
+    public void RemoveLayer(IScreenLayer layer) => _layers.Remove(layer);
+
+    public void Draw(IRenderer renderer, Camera? camera, DrawContext context)
+    {
+        context.Camera = camera;
+        renderer.Clear(camera?.BackgroundColor ?? Color.Black);
+
+        int n = 0;
+        if (_sorted.Length < _renderables.Count) _sorted = new Renderable[_renderables.Count * 2];
+        foreach (var r in _renderables)
+        {
+            if (r.Visible && !r.IsDestroyed && r.GameObject.ActiveInHierarchy) _sorted[n++] = r;
+        }
+        var span = _sorted.AsSpan(0, n);
+        span.Sort(ByOrder);
+        foreach (var r in span) r.Draw(context);
+        span.Clear();
+
+        int m = 0;
+        if (_sortedLayers.Length < _layers.Count) _sortedLayers = new IScreenLayer[_layers.Count * 2];
+        foreach (var l in _layers)
+        {
+            if (l.IsVisible) _sortedLayers[m++] = l;
+        }
+        var layers = _sortedLayers.AsSpan(0, m);
+        layers.Sort(ByLayerOrder);
+        foreach (var l in layers) l.Draw(context);
+        layers.Clear();
+    }
+
+    private static int Compare(Renderable a, Renderable b)
+    {
+        int c = a.SortingLayer.CompareTo(b.SortingLayer);
+        if (c != 0) return c;
+        c = a.SortingOrder.CompareTo(b.SortingOrder);
+        return c != 0 ? c : a.CreationIndex.CompareTo(b.CreationIndex);
+    }
+}
