@@ -1,0 +1,33 @@
+namespace Nockpoint.Game.Content;
+
+/// <summary>
+/// One bow of bows.json, by bow id. Ids 0 to 29 are the ordinary bows; 30 is the VIP bow, 31 the starter-pack
+/// bow, 32 the daily-mission bow, 33 and 34 the holiday bows. A bow sets at most one shot-kind flag; none
+/// means it shoots one arrow.
+/// </summary>
+public sealed class BowData
+{
+    public required int Id { get; init; }
+
+    public required string Name { get; init; }
+
+    /// <summary>Three arrows leave the string at once.</summary>
+    public bool IsTrippleArrowTogether { get; init; }
+
+    /// <summary>Three arrows leave one after the other.</summary>
+    public bool IsTrippleArrowDiscrete { get; init; }
+
+    /// <summary>Two arrows leave the string at once.</summary>
+    public bool IsDoubleArrowTogether { get; init; }
+
+    /// <summary>Two arrows leave one after the other.</summary>
+    public bool IsDoubleArrowDiscrete { get; init; }
+
+    public bool IsFireArrow { get; init; }
+
+    public bool IsIceArrow { get; init; }
+
+    public bool IsBombArrow { get; init; }
+
+    public override string ToString() => $"bow {Id} (\"{Name}\")";
+}

@@ -1,0 +1,22 @@
+namespace Nockpoint.Game.Content;
+
+/// <summary>
+/// Every data asset of the game, loaded and checked once at start-up and kept in the world's services.
+/// </summary>
+public sealed class GameData
+{
+    /// <summary>The number of bows; ids run from 0 to 34.</summary>
+    public const int BowCount = 35;
+
+    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds)
+    {
+        Bows = bows;
+        Backgrounds = backgrounds;
+    }
+
+    /// <summary>Every bow, indexed by bow id.</summary>
+    public IReadOnlyList<BowData> Bows { get; }
+
+    /// <summary>The background sets, indexed by id; at least one.</summary>
+    public IReadOnlyList<BackgroundSet> Backgrounds { get; }
+}

@@ -1,0 +1,138 @@
+using System.Text.Json;
+using Nockpoint.Engine.Rendering;
+
+namespace Nockpoint.Game.Content;
+
+/// <summary>
+/// Reads the fields of one JSON object of a data file and turns every problem into a
+/// <see cref="GameDataException"/> naming the file, the entry and the field. Fields are marked as they are
+/// read, so <see cref="RejectUnknownFields"/> can catch misspelt ones afterwards.
+/// </summary>
+internal sealed class JsonEntry
+{
+    private readonly string _file;
+    private readonly JsonElement _element;
+    private readonly string _fieldPrefix;
+    private readonly HashSet<string> _read = new(StringComparer.Ordinal);
+
+    private JsonEntry(string file, string label, JsonElement element, string fieldPrefix)
+    {
+        _file = file;
+        Label = label;
+        _element = element;
+        _fieldPrefix = fieldPrefix;
+        var seen = new HashSet<string>(StringComparer.Ordinal);
+        foreach (var property in element.EnumerateObject())
+        {
+            if (!seen.Add(property.Name)) throw Error(property.Name, "appears twice");
+        }
+    }
+
+    /// <summary>How messages name the entry, such as <c>bow 12 ("Raven")</c>; sharpened as id and name are read.</summary>
+    public string Label { get; set; }
+
+    /// <summary>The entry at <paramref name="index"/> of a file's top-level array; it must be an object.</summary>
+    public static JsonEntry ForItem(string file, string kind, JsonElement item, int index)
+    {
+        string label = $"{kind} at index {index}";
+        if (item.ValueKind != JsonValueKind.Object)
+            throw new GameDataException(file, $"{file}: {label}: must be an object {{ ... }}, not {Describe(item)}");
+        return new JsonEntry(file, label, item, "");
+    }
+
+    public int RequireInt(string field)
+    {
+        var value = Require(field);
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out int result))
+            throw Error(field, $"must be a whole number, not {Describe(value)}");
+        return result;
+    }
+
+    /// <summary>A text that is not empty or blank.</summary>
+    public string RequireText(string field)
+    {
+        var value = Require(field);
+        if (value.ValueKind != JsonValueKind.String) throw Error(field, $"must be a text in quotes, not {Describe(value)}");
+        string text = value.GetString()!;
+        if (string.IsNullOrWhiteSpace(text)) throw Error(field, "must not be empty");
+        return text;
+    }
+
+    /// <summary>A flag that reads as false when the field is left out.</summary>
+    public bool OptionalBool(string field)
+    {
+        if (!TryGet(field, out var value)) return false;
+        return value.ValueKind switch
+        {
+            JsonValueKind.True => true,
+            JsonValueKind.False => false,
+            _ => throw Error(field, "must be true or false"),
+        };
+    }
+
+    public Color RequireColor(string field)
+    {
+        var value = Require(field);
+        string? text = value.ValueKind == JsonValueKind.String ? value.GetString() : null;
+        if (text is null || !text.StartsWith('#') || !Color.TryParseHex(text, out var color))
+            throw Error(field, $"must be a colour \"#RRGGBB\" or \"#RRGGBBAA\", not {Describe(value)}");
+        return color;
+    }
+
+    /// <summary>A nested object; messages about its fields name them as "outer.inner".</summary>
+    public JsonEntry RequireObject(string field)
+    {
+        var value = Require(field);
+        if (value.ValueKind != JsonValueKind.Object) throw Error(field, $"must be an object {{ ... }}, not {Describe(value)}");
+        return new JsonEntry(_file, Label, value, _fieldPrefix + field + ".");
+    }
+
+    public JsonElement RequireArray(string field)
+    {
+        var value = Require(field);
+        if (value.ValueKind != JsonValueKind.Array) throw Error(field, $"must be a list [ ... ], not {Describe(value)}");
+        return value;
+    }
+
+    /// <summary>Fails on the first field that was never read: a misspelt or unsupported field.</summary>
+    public void RejectUnknownFields()
+    {
+        foreach (var property in _element.EnumerateObject())
+        {
+            if (!_read.Contains(property.Name)) throw Error(property.Name, "is not a known field (check its spelling)");
+        }
+    }
+
+    public GameDataException Error(string field, string problem) =>
+        new(_file, $"{_file}: {Label}: field \"{_fieldPrefix}{field}\" {problem}");
+
+    public GameDataException EntryError(string problem) => new(_file, $"{_file}: {Label}: {problem}");
+
+    private JsonElement Require(string field)
+    {
+        if (!TryGet(field, out var value)) throw Error(field, "is missing");
+        return value;
+    }
+
+    private bool TryGet(string field, out JsonElement value)
+    {
+        _read.Add(field);
+        return _element.TryGetProperty(field, out value);
+    }
+
+    /// <summary>A short description of a wrong value for messages: the value itself when it is short.</summary>
+    public static string Describe(JsonElement value)
+    {
+        string raw = value.GetRawText();
+        string kind = value.ValueKind switch
+        {
+            JsonValueKind.String => "a text",
+            JsonValueKind.Number => "a number",
+            JsonValueKind.True or JsonValueKind.False => "true/false",
+            JsonValueKind.Array => "a list",
+            JsonValueKind.Object => "an object",
+            _ => "null",
+        };
+        return raw.Length <= 24 && value.ValueKind is not (JsonValueKind.Array or JsonValueKind.Object) ? $"{kind} {raw}" : kind;
+    }
+}

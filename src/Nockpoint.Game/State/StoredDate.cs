@@ -1,0 +1,19 @@
+using System.Globalization;
+
+namespace Nockpoint.Game.State;
+
+/// <summary>
+/// The text form of the dates kept in preferences ("LastOpenDay", "LastOpenDayMission", "LastOpenDayVIP"):
+/// the calendar day only, in a form that reads back the same whatever the machine's culture.
+/// </summary>
+public static class StoredDate
+{
+    public const string Format = "yyyy-MM-dd";
+
+    /// <summary>The day of <paramref name="moment"/> as stored text; the time of day is dropped.</summary>
+    public static string ToText(DateTime moment) => moment.Date.ToString(Format, CultureInfo.InvariantCulture);
+
+    /// <summary>Reads a stored day back; false for an empty or damaged value.</summary>
+    public static bool TryParse(string text, out DateTime day) =>
+        DateTime.TryParseExact(text, Format, CultureInfo.InvariantCulture, DateTimeStyles.None, out day);
+}
