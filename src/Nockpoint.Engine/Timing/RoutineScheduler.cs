@@ -120,7 +120,13 @@ public sealed class RoutineScheduler
         while (r.IsRunning)
         {
             var top = r.Stack.Peek();
-            if (!top.MoveNext())
+            bool more = top.MoveNext();
+
+            // A routine may stop itself (or be stopped) while it runs, even in its last step
+            // (a routine that hides its own object as it ends); Stop has cleared the stack then.
+            if (!r.IsRunning) return;
+
+            if (!more)
             {
                 r.Stack.Pop();
                 if (r.Stack.Count == 0)
@@ -130,9 +136,6 @@ public sealed class RoutineScheduler
                 }
                 continue;
             }
-
-            // A routine may stop itself (or be stopped) while it runs.
-            if (!r.IsRunning) return;
 
             switch (top.Current)
             {
