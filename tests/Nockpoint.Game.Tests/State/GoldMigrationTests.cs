@@ -1,0 +1,43 @@
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.State;
+
+[Collection(GameHostCollection.Name)]
+public sealed class GoldMigrationTests
+{
+    [Fact]
+    public void PlainGoldOfAnOlderInstallationIsCarriedOnceAndThenIgnored()
+    {
+        using var folder = new TempFolder();
+        // An installation from before the secure store: past its first run, gold kept in plain preferences.
+        GameSession.EditStores(folder.Path, p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.isFirstPlay, 1);
+            p.Plain.SetInt(GamePlayVariable.level, 3);
+            p.Plain.SetInt(GamePlayVariable.gold, 500);
+        });
+
+        using (var first = new GameSession(folder.Path))
+        {
+            first.Host.Step();
+            Assert.Equal(500, first.Profile.gold);
+            Assert.Equal(500, first.Preferences.Secure.GetInt(GamePlayVariable.gold));
+            Assert.Equal(1, first.Preferences.Secure.GetInt(GamePlayVariable.isConvertDataGold));
+            Assert.Equal(3, first.Profile.level);
+        }
+
+        GameSession.EditStores(folder.Path, p => p.Plain.SetInt(GamePlayVariable.gold, 9999));
+        using (var second = new GameSession(folder.Path))
+        {
+            second.Host.Step();
+            Assert.Equal(500, second.Profile.gold);
+        }
+
+        // Spending goes to the secure store only; the stale plain value must not come back.
+        GameSession.EditStores(folder.Path, p => p.Secure.SetInt(GamePlayVariable.gold, 120));
+        using var third = new GameSession(folder.Path);
+        third.Host.Step();
+        Assert.Equal(120, third.Profile.gold);
+        Assert.Equal(9999, third.Preferences.Plain.GetInt(GamePlayVariable.gold));
+    }
+}
