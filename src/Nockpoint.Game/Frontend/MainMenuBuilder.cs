@@ -15,9 +15,10 @@ internal static class MainMenuBuilder
     private const float GroundHeight = 250f;
     private const float RowHeight = 64f;
 
-    // Far clouds sit high and small, near ones lower and larger: (anchor x, anchor y, width, height).
-    private static readonly Vector4[] FarClouds = [new(0.10f, 0.86f, 200, 80), new(0.52f, 0.92f, 240, 92), new(0.88f, 0.80f, 190, 74)];
-    private static readonly Vector4[] NearClouds = [new(0.28f, 0.70f, 300, 118), new(0.76f, 0.64f, 280, 110)];
+    // Far clouds sit high and small, near ones lower and larger, all clear of the title and the card:
+    // (anchor x, anchor y, width, height); the anchor is also the pivot, so edge clouds hug the edges.
+    private static readonly Vector4[] FarClouds = [new(0.08f, 0.86f, 200, 80), new(0.18f, 0.66f, 190, 74), new(0.92f, 0.75f, 210, 82)];
+    private static readonly Vector4[] NearClouds = [new(0.08f, 0.52f, 300, 118), new(0.92f, 0.45f, 280, 110)];
 
     public static MainMenu Build(World world)
     {

@@ -10,14 +10,15 @@ namespace Nockpoint.Game.Presentation;
 /// </summary>
 public sealed class GroundSprite : Sprite
 {
-    // Hill centres across the width and their radii, as fractions of the picture's height.
+    // Wide, low hills: large circles whose centres lie below the grass line, so only a gentle cap shows.
+    // Centre x as a fraction of the width, centre y and radius as fractions of the height.
     private static readonly Vector3[] HillLayout =
     [
-        new(0.02f, 0.30f, 0.46f),
-        new(0.24f, 0.26f, 0.52f),
-        new(0.47f, 0.30f, 0.42f),
-        new(0.70f, 0.24f, 0.54f),
-        new(0.94f, 0.28f, 0.46f),
+        new(0.00f, -0.40f, 1.10f),
+        new(0.22f, -0.62f, 1.20f),
+        new(0.45f, -0.50f, 1.05f),
+        new(0.68f, -0.70f, 1.30f),
+        new(0.90f, -0.45f, 1.08f),
     ];
 
     private const float GrassTop = 0.46f;
