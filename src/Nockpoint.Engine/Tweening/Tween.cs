@@ -14,8 +14,8 @@ public abstract class Tween
     /// <summary>A loop count that never ends.</summary>
     public const int Endless = -1;
 
-    // Frame times carry float noise; a loop this close to its end (far under a frame) counts as ended, so a
-    // half-second tween stepped at 60 frames a second lands on its 30th frame and not its 31st.
+    // Frame times carry float noise; a loop or delay this close to its end (far under a frame) counts as ended,
+    // so a half-second tween stepped at 60 frames a second lands on its 30th frame and not its 31st.
     private const double EndTolerance = 1e-5;
 
     private readonly Vector4 _end;
@@ -196,8 +196,8 @@ public abstract class Tween
         if (_delayLeft > 0)
         {
             _delayLeft -= dt;
-            if (_delayLeft > 0) return;
-            dt = -_delayLeft;
+            if (_delayLeft > EndTolerance) return;
+            dt = Math.Max(0, -_delayLeft);
             _delayLeft = 0;
         }
         if (!_started) Begin();
