@@ -12,7 +12,7 @@ namespace Nockpoint.Engine.Storage;
 /// game sets "TimeGift" every physics step); setting the value a key already holds costs nothing.
 /// A damaged file is moved aside on open and the store starts empty. If the disk refuses a write (full,
 /// removed), Set logs an error instead of throwing and the value lives on in memory; the next Set of that
-/// key tries again. Not thread-safe: use it from the game thread.
+/// key writes it again, even if the value is the same. Not thread-safe: use it from the game thread.
 /// </remarks>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -24,7 +24,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     private readonly PreferenceWriter _writer;
     private readonly WalCheckpointer _checkpointer;
     private readonly ILog _log;
-    private bool _writeFailing;
+    private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
     private bool _disposed;
 
     private SqlitePreferenceStore(
@@ -115,14 +115,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (!_writeFailing && _cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Int && stored.Int == value)
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Int && stored.Int == value
+            && !_unsaved.Contains(key))
             return;
         ObjectDisposedException.ThrowIf(_disposed, this);
         _cache[key] = StoredPreference.OfInt(value);
         try
         {
             _writer.WriteInt(key, value);
-            Written();
+            Written(key);
         }
         catch (SqliteException e)
         {
@@ -135,14 +136,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         ArgumentNullException.ThrowIfNull(key);
         if (float.IsNaN(value))
             throw new ArgumentException($"preference \"{key}\": NaN cannot be stored", nameof(value));
-        if (!_writeFailing && _cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Float && stored.Float.Equals(value))
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Float && stored.Float.Equals(value)
+            && !_unsaved.Contains(key))
             return;
         ObjectDisposedException.ThrowIf(_disposed, this);
         _cache[key] = StoredPreference.OfFloat(value);
         try
         {
             _writer.WriteFloat(key, value);
-            Written();
+            Written(key);
         }
         catch (SqliteException e)
         {
@@ -154,15 +156,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        if (!_writeFailing && _cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.String
-            && string.Equals(stored.Text, value, StringComparison.Ordinal))
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.String
+            && string.Equals(stored.Text, value, StringComparison.Ordinal) && !_unsaved.Contains(key))
             return;
         ObjectDisposedException.ThrowIf(_disposed, this);
         _cache[key] = StoredPreference.OfString(value);
         try
         {
             _writer.WriteString(key, value);
-            Written();
+            Written(key);
         }
         catch (SqliteException e)
         {
@@ -179,7 +181,7 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         try
         {
             _writer.Delete(key);
-            Written();
+            Written(key);
         }
         catch (SqliteException e)
         {
@@ -198,22 +200,21 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _connection.Dispose();
     }
 
-    private void Written()
+    private void Written(string key)
     {
-        if (_writeFailing)
+        if (_unsaved.Count > 0 && _unsaved.Remove(key) && _unsaved.Count == 0)
             _log.Info($"preferences {Path}: writes work again");
-        _writeFailing = false;
         _checkpointer.NoteWrite();
     }
 
     /// <summary>
     /// A failed write (disk full, file gone) is logged rather than thrown: the game keeps running on the
-    /// cached value, and equal-value skipping is off until a write succeeds again so the next Set retries.
+    /// cached value, and the key is not skipped as unchanged until a write of it succeeds.
     /// </summary>
     private void Failed(string key, SqliteException e)
     {
-        if (!_writeFailing)
+        if (_unsaved.Count == 0)
             _log.Error($"preferences {Path}: writing \"{key}\" failed, the value is kept only until exit: {e.Message}");
-        _writeFailing = true;
+        _unsaved.Add(key);
     }
 }
