@@ -56,15 +56,15 @@ internal static class PreferenceDatabase
             problem = FindProblem(connection);
             if (problem.Length == 0)
             {
-                SetCheckpointOnClose(connection, true);
                 Configure(connection, path, log);
                 LoadRows(connection, path, cache, log);
+                SetCheckpointOnClose(connection, true);
                 return connection;
             }
         }
         catch (SqliteException e) when (IsDamage(e))
         {
-            problem = e.SqliteErrorCode == SqliteNotADatabase ? "it is not a SQLite database" : "SQLite found it damaged (" + e.Message + ")";
+            problem = (e.SqliteErrorCode & 0xFF) == SqliteNotADatabase ? "it is not a SQLite database" : "SQLite found it damaged (" + e.Message + ")";
         }
         catch
         {
