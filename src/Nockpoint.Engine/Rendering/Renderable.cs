@@ -17,9 +17,9 @@ public abstract class Renderable : Component
     /// <summary>A hidden renderer keeps its object active but draws nothing.</summary>
     public bool Visible { get; set; } = true;
 
-    protected internal override void OnAttached() => World.Rendering.Add(this);
+    protected override void OnAttached() => World.Rendering.Add(this);
 
-    protected internal override void OnDestroy() => World.Rendering.Remove(this);
+    protected override void OnDestroy() => World.Rendering.Remove(this);
 
     public abstract void Draw(DrawContext context);
 }

@@ -29,8 +29,8 @@ public abstract class Behaviour : Component
             if (_enabled == value) return;
             _enabled = value;
             if (!Awoken || !GameObject.ActiveInHierarchy) return;
-            if (value) OnEnable();
-            else OnDisable();
+            if (value) CallOnEnable();
+            else CallOnDisable();
         }
     }
 
@@ -49,23 +49,33 @@ public abstract class Behaviour : Component
 
     public void StopAllCoroutines() => World.Routines.StopAll(this);
 
-    protected internal virtual void Awake()
+    internal void CallAwake() => Awake();
+
+    internal void CallStart() => Start();
+
+    internal void CallUpdate() => Update();
+
+    internal void CallFixedUpdate() => FixedUpdate();
+
+    internal void CallLateUpdate() => LateUpdate();
+
+    protected virtual void Awake()
     {
     }
 
-    protected internal virtual void Start()
+    protected virtual void Start()
     {
     }
 
-    protected internal virtual void Update()
+    protected virtual void Update()
     {
     }
 
-    protected internal virtual void FixedUpdate()
+    protected virtual void FixedUpdate()
     {
     }
 
-    protected internal virtual void LateUpdate()
+    protected virtual void LateUpdate()
     {
     }
 }

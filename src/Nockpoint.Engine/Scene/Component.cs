@@ -21,23 +21,31 @@ public abstract class Component
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    internal void CallOnAttached() => OnAttached();
+
+    internal void CallOnEnable() => OnEnable();
+
+    internal void CallOnDisable() => OnDisable();
+
+    internal void CallOnDestroy() => OnDestroy();
+
     /// <summary>Called when the component is attached (before any callback of a behaviour).</summary>
-    protected internal virtual void OnAttached()
+    protected virtual void OnAttached()
     {
     }
 
     /// <summary>Called once when the object or the component is destroyed.</summary>
-    protected internal virtual void OnDestroy()
+    protected virtual void OnDestroy()
     {
     }
 
     /// <summary>Called when the object becomes active in the hierarchy.</summary>
-    protected internal virtual void OnEnable()
+    protected virtual void OnEnable()
     {
     }
 
     /// <summary>Called when the object stops being active in the hierarchy, and before destruction.</summary>
-    protected internal virtual void OnDisable()
+    protected virtual void OnDisable()
     {
     }
 }

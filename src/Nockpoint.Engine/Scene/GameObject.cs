@@ -55,7 +55,7 @@ public sealed class GameObject
     {
         component.Attach(this);
         _components.Add(component);
-        component.OnAttached();
+        component.CallOnAttached();
         World.OnComponentAdded(component);
         return component;
     }

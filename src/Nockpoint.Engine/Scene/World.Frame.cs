@@ -27,7 +27,7 @@ public sealed partial class World
             var b = _pendingStart[i];
             if (b.Started || !b.IsActiveAndEnabled) continue;
             b.Started = true;
-            b.Start();
+            b.CallStart();
         }
         // Keep the ones that were hidden or disabled before their first frame, and the ones added during Start.
         _pendingStart.RemoveAll(static b => b.Started || b.IsDestroyed);
@@ -39,7 +39,7 @@ public sealed partial class World
         for (int i = 0; i < count; i++)
         {
             var b = _fixedUpdates[i];
-            if (b.Started && b.IsActiveAndEnabled) b.FixedUpdate();
+            if (b.Started && b.IsActiveAndEnabled) b.CallFixedUpdate();
         }
     }
 
@@ -54,7 +54,7 @@ public sealed partial class World
         for (int i = 0; i < count; i++)
         {
             var b = _updates[i];
-            if (b.Started && b.IsActiveAndEnabled) b.Update();
+            if (b.Started && b.IsActiveAndEnabled) b.CallUpdate();
         }
     }
 
@@ -69,7 +69,7 @@ public sealed partial class World
         for (int i = 0; i < count; i++)
         {
             var b = _lateUpdates[i];
-            if (b.Started && b.IsActiveAndEnabled) b.LateUpdate();
+            if (b.Started && b.IsActiveAndEnabled) b.CallLateUpdate();
         }
     }
 
@@ -122,7 +122,7 @@ public sealed partial class World
         foreach (var c in go.Components)
         {
             if (c is Behaviour { Awoken: false }) continue;
-            c.OnDestroy();
+            c.CallOnDestroy();
         }
         go.IsDestroyed = true;
     }

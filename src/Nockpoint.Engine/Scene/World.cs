@@ -188,17 +188,17 @@ public sealed partial class World
                 b.Registered = true;
                 _pendingLists.Add(b);
             }
-            b.Awake();
+            b.CallAwake();
             if (b.IsDestroyed || !b.GameObject.ActiveInHierarchy) return;
             if (b.Enabled)
             {
-                b.OnEnable();
+                b.CallOnEnable();
                 if (!b.Started) _pendingStart.Add(b);
             }
         }
         else
         {
-            c.OnEnable();
+            c.CallOnEnable();
         }
     }
 
@@ -232,7 +232,7 @@ public sealed partial class World
                     continue;
                 }
                 if (c is Behaviour { Enabled: false }) continue;
-                c.OnEnable();
+                c.CallOnEnable();
                 if (c is Behaviour { Started: false } s && !_pendingStart.Contains(s)) _pendingStart.Add(s);
             }
             else
@@ -242,7 +242,7 @@ public sealed partial class World
                     Routines.StopAll(hb);
                     if (!hb.Awoken || !hb.Enabled) continue;
                 }
-                c.OnDisable();
+                c.CallOnDisable();
             }
         }
     }

@@ -13,16 +13,15 @@ internal static class PreferenceDatabase
     /// <summary>"NKPF" in the SQLite header tells our files from any other database.</summary>
     private const long ApplicationId = 0x4E4B5046;
 
-    private const long SchemaVersion = 1;
+    public const long SchemaVersion = 1;
 
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
 
+    // No CHECK on the value's type: with one, each upsert opens a statement journal and costs several
+    // times as much. LoadRows skips any row of another type instead.
     private const string CreateSchemaSql =
-        "CREATE TABLE prefs (" +
-        "key TEXT PRIMARY KEY NOT NULL, " +
-        "value NOT NULL CHECK (typeof(value) IN ('integer', 'real', 'text'))" +
-        ") WITHOUT ROWID;";
+        "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, value NOT NULL) WITHOUT ROWID;";
 
     /// <summary>Upsert of one value; the value column has no affinity, so SQLite keeps the bound type.</summary>
     public const string UpsertSql =
@@ -57,15 +56,15 @@ internal static class PreferenceDatabase
             problem = FindProblem(connection);
             if (problem.Length == 0)
             {
-                SetCheckpointOnClose(connection, true);
                 Configure(connection, path, log);
                 LoadRows(connection, path, cache, log);
+                SetCheckpointOnClose(connection, true);
                 return connection;
             }
         }
         catch (SqliteException e) when (IsDamage(e))
         {
-            problem = e.SqliteErrorCode == SqliteNotADatabase ? "it is not a SQLite database" : "SQLite found it damaged (" + e.Message + ")";
+            problem = (e.SqliteErrorCode & 0xFF) == SqliteNotADatabase ? "it is not a SQLite database" : "SQLite found it damaged (" + e.Message + ")";
         }
         catch
         {

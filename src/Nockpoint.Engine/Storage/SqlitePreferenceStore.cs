@@ -8,9 +8,11 @@ namespace Nockpoint.Engine.Storage;
 /// Set is its own small transaction, in the OS when Set returns, so killing the process loses nothing written.
 /// </summary>
 /// <remarks>
-/// A Set costs tens of microseconds (the game sets "TimeGift" every physics step); setting the value a key
-/// already holds costs nothing. A damaged file is moved aside on open and the store starts empty.
-/// Not thread-safe: use it from the game thread.
+/// A Set costs well under a millisecond and allocates nothing once its key has been written before (the
+/// game sets "TimeGift" every physics step); setting the value a key already holds costs nothing.
+/// A damaged file is moved aside on open and the store starts empty. If the disk refuses a write (full,
+/// removed), Set logs an error instead of throwing and the value lives on in memory; the next Set of that
+/// key writes it again, even if the value is the same. Not thread-safe: use it from the game thread.
 /// </remarks>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
@@ -19,14 +21,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 
     private readonly Dictionary<string, StoredPreference> _cache;
     private readonly SqliteConnection _connection;
-    private readonly SqliteCommand _upsert;
-    private readonly SqliteParameter _upsertKey;
-    private readonly SqliteParameter _upsertValue;
-    private readonly SqliteCommand _delete;
-    private readonly SqliteParameter _deleteKey;
+    private readonly PreferenceWriter _writer;
     private readonly WalCheckpointer _checkpointer;
     private readonly ILog _log;
-    private bool _writeFailing;
+    private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
     private bool _disposed;
 
     private SqlitePreferenceStore(
@@ -39,14 +37,16 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         _log = log;
         CorruptFileMovedTo = corruptFileMovedTo;
 
-        _upsert = connection.CreateCommand();
-        _upsert.CommandText = PreferenceDatabase.UpsertSql;
-        _upsertKey = _upsert.Parameters.Add("$key", SqliteType.Text);
-        _upsertValue = _upsert.Parameters.Add("$value", SqliteType.Text);
-        _delete = connection.CreateCommand();
-        _delete.CommandText = PreferenceDatabase.DeleteSql;
-        _deleteKey = _delete.Parameters.Add("$key", SqliteType.Text);
-        _checkpointer = new WalCheckpointer(path, log, checkpointInterval, WritesPerCheckpoint);
+        _writer = new PreferenceWriter(connection);
+        try
+        {
+            _checkpointer = new WalCheckpointer(path, log, checkpointInterval, WritesPerCheckpoint);
+        }
+        catch
+        {
+            _writer.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Full path of the database file.</summary>
@@ -115,10 +115,20 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (!_writeFailing && _cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Int && stored.Int == value)
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Int && stored.Int == value
+            && !_unsaved.Contains(key))
             return;
+        ObjectDisposedException.ThrowIf(_disposed, this);
         _cache[key] = StoredPreference.OfInt(value);
-        Write(key, value);
+        try
+        {
+            _writer.WriteInt(key, value);
+            Written(key);
+        }
+        catch (SqliteException e)
+        {
+            Failed(key, e);
+        }
     }
 
     public void SetFloat(string key, float value)
@@ -126,21 +136,40 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         ArgumentNullException.ThrowIfNull(key);
         if (float.IsNaN(value))
             throw new ArgumentException($"preference \"{key}\": NaN cannot be stored", nameof(value));
-        if (!_writeFailing && _cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Float && stored.Float.Equals(value))
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Float && stored.Float.Equals(value)
+            && !_unsaved.Contains(key))
             return;
+        ObjectDisposedException.ThrowIf(_disposed, this);
         _cache[key] = StoredPreference.OfFloat(value);
-        Write(key, value);
+        try
+        {
+            _writer.WriteFloat(key, value);
+            Written(key);
+        }
+        catch (SqliteException e)
+        {
+            Failed(key, e);
+        }
     }
 
     public void SetString(string key, string value)
     {
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
-        if (!_writeFailing && _cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.String
-            && string.Equals(stored.Text, value, StringComparison.Ordinal))
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.String
+            && string.Equals(stored.Text, value, StringComparison.Ordinal) && !_unsaved.Contains(key))
             return;
+        ObjectDisposedException.ThrowIf(_disposed, this);
         _cache[key] = StoredPreference.OfString(value);
-        Write(key, value);
+        try
+        {
+            _writer.WriteString(key, value);
+            Written(key);
+        }
+        catch (SqliteException e)
+        {
+            Failed(key, e);
+        }
     }
 
     public void DeleteKey(string key)
@@ -149,8 +178,15 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         ObjectDisposedException.ThrowIf(_disposed, this);
         _cache.Remove(key);
         // Runs even for a key the cache lacks: a row skipped as unreadable at load is still on disk.
-        _deleteKey.Value = key;
-        Execute(_delete, key);
+        try
+        {
+            _writer.Delete(key);
+            Written(key);
+        }
+        catch (SqliteException e)
+        {
+            Failed(key, e);
+        }
     }
 
     /// <summary>Closes the file; the last close folds the write-ahead log back into the database.</summary>
@@ -160,44 +196,25 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
             return;
         _disposed = true;
         _checkpointer.Dispose();
-        _upsert.Dispose();
-        _delete.Dispose();
+        _writer.Dispose();
         _connection.Dispose();
     }
 
-    private void Write(string key, object value)
+    private void Written(string key)
     {
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        _upsertKey.Value = key;
-        _upsertValue.SqliteType = value switch
-        {
-            int => SqliteType.Integer,
-            float => SqliteType.Real,
-            _ => SqliteType.Text,
-        };
-        _upsertValue.Value = value;
-        Execute(_upsert, key);
+        if (_unsaved.Count > 0 && _unsaved.Remove(key) && _unsaved.Count == 0)
+            _log.Info($"preferences {Path}: writes work again");
+        _checkpointer.NoteWrite();
     }
 
     /// <summary>
     /// A failed write (disk full, file gone) is logged rather than thrown: the game keeps running on the
-    /// cached value, and equal-value skipping is off until a write succeeds again so the next Set retries.
+    /// cached value, and the key is not skipped as unchanged until a write of it succeeds.
     /// </summary>
-    private void Execute(SqliteCommand command, string key)
+    private void Failed(string key, SqliteException e)
     {
-        try
-        {
-            command.ExecuteNonQuery();
-            if (_writeFailing)
-                _log.Info($"preferences {Path}: writes work again");
-            _writeFailing = false;
-            _checkpointer.NoteWrite();
-        }
-        catch (SqliteException e)
-        {
-            if (!_writeFailing)
-                _log.Error($"preferences {Path}: writing \"{key}\" failed, the value is kept only until exit: {e.Message}");
-            _writeFailing = true;
-        }
+        if (_unsaved.Count == 0)
+            _log.Error($"preferences {Path}: writing \"{key}\" failed, the value is kept only until exit: {e.Message}");
+        _unsaved.Add(key);
     }
 }

@@ -1,16 +1,23 @@
 using Microsoft.Data.Sqlite;
 using Nockpoint.Engine.Services;
+using SQLitePCL;
 
 namespace Nockpoint.Engine.Storage;
 
 /// <summary>
 /// Copies the write-ahead log back into the database on its own thread and connection, so neither the
-/// copy nor its fsyncs ever run inside a frame. PASSIVE checkpoints never block the writer.
+/// copy nor its fsyncs run inside a frame. PASSIVE checkpoints never block the writer.
 /// </summary>
+/// <remarks>
+/// Once a checkpoint has copied the whole log, the next commit starts the log over from its beginning, and
+/// SQLite fsyncs the log header inside that commit. So that this fsync is not paid by a game write, the
+/// checkpointer makes that first commit itself, rewriting the unchanged schema version.
+/// </remarks>
 internal sealed class WalCheckpointer : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _checkpoint;
+    private readonly SqliteCommand _restartLog;
     private readonly ILog _log;
     private readonly string _path;
     private readonly TimeSpan _interval;
@@ -32,8 +39,18 @@ internal sealed class WalCheckpointer : IDisposable
         _writesPerCheckpoint = writesPerCheckpoint;
         _connection = new SqliteConnection(PreferenceDatabase.ConnectionString(path, SqliteOpenMode.ReadWrite));
         _connection.Open();
+        using (var setup = _connection.CreateCommand())
+        {
+            setup.CommandText = "PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; PRAGMA busy_timeout = 250;";
+            setup.ExecuteNonQuery();
+        }
+
         _checkpoint = _connection.CreateCommand();
         _checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
+        _restartLog = _connection.CreateCommand();
+        _restartLog.CommandText = $"PRAGMA user_version = {PreferenceDatabase.SchemaVersion};";
+        // The log is new or empty after open, so the first commit would pay the header fsync: pay it here.
+        _restartLog.ExecuteNonQuery();
         _thread = new Thread(Run)
         {
             IsBackground = true,
@@ -56,6 +73,7 @@ internal sealed class WalCheckpointer : IDisposable
         _wake.Set();
         _thread.Join();
         _checkpoint.Dispose();
+        _restartLog.Dispose();
         _connection.Dispose();
         _wake.Dispose();
     }
@@ -72,8 +90,13 @@ internal sealed class WalCheckpointer : IDisposable
                 continue;
             try
             {
-                using var reader = _checkpoint.ExecuteReader();
+                if (Checkpoint())
+                    _restartLog.ExecuteNonQuery();
                 _failureLogged = false;
+            }
+            catch (SqliteException e) when ((e.SqliteErrorCode & 0xFF) == raw.SQLITE_BUSY)
+            {
+                // The game was writing; its own commit restarts the log this time.
             }
             catch (SqliteException e)
             {
@@ -83,5 +106,17 @@ internal sealed class WalCheckpointer : IDisposable
                 _failureLogged = true;
             }
         }
+    }
+
+    /// <summary>Runs a PASSIVE checkpoint; true when it copied the whole log, so the log can start over.</summary>
+    private bool Checkpoint()
+    {
+        using var reader = _checkpoint.ExecuteReader();
+        if (!reader.Read())
+            return false;
+        bool blocked = reader.GetInt64(0) != 0;
+        long frames = reader.GetInt64(1);
+        long copied = reader.GetInt64(2);
+        return !blocked && frames > 0 && copied == frames;
     }
 }

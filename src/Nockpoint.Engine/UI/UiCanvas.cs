@@ -25,13 +25,13 @@ public sealed class UiCanvas : Component, IScreenLayer
     /// <summary>The canvas size in canvas units for the current screen.</summary>
     public Vector2 Size => new(World.Screen.Width / ScaleFactor, ReferenceHeight);
 
-    protected internal override void OnAttached()
+    protected override void OnAttached()
     {
         World.Rendering.AddLayer(this);
         UiPointerTest.For(World).Add(this);
     }
 
-    protected internal override void OnDestroy()
+    protected override void OnDestroy()
     {
         World.Rendering.RemoveLayer(this);
         UiPointerTest.For(World).Remove(this);

@@ -120,6 +120,32 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
+    public void ARefusedWriteIsLoggedKeptInMemoryAndWrittenByTheNextSetOfTheSameValue()
+    {
+        string path = _dir.File("prefs.db");
+        using (var store = Open())
+        {
+            store.SetInt("Level", 1);
+            using (var blocker = new SqliteConnection($"Data Source={path};Pooling=False"))
+            {
+                blocker.Open();
+                using var lockWrites = blocker.CreateCommand();
+                lockWrites.CommandText = "BEGIN EXCLUSIVE;";
+                lockWrites.ExecuteNonQuery();
+
+                store.SetInt("Level", 2); // waits out the busy timeout, then fails
+                Assert.Equal(2, store.GetInt("Level"));
+            }
+
+            Assert.Contains(_log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal) && line.Contains("\"Level\""));
+            store.SetInt("Level", 2);
+        }
+
+        using var reopened = Open();
+        Assert.Equal(2, reopened.GetInt("Level"));
+    }
+
+    [Fact]
     public void TheCheckpointerFoldsWritesIntoTheMainFileWhileTheStoreIsOpen()
     {
         string path = _dir.File("prefs.db");
