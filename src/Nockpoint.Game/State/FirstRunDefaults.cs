@@ -12,7 +12,6 @@ internal static class FirstRunDefaults
         if (plain.GetInt(GamePlayVariable.isFirstPlay) != 0) return false;
 
         preferences.SetIntArray(GamePlayVariable.bowUnlocked, [0]);
-        plain.SetInt(GamePlayVariable.isFirstPlay, 1);
         plain.SetInt(GamePlayVariable.day, 0);
         plain.SetString(GamePlayVariable.lastOpenDay, StoredDate.ToText(calendar.Now));
         plain.SetInt(GamePlayVariable.sound, 1);
@@ -27,6 +26,10 @@ internal static class FirstRunDefaults
         plain.SetInt(GamePlayVariable.timeOfGift, 5);
         plain.SetInt(GamePlayVariable.curBow, 0);
         plain.SetInt(GamePlayVariable.curOutfit, -1);
+
+        // The flag goes last: a start cut short before it writes the whole set again next time,
+        // instead of leaving a profile with no level or an equipped outfit of 0.
+        plain.SetInt(GamePlayVariable.isFirstPlay, 1);
         return true;
     }
 }

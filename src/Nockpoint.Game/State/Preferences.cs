@@ -14,10 +14,10 @@ public sealed class Preferences : IDisposable
     public const string SecureFileName = "secure-prefs.db";
     public const string SealKeyFileName = "secure-prefs.key";
 
-    private readonly SqlitePreferenceStore _plain;
+    private readonly IPreferenceStore _plain;
     private readonly ILog _log;
 
-    private Preferences(SqlitePreferenceStore plain, SecurePreferenceStore secure, ILog log)
+    internal Preferences(IPreferenceStore plain, SecurePreferenceStore secure, ILog log)
     {
         _plain = plain;
         Secure = secure;
@@ -57,7 +57,7 @@ public sealed class Preferences : IDisposable
 
     public void Dispose()
     {
-        _plain.Dispose();
+        (_plain as IDisposable)?.Dispose();
         Secure.Dispose();
     }
 }
