@@ -54,8 +54,8 @@ public sealed class WindowHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
             Rlgl.DisableBackfaceCulling();
-            _host.Audio = DesktopAudioDevice.Open(log);
             double windowMs = SinceProcessStart();
+            _host.Audio = DesktopAudioDevice.Open(log);
 
             world = new World(new StopwatchClock(), log, options.Seed);
             UpdateScreen(world.Screen);
@@ -86,16 +86,14 @@ public sealed class WindowHost
         using var target = new FrameTarget();
         var input = new RaylibInput();
         var loop = new GameLoop(world, input, renderer);
-        int frames = 0;
-        double busySeconds = 0;
-        long runStart = Stopwatch.GetTimestamp();
+        var stats = new FrameStats();
 
         while (true)
         {
             bool closing = Raylib.WindowShouldClose();
             // One more frame is drawn after a close only when it is wanted as the screenshot.
             if (closing && options.Screenshot is null) break;
-            long frameStart = Stopwatch.GetTimestamp();
+            stats.BeginFrame();
 
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             var viewport = UpdateScreen(world.Screen);
@@ -106,28 +104,25 @@ public sealed class WindowHost
             loop.RunFrame();
             renderer.EndFrame();
             target.End();
-            frames++;
 
             Raylib.BeginDrawing();
             target.Present(viewport);
-
-            bool last = closing || world.QuitRequested || frames == options.Frames;
+            int frame = stats.Frames + 1;
+            bool last = closing || world.QuitRequested || frame == options.Frames;
             if (last && options.Screenshot is not null)
             {
                 ScreenshotWriter.SaveFrame(options.Screenshot);
-                log.Info($"screenshot of frame {frames} saved to {Path.GetFullPath(options.Screenshot)}");
+                log.Info($"screenshot of frame {frame} saved to {Path.GetFullPath(options.Screenshot)}");
             }
-            busySeconds += Stopwatch.GetElapsedTime(frameStart).TotalSeconds;
+            stats.EndBusy();
             Raylib.EndDrawing();
             font.BakePending();
+            stats.EndFrame();
 
-            if (frames == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
+            if (frame == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
             if (last) break;
         }
-
-        double total = Stopwatch.GetElapsedTime(runStart).TotalSeconds;
-        if (frames > 0)
-            log.Info($"{frames} frames in {total:F2} s: {1000 * total / frames:F2} ms a frame, {1000 * busySeconds / frames:F2} ms of it busy before the swap");
+        log.Info(stats.Summary());
     }
 
     /// <summary>Keeps the screen facts current: render size (asked for, or the window's), the monitor's size, the frame rate.</summary>

@@ -49,5 +49,13 @@ public sealed class SelfCheckDrawing : Renderable
         var r = context.Renderer;
         r.RoundedRectOutline(new RectF(16, 16, 180, 48), 14, 3, Ink);
         r.Rect(new RectF(r.Width - 76, 24, 40, 40), new Color(0.85f, 0.3f, 0.3f), 20f, new Vector2(0.5f, 0.5f));
+
+        // Where input says the pointer is: a ring for the mouse, a dot for each finger down.
+        var input = World.Input;
+        r.Ring(ToTopLeft(input.MousePosition, r), 9f, 12f, Ink);
+        for (int i = 0; i < input.TouchCount; i++) r.Circle(ToTopLeft(input.GetTouch(i).Position, r), 16f, new Color(0.85f, 0.3f, 0.3f, 0.7f));
     }
+
+    // Input positions count from the bottom left, y up; the renderer draws from the top left, y down.
+    private static Vector2 ToTopLeft(Vector2 screen, IRenderer r) => new(screen.X, r.Height - screen.Y);
 }
