@@ -64,7 +64,7 @@ public sealed class WindowHost
 
             long fontStart = Stopwatch.GetTimestamp();
             font = DesktopFont.Load(FontPath, _game.Texts(), log);
-            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
+            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
 
             RunFrames(world, font, windowMs);
             return 0;

@@ -40,6 +40,9 @@ internal sealed unsafe class BakedFont : IDisposable
 
     public int GlyphCount => _recs.Length;
 
+    /// <summary>Size of the glyph atlas texture in pixels.</summary>
+    public (int Width, int Height) AtlasSize => (_font.Texture.Width, _font.Texture.Height);
+
     /// <summary>Bakes the font file at <paramref name="pixelSize"/> with these code points, filtered bilinearly.</summary>
     /// <exception cref="InvalidDataException">The file is missing or raylib could not read it as a single font.</exception>
     public static BakedFont Load(string path, int pixelSize, int[] codepoints, Action<int> onMissing)

@@ -39,6 +39,9 @@ public sealed class DesktopFont : IDisposable
     /// <summary>Glyphs the file really had, in one bake.</summary>
     public int GlyphCount => _bakes[0].GlyphCount;
 
+    /// <summary>The atlas of the largest bake, in pixels.</summary>
+    public (int Width, int Height) LargestAtlas => _bakes[^1].AtlasSize;
+
     /// <summary>Loads the font file at <paramref name="path"/> with the base character set and every character of <paramref name="texts"/>.</summary>
     /// <exception cref="InvalidDataException">The file is missing or is not a font raylib can read.</exception>
     public static DesktopFont Load(string path, IEnumerable<string> texts, ILog log, IReadOnlyList<int>? sizes = null)
