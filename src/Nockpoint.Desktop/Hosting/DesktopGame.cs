@@ -1,0 +1,11 @@
+namespace Nockpoint.Desktop.Hosting;
+
+/// <summary>
+/// The game as the desktop host runs it: how to install it into a world, and (optionally) every text it may
+/// draw, so the font is baked with their characters before the first frame. <see cref="FontTexts"/> is read after
+/// <see cref="Install"/>, so texts loaded during installation count.
+/// </summary>
+public sealed record DesktopGame(GameInstaller Install, Func<IEnumerable<string>>? FontTexts = null)
+{
+    public IEnumerable<string> Texts() => FontTexts?.Invoke() ?? [];
+}

@@ -1,0 +1,82 @@
+using System.Globalization;
+using Nockpoint.Desktop.Options;
+using Nockpoint.Engine.Services;
+
+namespace Nockpoint.Desktop.Hosting;
+
+/// <summary>
+/// Puts the desktop together: the data folders, the log, the calendar and the device facts, then a window or a
+/// headless run of the game. Every failure becomes a message on stderr and exit code 1, never a bare stack trace;
+/// a game data error is reported by its own message, which names the file, the entry and the field.
+/// </summary>
+public sealed class DesktopHost
+{
+    private readonly HostOptions _options;
+    private readonly DesktopGame _game;
+    private readonly TextWriter _stderr;
+
+    public DesktopHost(HostOptions options, DesktopGame game, TextWriter? stderr = null)
+    {
+        _options = options;
+        _game = game;
+        _stderr = stderr ?? Console.Error;
+    }
+
+    public int Run()
+    {
+        FileLog? log = null;
+        try
+        {
+            var folders = DataFolders.ForCurrentUser(_options.DataDir);
+            folders.Create();
+            log = FileLog.Open(folders.Data, _stderr);
+            var device = new FixedDeviceInfo(DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture));
+            ICalendar calendar = _options.Date is DateOnly day ? new FixedDateCalendar(day) : new SystemCalendar();
+            log.Info($"Nockpoint on {Environment.OSVersion}, .NET {Environment.Version}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
+            if (_options.Date is DateOnly d) log.Info($"calendar pinned to {d:yyyy-MM-dd}");
+
+            var host = new HostContext(_options, folders, log, calendar, device);
+            return _options.Headless ? HeadlessRun.Run(host, _game.Install) : new WindowHost(host, _game).Run();
+        }
+        catch (Exception e)
+        {
+            Report(e, log);
+            return ExitCodes.Error;
+        }
+        finally
+        {
+            log?.Dispose();
+        }
+    }
+
+    private void Report(Exception e, FileLog? log)
+    {
+        string message;
+        bool expected = true;
+        if (Find<InvalidDataException>(e) is { } data) message = "game data error: " + data.Message;
+        else if (e is HostStartException or IOException or UnauthorizedAccessException) message = e.Message;
+        else
+        {
+            message = $"stopped by an unexpected error: {e.GetType().Name}: {e.Message}";
+            expected = false;
+        }
+
+        if (log is null)
+        {
+            _stderr.WriteLine("nockpoint: error: " + message);
+            return;
+        }
+        log.Error(expected ? message : $"{message} (details in {log.FilePath})");
+        log.Info(e.ToString());
+    }
+
+    private static T? Find<T>(Exception? e) where T : Exception
+    {
+        for (; e is not null; e = e.InnerException)
+        {
+            if (e is T t) return t;
+            if (e is AggregateException { InnerExceptions.Count: > 0 } agg) return Find<T>(agg.InnerExceptions[0]);
+        }
+        return null;
+    }
+}

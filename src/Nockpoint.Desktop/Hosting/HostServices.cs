@@ -1,0 +1,18 @@
+using Nockpoint.Desktop.Audio;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.Services;
+
+namespace Nockpoint.Desktop.Hosting;
+
+/// <summary>Fills a new world's service registry with the desktop's implementations, before the game is installed.</summary>
+public static class HostServices
+{
+    public static void Register(World world, HostContext host)
+    {
+        world.Services.Set<ILog>(host.Log);
+        world.Services.Set<ICalendar>(host.Calendar);
+        world.Services.Set<IDeviceInfo>(host.Device);
+        world.Services.Set<DataFolders>(host.Folders);
+        world.Services.Set<DesktopAudioDevice>(host.Audio);
+    }
+}

@@ -1,0 +1,151 @@
+using System.Diagnostics;
+using Nockpoint.Desktop.Audio;
+using Nockpoint.Desktop.Input;
+using Nockpoint.Desktop.Rendering;
+using Nockpoint.Engine.Hosting;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.Timing;
+using Raylib_cs;
+
+namespace Nockpoint.Desktop.Hosting;
+
+/// <summary>
+/// Runs a world in a native window: the real clock, raylib drawing, mouse, touch and keyboard, F11 for borderless
+/// full screen. Ends when the window is closed, the game quits, or the frame budget of --frames is spent.
+/// </summary>
+public sealed class WindowHost
+{
+    public const int DefaultWidth = 1280;
+    public const int DefaultHeight = 720;
+    public const string Title = "Nockpoint";
+
+    private readonly HostContext _host;
+    private readonly DesktopGame _game;
+    private int _appliedFrameRate = -1;
+
+    public WindowHost(HostContext host, DesktopGame game)
+    {
+        _host = host;
+        _game = game;
+    }
+
+    /// <summary>Where the font ships, beside the executable.</summary>
+    public static string FontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NotoSansSC-Bold-Subset.otf");
+
+    /// <summary>Opens the window, runs the game, closes everything; returns the process exit code.</summary>
+    /// <exception cref="HostStartException">No window could be opened.</exception>
+    public int Run()
+    {
+        var log = _host.Log;
+        var options = _host.Options;
+        if (DisplayProbe.WhyNoDisplay() is { } why)
+            throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        if (!Raylib.IsWindowReady())
+            throw new HostStartException("could not open a window (see raylib's warnings above)");
+
+        World? world = null;
+        DesktopFont? font = null;
+        try
+        {
+            Raylib.SetExitKey(KeyboardKey.Null);
+            Raylib.SetWindowMinSize(320, 180);
+            Rlgl.DisableBackfaceCulling();
+            double windowMs = SinceProcessStart();
+            _host.Audio = DesktopAudioDevice.Open(log);
+
+            world = new World(new StopwatchClock(), log, options.Seed);
+            UpdateScreen(world.Screen);
+            HostServices.Register(world, _host);
+            _game.Install(world);
+
+            long fontStart = Stopwatch.GetTimestamp();
+            font = DesktopFont.Load(FontPath, _game.Texts(), log);
+            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
+
+            RunFrames(world, font, windowMs);
+            return 0;
+        }
+        finally
+        {
+            world?.TearDown();
+            font?.Dispose();
+            _host.Audio.Dispose();
+            Raylib.CloseWindow();
+        }
+    }
+
+    private void RunFrames(World world, DesktopFont font, double windowMs)
+    {
+        var log = _host.Log;
+        var options = _host.Options;
+        var renderer = new RaylibRenderer(font);
+        using var target = new FrameTarget();
+        var input = new RaylibInput();
+        var loop = new GameLoop(world, input, renderer);
+        var stats = new FrameStats();
+
+        while (true)
+        {
+            bool closing = Raylib.WindowShouldClose();
+            // One more frame is drawn after a close only when it is wanted as the screenshot.
+            if (closing && options.Screenshot is null) break;
+            stats.BeginFrame();
+
+            if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            var viewport = UpdateScreen(world.Screen);
+            input.Viewport = viewport;
+
+            target.Begin(viewport.RenderWidth, viewport.RenderHeight);
+            renderer.BeginFrame(viewport.RenderWidth, viewport.RenderHeight, target.Scale);
+            loop.RunFrame();
+            renderer.EndFrame();
+            target.End();
+
+            Raylib.BeginDrawing();
+            target.Present(viewport);
+            int frame = stats.Frames + 1;
+            bool last = closing || world.QuitRequested || frame == options.Frames;
+            if (last && options.Screenshot is not null)
+            {
+                ScreenshotWriter.SaveFrame(options.Screenshot);
+                log.Info($"screenshot of frame {frame} saved to {Path.GetFullPath(options.Screenshot)}");
+            }
+            stats.EndBusy();
+            Raylib.EndDrawing();
+            font.BakePending();
+            stats.EndFrame();
+
+            if (frame == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
+            if (last) break;
+        }
+        log.Info(stats.Summary());
+    }
+
+    /// <summary>Keeps the screen facts current: render size (asked for, or the window's), the monitor's size, the frame rate.</summary>
+    private Viewport UpdateScreen(ScreenInfo screen)
+    {
+        int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
+        var (width, height) = screen.RequestedResolution ?? (windowWidth, windowHeight);
+        var viewport = Viewport.Fit(width, height, windowWidth, windowHeight);
+        screen.Width = viewport.RenderWidth;
+        screen.Height = viewport.RenderHeight;
+
+        int monitor = Raylib.GetCurrentMonitor();
+        int displayWidth = Raylib.GetMonitorWidth(monitor), displayHeight = Raylib.GetMonitorHeight(monitor);
+        screen.DisplayWidth = displayWidth > 0 ? displayWidth : windowWidth;
+        screen.DisplayHeight = displayHeight > 0 ? displayHeight : windowHeight;
+
+        if (screen.TargetFrameRate != _appliedFrameRate)
+        {
+            _appliedFrameRate = screen.TargetFrameRate;
+            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
+        }
+        return viewport;
+    }
+
+    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+}

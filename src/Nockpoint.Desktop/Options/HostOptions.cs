@@ -1,0 +1,29 @@
+namespace Nockpoint.Desktop.Options;
+
+/// <summary>What the command line asked the host to do. Every field is optional; null means the normal behaviour.</summary>
+public sealed record HostOptions
+{
+    /// <summary>Folder for saves, the log and screenshots instead of the per-user folders.</summary>
+    public string? DataDir { get; init; }
+
+    /// <summary>Frames to run before exiting with 0; null runs until the window closes or the game quits.</summary>
+    public int? Frames { get; init; }
+
+    /// <summary>Where to save the last frame as a PNG when the host exits.</summary>
+    public string? Screenshot { get; init; }
+
+    /// <summary>Run without a window: a manual clock at 60 frames per second and a renderer that only records.</summary>
+    public bool Headless { get; init; }
+
+    /// <summary>Seed of the world's random source, so a run can be repeated draw for draw.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The day the game's calendar reads, for the daily features; null uses the machine's clock.</summary>
+    public DateOnly? Date { get; init; }
+
+    /// <summary>Run the host's own check scene (shapes and the three scripts) instead of the game.</summary>
+    public bool SelfCheck { get; init; }
+
+    /// <summary>Print the usage and exit.</summary>
+    public bool Help { get; init; }
+}

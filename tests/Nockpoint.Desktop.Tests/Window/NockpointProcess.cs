@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Nockpoint.Desktop.Tests.Window;
+
+/// <summary>Runs the built Nockpoint executable (copied beside the tests) as its own process and collects what it says.</summary>
+internal static class NockpointProcess
+{
+    public static string DllPath => Path.Combine(AppContext.BaseDirectory, "Nockpoint.dll");
+
+    public sealed record Result(int ExitCode, string Stdout, string Stderr);
+
+    /// <summary>
+    /// Runs <c>dotnet Nockpoint.dll args</c>, under <c>xvfb-run</c> when <paramref name="virtualDisplay"/> is set;
+    /// <paramref name="removeDisplay"/> hides the display so the run cannot open a window.
+    /// </summary>
+    public static Result Run(IEnumerable<string> args, bool virtualDisplay = false, bool removeDisplay = false, int timeoutSeconds = 120)
+    {
+        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (virtualDisplay)
+        {
+            start.FileName = "xvfb-run";
+            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet"]) start.ArgumentList.Add(a);
+        }
+        else
+        {
+            start.FileName = "dotnet";
+        }
+        start.ArgumentList.Add(DllPath);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        if (removeDisplay || virtualDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
+        var stdout = process.StandardOutput.ReadToEndAsync();
+        var stderr = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"Nockpoint did not exit within {timeoutSeconds} s; stderr so far: {stderr}");
+        }
+        process.WaitForExit();
+        return new Result(process.ExitCode, stdout.Result, stderr.Result);
+    }
+
+    /// <summary>How a window can be had here: the session's display, a virtual one, or none (with the reason).</summary>
+    public static (bool Available, bool Virtual, string Reason) Display()
+    {
+        if (Nockpoint.Desktop.Hosting.DisplayProbe.WhyNoDisplay() is null) return (true, false, "");
+        if (OnPath("xvfb-run")) return (true, true, "");
+        return (false, false, "no display can be had: DISPLAY is unset or unreachable and xvfb-run is not on PATH (apt-get install xvfb xauth)");
+    }
+
+    private static bool OnPath(string program)
+    {
+        foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (File.Exists(Path.Combine(dir, program))) return true;
+        }
+        return false;
+    }
+}
