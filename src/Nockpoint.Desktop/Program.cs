@@ -1,13 +1,20 @@
 using Nockpoint.Desktop.Hosting;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Desktop.SelfCheck;
+using Nockpoint.Game;
 
 namespace Nockpoint.Desktop;
 
 public static class Program
 {
-    // The game this executable runs. The host's check scene stands in until the game's start-up exists.
-    private static readonly DesktopGame Game = SelfCheckScene.Game;
+    // The game this executable runs: install it, then open its loading scene.
+    private static readonly DesktopGame Game = new(
+        world =>
+        {
+            NockpointGame.Install(world);
+            world.Scenes.LoadSceneNow(NockpointGame.LoadingSceneIndex);
+        },
+        NockpointGame.Texts);
 
     public static int Main(string[] args)
     {

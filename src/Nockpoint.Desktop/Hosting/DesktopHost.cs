@@ -1,6 +1,7 @@
 using System.Globalization;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Engine.Services;
+using Nockpoint.Game.Content;
 
 namespace Nockpoint.Desktop.Hosting;
 
@@ -53,7 +54,8 @@ public sealed class DesktopHost
     {
         string message;
         bool expected = true;
-        if (Find<InvalidDataException>(e) is { } data) message = "game data error: " + data.Message;
+        if (Find<GameDataException>(e) is { } game) message = "game data error: " + game.Message;
+        else if (Find<InvalidDataException>(e) is { } data) message = "game data error: " + data.Message;
         else if (e is HostStartException or IOException or UnauthorizedAccessException) message = e.Message;
         else
         {

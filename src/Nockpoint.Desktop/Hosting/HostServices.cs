@@ -1,6 +1,7 @@
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
+using Nockpoint.Game.State;
 
 namespace Nockpoint.Desktop.Hosting;
 
@@ -14,5 +15,10 @@ public static class HostServices
         world.Services.Set<IDeviceInfo>(host.Device);
         world.Services.Set<DataFolders>(host.Folders);
         world.Services.Set<DesktopAudioDevice>(host.Audio);
+
+        // The player's progress; a damaged store is moved aside inside Open and the game starts afresh.
+        var preferences = Preferences.Open(host.Folders.Data, host.Log);
+        world.Services.Set(preferences);
+        world.OnTeardown(preferences.Dispose);
     }
 }

@@ -17,6 +17,7 @@ public sealed class GameLoop
     private readonly DrawContext? _drawContext;
     private float _accumulator;
     private double _lastBehindWarning = double.NegativeInfinity;
+    private bool _droppedLastFrame;
 
     public GameLoop(World world, IInputSource input, IRenderer? renderer)
     {
@@ -46,18 +47,22 @@ public sealed class GameLoop
 
         _accumulator += time.FrameDeltaTime;
         int steps = 0;
+        bool dropped = false;
         float step = time.FixedDeltaTime;
         while (_accumulator >= step && step > 0)
         {
             if (steps == MaxFixedStepsPerFrame)
             {
-                int dropped = (int)(_accumulator / step);
-                DroppedFixedSteps += dropped;
-                _accumulator -= dropped * step;
-                if (time.RealtimeSinceStartup - _lastBehindWarning > 5)
+                int count = (int)(_accumulator / step);
+                DroppedFixedSteps += count;
+                _accumulator -= count * step;
+                dropped = true;
+                // One long frame (a scene being built, the window being dragged) is a stall, not a machine that
+                // cannot keep up; warn only when frames keep dropping steps.
+                if (_droppedLastFrame && time.RealtimeSinceStartup - _lastBehindWarning > 5)
                 {
                     _lastBehindWarning = time.RealtimeSinceStartup;
-                    w.Log.Warn($"frame loop is behind: dropped {dropped} physics steps");
+                    w.Log.Warn($"frame loop is behind: dropped {count} physics steps");
                 }
                 break;
             }
@@ -69,6 +74,8 @@ public sealed class GameLoop
             _accumulator -= step;
             steps++;
         }
+
+        _droppedLastFrame = dropped;
 
         w.ApplyPendingLists();
         w.RunStarts();
