@@ -38,6 +38,36 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
         Assert.Contains("first frame shown", log);
     }
 
+    [SkippableFact]
+    public void The_game_runs_120_frames_in_a_window_and_a_second_start_keeps_the_profile()
+    {
+        var display = NockpointProcess.Display();
+        Skip.IfNot(display.Available, display.Reason);
+        string shot = Path.Combine(_dir, "game.png");
+
+        var first = NockpointProcess.Run(["--frames", "120", "--screenshot", shot, "--data-dir", _dir], virtualDisplay: display.Virtual);
+        output.WriteLine(first.Stderr);
+        Assert.True(first.ExitCode == 0, $"exit {first.ExitCode}: {first.Stderr}");
+        var image = ImageResult.FromMemory(File.ReadAllBytes(shot), ColorComponents.RedGreenBlue);
+        var colours = new HashSet<int>();
+        for (int i = 0; i < image.Data.Length; i += 3) colours.Add(image.Data[i] << 16 | image.Data[i + 1] << 8 | image.Data[i + 2]);
+        Assert.True(colours.Count > 100, $"only {colours.Count} colours: the frame looks blank");
+
+        using (var prefs = Nockpoint.Game.State.Preferences.Open(_dir, new Nockpoint.Engine.Services.MemoryLog()))
+        {
+            Assert.Equal(1, prefs.Plain.GetInt("IsFirstPlay"));
+            prefs.Plain.SetInt("Level", 6);
+            prefs.Secure.SetInt("Gold", 420);
+        }
+
+        var second = NockpointProcess.Run(["--headless", "--frames", "120", "--data-dir", _dir]);
+        Assert.True(second.ExitCode == 0, $"exit {second.ExitCode}: {second.Stderr}");
+        using var after = Nockpoint.Game.State.Preferences.Open(_dir, new Nockpoint.Engine.Services.MemoryLog());
+        Assert.Equal(6, after.Plain.GetInt("Level"));
+        Assert.Equal(420, after.Secure.GetInt("Gold"));
+        Assert.DoesNotContain("error:", File.ReadAllText(Path.Combine(_dir, "nockpoint.log")));
+    }
+
     private static int CountNear(ImageResult image, int top, int bottom, int r, int g, int b)
     {
         int count = 0;
