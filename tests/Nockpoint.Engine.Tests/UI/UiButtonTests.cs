@@ -55,12 +55,15 @@ public class UiButtonTests
         var button = ui.Button(panel.Transform, new Vector2(100, 100), new Vector2(100, 100));
         int clicks = 0;
         button.OnClick += () => clicks++;
+        ui.Host.Step();
+        // Changed after the last draw, so only what holds when the touch arrives can tell.
         if (blocker == Blocker.NotInteractable) button.Interactable = false;
         if (blocker == Blocker.ParentHiddenBeforePress) panel.SetActive(false);
         if (blocker == Blocker.ImageNotCatchingTouches) button.GetComponent<UiImage>()!.RaycastTarget = false;
-        ui.Host.Step();
 
         ui.Press(OnButton);
+        bool heldFirst = blocker is Blocker.ParentHiddenWhileHeld or Blocker.MadeUninteractableWhileHeld;
+        Assert.Equal(heldFirst, button.IsPressed);
         if (blocker == Blocker.ParentHiddenWhileHeld) panel.SetActive(false);
         if (blocker == Blocker.MadeUninteractableWhileHeld) button.Interactable = false;
         ui.Host.Step();
