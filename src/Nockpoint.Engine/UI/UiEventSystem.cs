@@ -6,15 +6,22 @@ using Nockpoint.Engine.Timing;
 namespace Nockpoint.Engine.UI;
 
 /// <summary>
-/// Routes the world's touches to its interface, once a frame as a frame system (after updates and routines,
-/// before late updates). A touch that begins goes to the topmost touch-catching element drawn last frame,
-/// which is what the player saw: the nearest <see cref="IUiPointerHandler"/> above that element is pressed and
-/// the nearest <see cref="IUiDragHandler"/> may take the touch over once it moves past <see cref="DragThreshold"/>.
-/// Then scroll views move and button press feedback animates, on real time so both work while the game is paused.
+/// Routes the world's touches to its interface. A touch that begins goes to the topmost touch-catching element
+/// drawn last frame, which is what the player saw: the nearest <see cref="IUiPointerHandler"/> on or above that
+/// element is pressed, and the nearest <see cref="IUiDragHandler"/> may take the touch over once it moves past
+/// <see cref="DragThreshold"/>.
 /// <para>
-/// It also answers the input layer's pointer-over-interface question: a point over a touch-catching element is
-/// over the interface, and so is a touch that began over one, for as long as it is held (its release frame
-/// included), wherever it has moved.
+/// Within a frame: the touch list is read; behaviours update (asking <see cref="Input.InputState.IsPointerOverInterface"/>
+/// gets an answer from last frame's drawing and from the fingers already held); routines run; then, as a frame
+/// system, this routes the frame's touches (presses in the frame a touch begins, clicks in the frame its release
+/// is reported), moves scroll views and animates press feedback, on real time so all of it works while the game
+/// is paused; late updates run; canvases draw and record where touches can land next frame. Relative to other
+/// frame systems (tweens) it ticks in the order the systems were first made.
+/// </para>
+/// <para>
+/// A point over a touch-catching element is over the interface, and so is a touch that began over one for as long
+/// as it is held, its release frame included, wherever it has moved: a touch that began on a button never
+/// reaches the world.
 /// </para>
 /// </summary>
 public sealed class UiEventSystem : IFrameSystem
