@@ -12,6 +12,9 @@ internal sealed class ContactRecorder : Behaviour, ITriggerHandler, ICollisionHa
 
     public List<TriggerContact2D> TriggerContacts { get; } = new();
 
+    /// <summary>The receiver's own position at each trigger enter.</summary>
+    public List<System.Numerics.Vector3> EnterPositions { get; } = new();
+
     /// <summary>Runs on each trigger enter, after it is logged.</summary>
     public Action<Collider2D>? OnEnter { get; set; }
 
@@ -19,6 +22,7 @@ internal sealed class ContactRecorder : Behaviour, ITriggerHandler, ICollisionHa
     {
         Log.Add($"{GameObject.Name}:enter:{other.GameObject.Name}");
         TriggerContacts.Add(PhysicsWorld2D.For(World).CurrentTrigger);
+        EnterPositions.Add(Transform.Position);
         OnEnter?.Invoke(other);
     }
 
