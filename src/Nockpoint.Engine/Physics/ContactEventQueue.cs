@@ -33,7 +33,7 @@ internal sealed class ContactEventQueue
 
     public TriggerContact2D CurrentTrigger { get; private set; }
 
-    public int PendingCount => _pending.Count;
+    public bool IsDelivering { get; private set; }
 
     public void AddTriggerEnter(Collider2D a, Collider2D b, Vector2 point, float fraction, bool swept, Vector2 rewindA, Vector2 rewindB)
     {
@@ -64,6 +64,7 @@ internal sealed class ContactEventQueue
     {
         (_pending, _delivering) = (_delivering, _pending);
         (_pendingBreaks, _deliveringBreaks) = (_deliveringBreaks, _pendingBreaks);
+        IsDelivering = true;
         try
         {
             for (int i = 0; i < _delivering.Count; i++)
@@ -97,6 +98,7 @@ internal sealed class ContactEventQueue
         }
         finally
         {
+            IsDelivering = false;
             _delivering.Clear();
             _deliveringBreaks.Clear();
             CurrentTrigger = default;

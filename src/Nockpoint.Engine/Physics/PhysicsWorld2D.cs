@@ -127,7 +127,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// <summary>One physics step of <paramref name="deltaSeconds"/>, then its contact callbacks.</summary>
     public void Step(float deltaSeconds)
     {
-        if (_stepping) throw new InvalidOperationException("the physics world cannot be stepped from inside its own step");
+        if (_stepping || _events.IsDelivering) throw new InvalidOperationException("the physics world cannot be stepped from inside its own step or contact callbacks");
         if (!(deltaSeconds > 0)) return;
         _stepping = true;
         try
