@@ -32,6 +32,7 @@ internal sealed class TriggerDetector
     private DistanceProxy _selfProxy;
     private AetherTransform _selfTransform;
     private Sweep _selfSweep;
+    private AABB _selfSweptBox;
     private Rigidbody2D _selfBody = null!;
 
     public TriggerDetector(PhysicsWorld2D physics, ContactEventQueue events)
@@ -141,9 +142,8 @@ internal sealed class TriggerDetector
                     _selfProxy = part.Proxies[child];
                     shape.ComputeAABB(out var a, ref start, child);
                     shape.ComputeAABB(out var b, ref end, child);
-                    var box = new AABB();
-                    box.Combine(ref a, ref b);
-                    _broadPhase.Query(_sweepCallback, ref box);
+                    _selfSweptBox.Combine(ref a, ref b);
+                    _broadPhase.Query(_sweepCallback, ref _selfSweptBox);
                 }
             }
         }
@@ -161,6 +161,15 @@ internal sealed class TriggerDetector
 
         var otherBody = other.Owner is { IsSimulating: true } ob ? ob : null;
         var otherSweep = otherBody is not null ? MakeSweep(otherBody) : StillSweep(proxy.Fixture.Body);
+        // The broad phase works on padded boxes; the exact ones rule out most near misses before the costly sweep.
+        otherSweep.GetTransform(out var otherStart, 0f);
+        otherSweep.GetTransform(out var otherEnd, 1f);
+        var shape = proxy.Fixture.Shape;
+        shape.ComputeAABB(out var o0, ref otherStart, proxy.ChildIndex);
+        shape.ComputeAABB(out var o1, ref otherEnd, proxy.ChildIndex);
+        var otherBox = new AABB();
+        otherBox.Combine(ref o0, ref o1);
+        if (!AABB.TestOverlap(ref _selfSweptBox, ref otherBox)) return true;
         _toi.ProxyA = _selfProxy;
         _toi.ProxyB = otherPart.Proxies[proxy.ChildIndex];
         _toi.SweepA = _selfSweep;

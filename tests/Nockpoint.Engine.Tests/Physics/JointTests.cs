@@ -78,12 +78,14 @@ public class JointTests
         Assert.True(arm.Transform.Position.Y < -1f);
     }
 
-    [Fact]
-    public void A_ragdoll_falls_onto_the_screen_floor_and_settles_in_one_piece()
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(4f)]
+    public void A_ragdoll_falls_onto_the_screen_floor_and_settles_in_one_piece(float wallThickness)
     {
         using var scene = new PhysicsScene();
         var camera = scene.Object("camera").AddComponent(new Camera { OrthographicSize = 5f });
-        var edges = ScreenEdges.Create(scene.World, camera, layer: 12);
+        var edges = ScreenEdges.Create(scene.World, camera, layer: 12, thickness: wallThickness);
         scene.Physics.SetLayerCollision(Ragdoll.PartLayer, Ragdoll.PartLayer, false);
         var ragdoll = Ragdoll.Build(scene.World, new Vector2(-1f, 2f));
         // A shove, so it tumbles rather than standing in balance.
@@ -106,7 +108,7 @@ public class JointTests
             var other = hinge.ConnectedBody!.Transform.TransformPoint(hinge.ConnectedAnchor);
             Assert.True(Vector2.Distance(own, other) < 0.05f, $"{hinge.GameObject.Name} came apart by {Vector2.Distance(own, other)}");
         }
-        Assert.NotNull(edges.GetComponent<EdgeCollider2D>());
+        Assert.Equal(12, edges.Layer);
     }
 
     /// <summary>A 1-unit arm lying to the right of a shoulder at the origin, pinned there.</summary>
