@@ -368,7 +368,13 @@ public sealed class Rigidbody2D : Component
     {
         StepStartPosition = Body.Position;
         StepStartAngle = Body.Rotation;
-        if (!_simulated) return;
+        if (!_simulated)
+        {
+            // A body out of the simulation does not keep a move for later.
+            _hasMovePosition = false;
+            _hasMoveRotation = false;
+            return;
+        }
         if (IsDynamic)
         {
             if (_gravityScale != 1f && _gravityScale != 0f && Body.Awake)
