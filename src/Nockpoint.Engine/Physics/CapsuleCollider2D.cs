@@ -26,6 +26,7 @@ public sealed class CapsuleCollider2D : Collider2D
         }
     }
 
+    /// <summary>Which local axis the capsule's length runs along; vertical by default.</summary>
     public CapsuleDirection2D Direction
     {
         get => _direction;

@@ -28,6 +28,7 @@ public sealed class DistanceJoint2D : Joint2D
         }
     }
 
+    /// <summary>When on (the default), <see cref="Distance"/> is measured when the joint is built.</summary>
     public bool AutoConfigureDistance
     {
         get => _autoConfigureDistance;

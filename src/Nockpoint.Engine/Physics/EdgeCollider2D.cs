@@ -11,6 +11,7 @@ public sealed class EdgeCollider2D : Collider2D
     private Vector2[] _points = { new(-0.5f, 0f), new(0.5f, 0f) };
     private bool _loop;
 
+    /// <summary>The chain's points in local units; a unit-long line by default.</summary>
     public IReadOnlyList<Vector2> Points => _points;
 
     /// <summary>Joins the last point back to the first.</summary>

@@ -17,6 +17,7 @@ public sealed class HingeJoint2D : Joint2D
     private float _lowerAngle;
     private float _upperAngle;
 
+    /// <summary>Whether the turn is held within the angle limits; off by default.</summary>
     public bool UseLimits
     {
         get => _useLimits;

@@ -43,6 +43,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         InitQueries();
     }
 
+    /// <summary>The scene world this physics belongs to.</summary>
     public World World { get; }
 
     /// <summary>World units per second squared, for every body (each scales it by its gravity scale).</summary>
@@ -110,6 +111,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         FilterVersion++;
     }
 
+    /// <summary>Whether objects on layers <paramref name="a"/> and <paramref name="b"/> touch.</summary>
     public bool GetLayerCollision(int a, int b)
     {
         CheckLayer(a);

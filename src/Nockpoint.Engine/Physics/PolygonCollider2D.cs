@@ -11,6 +11,7 @@ public sealed class PolygonCollider2D : Collider2D
         new(-0.5f, -0.5f), new(0.5f, -0.5f), new(0.5f, 0.5f), new(-0.5f, 0.5f),
     };
 
+    /// <summary>The outline in local units; a unit square by default.</summary>
     public IReadOnlyList<Vector2> Points => _points;
 
     /// <summary>Replaces the outline; it must be convex, with 3 to 8 distinct points and some area.</summary>

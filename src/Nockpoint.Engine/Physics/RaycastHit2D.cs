@@ -9,5 +9,6 @@ namespace Nockpoint.Engine.Physics;
 /// <param name="Distance">World units from the origin to <paramref name="Point"/>.</param>
 public readonly record struct RaycastHit2D(Collider2D Collider, Vector2 Point, Vector2 Normal, float Distance)
 {
+    /// <summary>The body of the collider hit, or null for a static one.</summary>
     public Rigidbody2D? Rigidbody => Collider.AttachedRigidbody;
 }
