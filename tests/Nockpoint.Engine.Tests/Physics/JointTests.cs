@@ -111,6 +111,38 @@ public class JointTests
         Assert.Equal(12, edges.Layer);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_fixed_joint_holds_pose_and_a_distance_joint_holds_only_the_distance(bool distance)
+    {
+        using var scene = new PhysicsScene();
+        var pivot = scene.Body("pivot", 0, 0, RigidbodyType2D.Kinematic);
+        var box = scene.Body("box", 1f, 0);
+        scene.Box(box.GameObject, 0.3f, 0.3f);
+        if (distance) box.GameObject.AddComponent(new DistanceJoint2D { ConnectedBody = pivot });
+        else box.GameObject.AddComponent(new FixedJoint2D { ConnectedBody = pivot });
+
+        float lowest = 0f, worstStretch = 0f;
+        scene.Steps(50, _ =>
+        {
+            var at = box.Transform.Position;
+            lowest = MathF.Min(lowest, at.Y);
+            worstStretch = MathF.Max(worstStretch, MathF.Abs(new Vector2(at.X, at.Y).Length() - 1f));
+        });
+
+        Assert.True(worstStretch < 0.03f, $"the box stays 1 unit from the pivot, strayed by {worstStretch}");
+        if (distance)
+        {
+            Assert.True(lowest < -0.9f, $"a rod lets the box swing down, lowest {lowest}");
+        }
+        else
+        {
+            Assert.True(lowest > -0.05f, $"a weld holds the box level, it sagged to {lowest}");
+            Assert.Equal(0f, box.Transform.Rotation, 2f);
+        }
+    }
+
     /// <summary>A 1-unit arm lying to the right of a shoulder at the origin, pinned there.</summary>
     private static (Rigidbody2D Arm, HingeJoint2D Hinge) Arm(PhysicsScene scene, Rigidbody2D shoulder)
     {
