@@ -18,6 +18,7 @@ public static class HostOptionsParser
         HostOption.Value("--date", "YYYY-MM-DD", "let the game's calendar read this day", (o, v) => OptionValues.Date(v) is DateOnly d ? o with { Date = d } : null),
         HostOption.Value("--input-script", "FILE", "play timed touches and keys from FILE (see the README)", (o, v) => OptionValues.NonEmpty(v) is { } f ? o with { InputScript = f } : null),
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
+        HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
     ];
 
