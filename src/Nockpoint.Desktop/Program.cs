@@ -2,6 +2,7 @@ using Nockpoint.Desktop.Hosting;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Desktop.SelfCheck;
 using Nockpoint.Game;
+using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Desktop;
 
@@ -15,6 +16,9 @@ public static class Program
             world.Scenes.LoadSceneNow(NockpointGame.LoadingSceneIndex);
         },
         NockpointGame.Texts);
+
+    // The combat demo: a scripted duel on a battlefield, without the menus.
+    private static readonly DesktopGame Demo = new(BattlefieldDemo.Install, BattlefieldDemo.Texts);
 
     public static int Main(string[] args)
     {
@@ -36,6 +40,7 @@ public static class Program
             return ExitCodes.Ok;
         }
 
-        return new DesktopHost(options, options.SelfCheck ? SelfCheckScene.Game : Game).Run();
+        var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : Game;
+        return new DesktopHost(options, game).Run();
     }
 }

@@ -30,6 +30,9 @@ public sealed record HostOptions
     /// <summary>Run the host's own check scene (shapes and the three scripts) instead of the game.</summary>
     public bool SelfCheck { get; init; }
 
+    /// <summary>Show the combat demo (a scripted duel on a battlefield) instead of the game.</summary>
+    public bool Demo { get; init; }
+
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
 }

@@ -19,6 +19,7 @@ public static class HostOptionsParser
         HostOption.Value("--input-script", "FILE", "play timed touches and keys from FILE (see the README)", (o, v) => OptionValues.NonEmpty(v) is { } f ? o with { InputScript = f } : null),
         HostOption.Value("--duel", "LEVEL", "open a duel with an enemy of level LEVEL (> 0) instead of the menu", (o, v) => OptionValues.PositiveInt(v) is int n ? o with { Duel = n } : null),
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
+        HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
     ];
 

@@ -64,6 +64,7 @@ internal sealed class ContactEventQueue
     {
         (_pending, _delivering) = (_delivering, _pending);
         (_pendingBreaks, _deliveringBreaks) = (_deliveringBreaks, _pendingBreaks);
+        OrderTriggerEnters(_delivering);
         IsDelivering = true;
         try
         {
@@ -102,6 +103,27 @@ internal sealed class ContactEventQueue
             _delivering.Clear();
             _deliveringBreaks.Clear();
             CurrentTrigger = default;
+        }
+    }
+
+    /// <summary>
+    /// Puts each run of trigger enters in the order they happened within the step (by sweep fraction; overlaps found
+    /// at the step's end come last), so a fast arrow meets a helmet before the head behind it. Equal fractions keep
+    /// the order they were found in.
+    /// </summary>
+    private static void OrderTriggerEnters(List<ContactEvent> events)
+    {
+        for (int i = 1; i < events.Count; i++)
+        {
+            var e = events[i];
+            if (e.Kind != ContactEventKind.TriggerEnter) continue;
+            int j = i - 1;
+            while (j >= 0 && events[j].Kind == ContactEventKind.TriggerEnter && events[j].Fraction > e.Fraction)
+            {
+                events[j + 1] = events[j];
+                j--;
+            }
+            events[j + 1] = e;
         }
     }
 

@@ -29,5 +29,12 @@ public sealed class BowData
 
     public bool IsBombArrow { get; init; }
 
+    /// <summary>How it shoots and looks.</summary>
+    public BowStats Stats { get; init; } = BowStats.Starter;
+
+    /// <summary>A bow with extra arrows or special arrows puts them on every arrow it nocks.</summary>
+    public bool IsAddItem => IsTrippleArrowTogether || IsTrippleArrowDiscrete || IsDoubleArrowTogether || IsDoubleArrowDiscrete
+        || IsFireArrow || IsIceArrow || IsBombArrow;
+
     public override string ToString() => $"bow {Id} (\"{Name}\")";
 }

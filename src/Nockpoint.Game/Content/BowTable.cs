@@ -10,6 +10,8 @@ internal static class BowTable
     private static readonly string[] ShotKindFields =
         ["isTrippleArrowTogether", "isTrippleArrowDiscrete", "isDoubleArrowTogether", "isDoubleArrowDiscrete"];
 
+    private static readonly string[] SpecialFields = ["isFireArrow", "isIceArrow", "isBombArrow"];
+
     public static IReadOnlyList<BowData> Parse(string json, string file = FileName)
     {
         using var document = JsonTable.Parse(file, json, "bows");
@@ -38,26 +40,32 @@ internal static class BowTable
         string name = entry.RequireText("name");
         entry.Label = $"bow {id} (\"{name}\")";
 
+        Span<bool> kind = stackalloc bool[ShotKindFields.Length];
+        for (int i = 0; i < kind.Length; i++) kind[i] = entry.OptionalBool(ShotKindFields[i]);
+        Span<bool> special = stackalloc bool[SpecialFields.Length];
+        for (int i = 0; i < special.Length; i++) special[i] = entry.OptionalBool(SpecialFields[i]);
+        CheckAtMostOne(entry, ShotKindFields, kind, "shot kind");
+        CheckAtMostOne(entry, SpecialFields, special, "special arrow");
+
         var bow = new BowData
         {
             Id = id,
             Name = name,
-            IsTrippleArrowTogether = entry.OptionalBool(ShotKindFields[0]),
-            IsTrippleArrowDiscrete = entry.OptionalBool(ShotKindFields[1]),
-            IsDoubleArrowTogether = entry.OptionalBool(ShotKindFields[2]),
-            IsDoubleArrowDiscrete = entry.OptionalBool(ShotKindFields[3]),
-            IsFireArrow = entry.OptionalBool("isFireArrow"),
-            IsIceArrow = entry.OptionalBool("isIceArrow"),
-            IsBombArrow = entry.OptionalBool("isBombArrow"),
+            IsTrippleArrowTogether = kind[0],
+            IsTrippleArrowDiscrete = kind[1],
+            IsDoubleArrowTogether = kind[2],
+            IsDoubleArrowDiscrete = kind[3],
+            IsFireArrow = special[0],
+            IsIceArrow = special[1],
+            IsBombArrow = special[2],
+            Stats = BowStatsReader.Read(entry, together: kind[0] || kind[2], ice: special[1]),
         };
         entry.RejectUnknownFields();
-        CheckOneShotKind(entry, bow);
         return bow;
     }
 
-    private static void CheckOneShotKind(JsonEntry entry, BowData bow)
+    private static void CheckAtMostOne(JsonEntry entry, string[] fields, ReadOnlySpan<bool> set, string what)
     {
-        Span<bool> set = [bow.IsTrippleArrowTogether, bow.IsTrippleArrowDiscrete, bow.IsDoubleArrowTogether, bow.IsDoubleArrowDiscrete];
         int first = -1;
         for (int i = 0; i < set.Length; i++)
         {
@@ -68,7 +76,7 @@ internal static class BowTable
                 continue;
             }
             throw entry.EntryError(
-                $"fields \"{ShotKindFields[first]}\" and \"{ShotKindFields[i]}\" are both true; a bow has at most one shot kind");
+                $"fields \"{fields[first]}\" and \"{fields[i]}\" are both true; a bow has at most one {what}");
         }
     }
 }

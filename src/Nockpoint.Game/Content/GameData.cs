@@ -8,10 +8,11 @@ public sealed class GameData
     /// <summary>The number of bows; ids run from 0 to 34.</summary>
     public const int BowCount = 35;
 
-    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds)
+    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, FighterSet fighters)
     {
         Bows = bows;
         Backgrounds = backgrounds;
+        Fighters = fighters;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -19,4 +20,7 @@ public sealed class GameData
 
     /// <summary>The background sets, indexed by id; at least one.</summary>
     public IReadOnlyList<BackgroundSet> Backgrounds { get; }
+
+    /// <summary>The tuning of the player, enemy and boss templates.</summary>
+    public FighterSet Fighters { get; }
 }

@@ -14,7 +14,8 @@ public static class GameDataLoader
     {
         var bows = BowTable.Parse(ReadFile(dataDirectory, BowTable.FileName));
         var backgrounds = BackgroundTable.Parse(ReadFile(dataDirectory, BackgroundTable.FileName));
-        return new GameData(bows, backgrounds);
+        var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
+        return new GameData(bows, backgrounds, fighters);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -48,6 +48,59 @@ internal sealed class JsonEntry
         return result;
     }
 
+    /// <summary>A finite number.</summary>
+    public float RequireFloat(string field)
+    {
+        var value = Require(field);
+        if (value.ValueKind != JsonValueKind.Number || !value.TryGetSingle(out float result) || !float.IsFinite(result))
+            throw Error(field, $"must be a number, not {Describe(value)}");
+        return result;
+    }
+
+    /// <summary>A number above zero.</summary>
+    public float RequirePositive(string field)
+    {
+        float value = RequireFloat(field);
+        if (value <= 0) throw Error(field, $"must be above 0, not {value.ToString(System.Globalization.CultureInfo.InvariantCulture)}");
+        return value;
+    }
+
+    /// <summary>A number within <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public float RequireFloatIn(string field, float min, float max)
+    {
+        float value = RequireFloat(field);
+        if (value < min || value > max)
+        {
+            var c = System.Globalization.CultureInfo.InvariantCulture;
+            throw Error(field, $"must lie within {min.ToString(c)} to {max.ToString(c)}, not {value.ToString(c)}");
+        }
+        return value;
+    }
+
+    /// <summary>A point written as two numbers [x, y].</summary>
+    public System.Numerics.Vector2 RequirePoint(string field)
+    {
+        var value = Require(field);
+        if (value.ValueKind == JsonValueKind.Array && value.GetArrayLength() == 2)
+        {
+            float x = 0, y = 0;
+            int i = 0;
+            bool ok = true;
+            foreach (var n in value.EnumerateArray())
+            {
+                if (n.ValueKind != JsonValueKind.Number || !n.TryGetSingle(out float v) || !float.IsFinite(v)) ok = false;
+                else if (i == 0) x = v;
+                else y = v;
+                i++;
+            }
+            if (ok) return new System.Numerics.Vector2(x, y);
+        }
+        throw Error(field, $"must be two numbers [x, y], not {Describe(value)}");
+    }
+
+    /// <summary>Whether the entry has the field; the field counts as read.</summary>
+    public bool Has(string field) => TryGet(field, out _);
+
     /// <summary>A text that is not empty or blank.</summary>
     public string RequireText(string field)
     {
@@ -85,6 +138,14 @@ internal sealed class JsonEntry
         var value = Require(field);
         if (value.ValueKind != JsonValueKind.Object) throw Error(field, $"must be an object {{ ... }}, not {Describe(value)}");
         return new JsonEntry(_file, Label, value, _fieldPrefix + field + ".");
+    }
+
+    /// <summary>Item <paramref name="index"/> of the list <paramref name="field"/>, which must be an object; its fields are named "list[i].inner".</summary>
+    public JsonEntry ItemOf(string field, JsonElement item, int index)
+    {
+        string name = $"{field}[{index}]";
+        if (item.ValueKind != JsonValueKind.Object) throw Error(name, $"must be an object {{ ... }}, not {Describe(item)}");
+        return new JsonEntry(_file, Label, item, _fieldPrefix + name + ".");
     }
 
     public JsonElement RequireArray(string field)

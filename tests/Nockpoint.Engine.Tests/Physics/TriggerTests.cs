@@ -72,6 +72,30 @@ public class TriggerTests
     }
 
     [Fact]
+    public void Enters_of_one_step_arrive_in_the_order_they_happened()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector2.Zero;
+        var log = new List<string>();
+        // In one step the ball goes from 4.8 through a thin wall at 5 into a block it ends inside: the block is
+        // found first (an overlap at the step's end), the wall only by the sweep, yet the wall was met first.
+        var wall = scene.Object("wall", 5f, 0);
+        scene.Box(wall, 0.02f, 2f, trigger: true);
+        var block = scene.Object("block", 5.6f, 0);
+        scene.Box(block, 0.3f, 2f, trigger: true);
+        var ball = scene.Body("ball", 4.8f, 0, RigidbodyType2D.Kinematic);
+        scene.Circle(ball.GameObject, 0.05f);
+        var recorder = scene.Recorder(ball.GameObject, log);
+        scene.Steps(1);
+
+        ball.MovePosition(new Vector2(5.6f, 0f));
+        scene.Steps(1);
+
+        Assert.Equal(new[] { "ball:enter:wall", "ball:enter:block" }, log);
+        Assert.True(recorder.TriggerContacts[0].Fraction < recorder.TriggerContacts[1].Fraction);
+    }
+
+    [Fact]
     public void An_arrow_head_moved_by_code_strikes_a_held_head_it_would_skip_between_steps()
     {
         using var scene = new PhysicsScene();

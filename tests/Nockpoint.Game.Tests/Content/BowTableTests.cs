@@ -16,7 +16,7 @@ public sealed class BowTableTests
     [InlineData("""{ "id": "12", "name": "Raven" }""", "bows.json: bow at index 12: field \"id\" must be a whole number, not a text \"12\"")]
     [InlineData("""{ "id": 12.5, "name": "Raven" }""", """bows.json: bow at index 12: field "id" must be a whole number""")]
     [InlineData("""{ "id": 13, "name": "Raven" }""", """bows.json: bow at index 12: field "id" must be 12, not 13""")]
-    [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArowTogether": true }""",
+    [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArowTogether": true, """ + Stats + " }",
         """bows.json: bow 12 ("Raven"): field "isDoubleArowTogether" is not a known field""")]
     [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArrowTogether": true, "isTrippleArrowDiscrete": true }""",
         """bows.json: bow 12 ("Raven"): fields "isTrippleArrowDiscrete" and "isDoubleArrowTogether" are both true""")]
@@ -31,6 +31,46 @@ public sealed class BowTableTests
 
         Assert.StartsWith(expected, e.Message);
         Assert.Equal("bows.json", e.FileName);
+    }
+
+    [Theory]
+    [InlineData("\"damage\": 1.5", "\"damage\": -1", "field \"damage\" must be above 0, not -1")]
+    [InlineData("\"damage\": 1.5, ", "", "field \"damage\" is missing")]
+    [InlineData("\"maxForce\": 4", "\"maxForce\": -2", "field \"maxForce\" must be above 0, not -2")]
+    [InlineData("\"maxForce\": 4", "\"maxForce\": 0.2", "field \"maxForce\" must be above 0.2")]
+    [InlineData("\"range\": 6", "\"range\": 0", "field \"range\" must be 1 or more physics steps, not 0")]
+    [InlineData("\"maxAngle\": 60", "\"maxAngle\": 90", "field \"maxAngle\" must be above 0 and below 90 degrees")]
+    [InlineData("\"gravity\": 20", "\"gravity\": \"low\"", "field \"gravity\" must be a number, not a text")]
+    [InlineData("\"limbColor\": \"#8B5A2B\"", "\"limbColor\": \"brown\"", "field \"limbColor\" must be a colour")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isTrippleArrowTogether\": true", "field \"diffYToTrippleArrow\" is missing")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"diffYToTrippleArrow\": 0.3", "field \"diffYToTrippleArrow\" does not belong here")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isIceArrow\": true", "field \"timeFreeze\" is missing")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"timeFreeze\": 2", "field \"timeFreeze\" does not belong here")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isFireArrow\": true, \"isBombArrow\": true",
+        "fields \"isFireArrow\" and \"isBombArrow\" are both true; a bow has at most one special arrow")]
+    public void AnImpossibleShootingValueNamesTheBowAndTheField(string from, string to, string problem)
+    {
+        var bows = ValidBows();
+        bows[12] = $$"""{ "id": 12, "name": "Raven", {{Stats}} }""".Replace(from, to, StringComparison.Ordinal);
+
+        var e = Assert.Throws<GameDataException>(() => BowTable.Parse(Json(bows)));
+
+        Assert.StartsWith($"bows.json: bow 12 (\"Raven\"): {problem}", e.Message);
+    }
+
+    [Fact]
+    public void ATogetherBowReadsItsSpacingAndPutsItsArrowsOnEachNock()
+    {
+        var bows = ValidBows();
+        bows[7] = $$"""{ "id": 7, "name": "Fan", "isTrippleArrowTogether": true, {{Together}} {{Stats}} }""";
+
+        var parsed = BowTable.Parse(Json(bows));
+
+        Assert.Equal(0.3f, parsed[7].Stats.diffYToTrippleArrow);
+        Assert.Equal(1.5f, parsed[7].Stats.diffAngleToTrippleArrow);
+        Assert.Equal(4f, parsed[7].Stats.maxForce);
+        Assert.True(parsed[7].IsAddItem);
+        Assert.False(parsed[0].IsAddItem);
     }
 
     [Fact]
@@ -59,7 +99,7 @@ public sealed class BowTableTests
     public void ValidBowsReadWithTheirFlags()
     {
         var bows = ValidBows();
-        bows[3] = """{ "id": 3, "name": "Twin", "isDoubleArrowDiscrete": true, "isIceArrow": true, "isBombArrow": false }""";
+        bows[3] = """{ "id": 3, "name": "Twin", "isDoubleArrowDiscrete": true, "isIceArrow": true, "isBombArrow": false, "timeFreeze": 2, """ + Stats + " }";
 
         var parsed = BowTable.Parse("// comment lines are allowed\n" + Json(bows));
 
@@ -71,10 +111,16 @@ public sealed class BowTableTests
         Assert.Equal("Twin", parsed[3].Name);
     }
 
+    // The shooting values every bow carries, as the tail of its entry.
+    private const string Stats =
+        """ "damage": 1.5, "range": 6, "maxAngle": 60, "ratioPerForce": 8, "maxForce": 4, "gravity": 20, "timeReset": 3, "limbColor": "#8B5A2B", "fletchingColor": "#F2F2EE" """;
+
+    private const string Together = """ "diffYToTrippleArrow": 0.3, "diffAngleToTrippleArrow": 1.5, """;
+
     private static List<string> ValidBows()
     {
         var bows = new List<string>();
-        for (int id = 0; id < GameData.BowCount; id++) bows.Add($$"""{ "id": {{id}}, "name": "Bow {{id}}" }""");
+        for (int id = 0; id < GameData.BowCount; id++) bows.Add($$"""{ "id": {{id}}, "name": "Bow {{id}}", {{Stats}} }""");
         return bows;
     }
 

@@ -27,6 +27,7 @@ public sealed class GameDataLoaderTests
     [Theory]
     [InlineData("bows.json")]
     [InlineData("backgrounds.json")]
+    [InlineData("fighters.json")]
     public void AMissingFileIsNamed(string missing)
     {
         using var folder = new TempFolder();

@@ -1,0 +1,177 @@
+using System.Numerics;
+using Nockpoint.Engine.Physics;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Content;
+using Nockpoint.Game.Presentation;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Combat;
+
+/// <summary>
+/// A battlefield to duel on: the camera, sky, hills and field, the ground arrows stick in, the screen-edge walls,
+/// and fighters made from the templates with their bows, placed and faced the way the match places them. The
+/// demo and the tests build one; the match manager will build its own from the same pieces.
+/// </summary>
+public sealed class Battlefield
+{
+    /// <summary>Half the visible height of the battlefield's camera, world units (the fighters are about 5.3 tall).</summary>
+    public const float CameraHalfHeight = 9f;
+
+    /// <summary>The ground's surface at the front of the field: arrows stick and bodies land here.</summary>
+    public const float GroundTop = -6f;
+
+    /// <summary>The pull of gravity on bodies, coins and texts; arrows fly by their own.</summary>
+    public static readonly Vector2 Gravity = new(0f, -20f);
+
+    private readonly GameData _data;
+    private readonly Template[] _bows;
+    private readonly Template _player;
+    private readonly Template _enemy;
+    private readonly Template _boss;
+
+    private Battlefield(World world, GameData data, Camera camera, GameObject ground, Transform characters)
+    {
+        World = world;
+        _data = data;
+        Camera = camera;
+        Ground = ground;
+        characterTF = characters;
+        _bows = BowTemplates.For(data.Bows);
+        _player = FighterTemplates.Create<ScriptedFighter>(data.Fighters.Player, FighterKind.Player);
+        _enemy = FighterTemplates.Create<ScriptedFighter>(data.Fighters.Enemy, FighterKind.Enemy);
+        _boss = FighterTemplates.Create<ScriptedFighter>(data.Fighters.Boss, FighterKind.Boss);
+    }
+
+    public World World { get; }
+
+    public Camera Camera { get; }
+
+    public GameObject Ground { get; }
+
+    /// <summary>Where the fighters live.</summary>
+    public Transform characterTF { get; }
+
+    /// <summary>The stand-in match manager the fighters talk to.</summary>
+    public StandaloneCombatHost Host => (StandaloneCombatHost)CombatContext.For(World).Host;
+
+    /// <summary>Builds the field, with a profile if the world has none yet (the demo runs without the loading scene).</summary>
+    public static Battlefield Build(World world, GameData data, int backgroundSet = 0)
+    {
+        var physics = PhysicsWorld2D.For(world);
+        physics.Gravity = Gravity;
+        CombatLayers.Configure(physics);
+
+        var set = data.Backgrounds[Math.Clamp(backgroundSet, 0, data.Backgrounds.Count - 1)];
+        var cameraObject = new GameObject(world, "Main Camera");
+        var camera = cameraObject.AddComponent(new Camera { OrthographicSize = CameraHalfHeight, BackgroundColor = set.SkyBottom });
+        world.MainCamera = camera;
+
+        if (GameController.instance is null)
+        {
+            var profile = new GameObject(world, "GameController").AddComponent<GameController>();
+            profile.bows = [.. data.Bows];
+        }
+
+        float halfWidth = CameraHalfHeight * world.Screen.Width / world.Screen.Height;
+        Backdrop(world, set, halfWidth);
+
+        var ground = new GameObject(world, "Ground") { Tag = CombatTags.Ground, Layer = CombatLayers.Ground };
+        ground.Transform.Position = new Vector3(0f, GroundTop - 3f, 0f);
+        ground.AddComponent(new BoxCollider2D { Size = new Vector2(4f * halfWidth + 20f, 6f), Friction = 0.9f });
+        new GameObject(world, "Foreground").AddComponent(new ForegroundRenderer(set)
+        {
+            Top = GroundTop,
+            Bottom = -CameraHalfHeight - 1f,
+            HalfWidth = halfWidth + 2f,
+            SortingLayer = BattlefieldLayers.Foreground,
+        });
+        ScreenEdges.Create(world, camera, CombatLayers.Edges);
+
+        var characters = new GameObject(world, "characterTF").Transform;
+        return new Battlefield(world, data, camera, ground, characters);
+    }
+
+    /// <summary>
+    /// Makes a fighter of <paramref name="kind"/> at (x, y) facing <paramref name="dirFire"/>, with bow
+    /// <paramref name="bowId"/> started, its health bar out and its pose idle, as the match manager does at a spawn.
+    /// </summary>
+    public ScriptedFighter Spawn(FighterKind kind, float x, float y, DirectionFire dirFire, int bowId = 0, float damage = 3f)
+    {
+        var template = kind switch { FighterKind.Player => _player, FighterKind.Enemy => _enemy, _ => _boss };
+        var go = World.Instantiate(template, characterTF);
+        var fighter = go.GetComponent<ScriptedFighter>()!;
+        fighter.isPlayer = kind == FighterKind.Player;
+        if (fighter.isPlayer) fighter.ID = 1;
+        fighter.dirFire = dirFire;
+        go.Transform.Position = new Vector3(x, y, 0f);
+        go.Transform.LocalScale = new Vector2(dirFire == DirectionFire.Right ? 1f : -1f, 1f);
+
+        var bow = World.Instantiate(_bows[bowId], fighter.bowParent).GetComponent<BowScript>()!;
+        bow.Transform.LocalPosition = Vector3.Zero;
+        bow.stickMan = fighter;
+        fighter.bow = bow;
+        if (fighter.isPlayer) bow.OnStart();
+        else bow.OnStart(damage);
+        fighter.SpawnHealthBar();
+        fighter.SetIdle();
+        if (fighter.isPlayer) Host.player1 = fighter;
+        return fighter;
+    }
+
+    /// <summary>Swaps a fighter's bow for another (the store's equip), nocked and ready.</summary>
+    public BowScript GiveBow(StickMan fighter, int bowId)
+    {
+        if (fighter.bow is { } old)
+        {
+            old.OnEndGame();
+            World.Destroy(old.GameObject);
+        }
+        var bow = World.Instantiate(_bows[bowId], fighter.bowParent).GetComponent<BowScript>()!;
+        bow.stickMan = fighter;
+        fighter.bow = bow;
+        if (fighter.isPlayer) bow.OnStart();
+        else bow.OnStart(bow.damage);
+        return bow;
+    }
+
+    /// <summary>The y a fighter's position takes to stand on the front of the field.</summary>
+    public static float StandingY => GroundTop + FighterRig.SoleDepth + 0.2f;
+
+    public GameData Data => _data;
+
+    private static void Backdrop(World world, BackgroundSet set, float halfWidth)
+    {
+        var sky = new GameObject(world, "Sky");
+        sky.AddComponent(new WorldSpriteRenderer
+        {
+            Sprite = new SkyGradientSprite("sky", set.SkyTop, set.SkyBottom),
+            Size = new Vector2(2f * halfWidth + 4f, 2f * CameraHalfHeight + 2f),
+            SortingLayer = BattlefieldLayers.Sky,
+        });
+
+        (float X, float Y, float W, bool Near)[] clouds = [(-11f, 6.2f, 6f, false), (2f, 7.3f, 5f, false), (12.5f, 5.6f, 6.5f, false), (-3.5f, 4f, 8f, true), (9f, 3.2f, 7f, true)];
+        var far = new CloudSprite("far cloud", set.FarClouds);
+        var near = new CloudSprite("near cloud", set.NearClouds);
+        foreach (var c in clouds)
+        {
+            var cloud = new GameObject(world, "Cloud");
+            cloud.Transform.Position = new Vector3(c.X, c.Y, 0f);
+            cloud.AddComponent(new WorldSpriteRenderer
+            {
+                Sprite = c.Near ? near : far,
+                Size = new Vector2(c.W, c.W * 0.4f),
+                SortingLayer = BattlefieldLayers.Sky,
+                SortingOrder = c.Near ? 2 : 1,
+            });
+        }
+
+        new GameObject(world, "Field").AddComponent(new FieldRenderer(set)
+        {
+            FarEdge = -3.7f,
+            NearEdge = GroundTop,
+            HalfWidth = halfWidth + 2f,
+            SortingLayer = BattlefieldLayers.Scenery,
+        });
+    }
+}

@@ -1,0 +1,28 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+
+namespace Nockpoint.Game.Presentation;
+
+/// <summary>Drawing helpers in world units for the battlefield pictures.</summary>
+internal static class WorldDraw
+{
+    /// <summary>A line with round ends, <paramref name="thickness"/> world units wide.</summary>
+    public static void Segment(DrawContext context, Vector2 a, Vector2 b, float thickness, Color color)
+    {
+        context.WorldLine(a, b, thickness, color);
+        float r = thickness * 0.5f;
+        context.WorldCircle(a, r, color);
+        context.WorldCircle(b, r, color);
+    }
+
+    /// <summary>An axis-aligned world rectangle given by its centre and size, in window pixels.</summary>
+    public static RectF Rect(DrawContext context, Vector2 center, Vector2 size)
+    {
+        var a = context.ToWindow(center - size * 0.5f);
+        var b = context.ToWindow(center + size * 0.5f);
+        return new RectF(MathF.Min(a.X, b.X), MathF.Min(a.Y, b.Y), MathF.Abs(b.X - a.X), MathF.Abs(b.Y - a.Y));
+    }
+
+    /// <summary>How much a transform's scale stretches lengths (the mean of its two axes).</summary>
+    public static float Scale(Vector2 lossyScale) => (MathF.Abs(lossyScale.X) + MathF.Abs(lossyScale.Y)) * 0.5f;
+}

@@ -1,0 +1,69 @@
+using Nockpoint.Engine.Hosting;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.Services;
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.Content;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Combat;
+
+/// <summary>
+/// A headless battlefield with the shipped data, a profile on a fresh data folder and the campaign running:
+/// the fixture the combat tests spawn their fighters into.
+/// </summary>
+internal sealed class BattlefieldFixture : IDisposable
+{
+    private readonly TempFolder _folder = new();
+
+    public BattlefieldFixture(int seed = 1)
+    {
+        Host = new HeadlessHost(seed);
+        Preferences = Preferences.Open(_folder.Path, new MemoryLog());
+        World.Services.Set(Preferences);
+        World.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
+        World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
+        Data = GameDataLoader.Load(GameDataLoader.DefaultDirectory);
+        World.Services.Set(Data);
+
+        World.BeginBuild();
+        Field = Battlefield.Build(World, Data);
+        World.EndBuild();
+        Host.Step();
+
+        Profile.stateGame = StateGame.RunningGame;
+        Profile.modePlay = Mode.Endless;
+        Profile.level = 10;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public World World => Host.World;
+
+    public Battlefield Field { get; }
+
+    public GameData Data { get; }
+
+    public Preferences Preferences { get; }
+
+    public GameController Profile => GameController.instance!;
+
+    public CombatContext Context => CombatContext.For(World);
+
+    /// <summary>The player on the left and an enemy on the right, both with bow <paramref name="bowId"/>.</summary>
+    public (ScriptedFighter Player, ScriptedFighter Enemy) Duel(int bowId = 0, float enemyX = 10.5f)
+    {
+        var player = Field.Spawn(FighterKind.Player, -11.5f, Battlefield.StandingY + 0.3f, DirectionFire.Right, bowId);
+        var enemy = Field.Spawn(FighterKind.Enemy, enemyX, Battlefield.StandingY + 0.8f, DirectionFire.Left, bowId);
+        Host.Step();
+        return (player, enemy);
+    }
+
+    public void Seconds(double seconds) => Host.RunFor(seconds);
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        Preferences.Dispose();
+        _folder.Dispose();
+    }
+}
