@@ -51,8 +51,8 @@ public static class HostOptionsParser
             options = option.Apply(options, value) ?? throw new UsageException($"{option.Name} {option.ValueName}: '{value}' does not parse");
         }
 
-        if (options.Duel is not null && options.SelfCheck)
-            throw new UsageException("--duel and --self-check each choose the scene; give one of them");
+        if ((options.Duel is not null ? 1 : 0) + (options.SelfCheck ? 1 : 0) + (options.Demo ? 1 : 0) > 1)
+            throw new UsageException("--duel, --demo and --self-check each choose what runs; give one of them");
         if (options.Headless && options.Screenshot is not null)
             throw new UsageException("--screenshot needs a window and cannot be used with --headless");
         if (options.Headless && options.Frames is null && !options.Help)

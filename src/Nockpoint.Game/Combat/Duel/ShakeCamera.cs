@@ -7,7 +7,7 @@ namespace Nockpoint.Game.Combat.Duel;
 /// The camera kick of a headshot: the camera jumps against the arrow's direction for a few frames and springs back
 /// to the origin on every physics step. Lives on the camera's object; the first one made is <see cref="instance"/>.
 /// </summary>
-public sealed class ShakeCamera : Behaviour
+public sealed class ShakeCamera : Behaviour, ICameraShake
 {
     public static ShakeCamera? instance;
 
@@ -35,6 +35,8 @@ public sealed class ShakeCamera : Behaviour
             World.OnTeardown(ClearInstance);
         }
         cam ??= Transform;
+        var context = CombatContext.For(World);
+        context.CameraShake ??= this;
     }
 
     protected override void OnEnable() => shakeTimer = -1f;
@@ -42,6 +44,8 @@ public sealed class ShakeCamera : Behaviour
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        var context = CombatContext.For(World);
+        if (context.CameraShake == this) context.CameraShake = null;
     }
 
     /// <summary>Kicks the camera <paramref name="shakePwr"/> units against <paramref name="angle"/> (degrees) for <paramref name="shakeDur"/> frames.</summary>
