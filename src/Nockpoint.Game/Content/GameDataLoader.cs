@@ -14,7 +14,9 @@ public static class GameDataLoader
     {
         var bows = BowTable.Parse(ReadFile(dataDirectory, BowTable.FileName));
         var backgrounds = BackgroundTable.Parse(ReadFile(dataDirectory, BackgroundTable.FileName));
-        return new GameData(bows, backgrounds);
+        var languages = LanguageTable.Parse(ReadFile(dataDirectory, LanguageTable.FileName));
+        var site = WebSiteTable.Parse(ReadFile(dataDirectory, WebSiteTable.FileName));
+        return new GameData(bows, backgrounds, languages, site);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+
+namespace Nockpoint.Game.Presentation;
+
+/// <summary>
+/// Draws a picture in the world: <see cref="Size"/> world units at scale one, centred on the object and
+/// stretched by its scale. Rotation is not applied; the pictures it carries (skies, boards) stand upright.
+/// </summary>
+public sealed class WorldSpriteRenderer : Renderable, IHasColor
+{
+    public Sprite? Sprite { get; set; }
+
+    /// <summary>Width and height in world units at a scale of one: the sprite's bounds.</summary>
+    public Vector2 Size { get; set; } = Vector2.One;
+
+    public Color Color { get; set; } = Color.White;
+
+    public override void Draw(DrawContext context)
+    {
+        if (Sprite is null || Color.A <= 0f) return;
+        var scale = Transform.LossyScale;
+        var centre = Transform.Position;
+        var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2f;
+        var topLeft = context.ToWindow(new Vector2(centre.X - half.X, centre.Y + half.Y));
+        var bottomRight = context.ToWindow(new Vector2(centre.X + half.X, centre.Y - half.Y));
+        Sprite.Draw(context.Renderer, new RectF(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y), Color);
+    }
+}
