@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 
 namespace Nockpoint.Engine.UI;
@@ -21,6 +22,18 @@ public sealed class RectTransform : Component
 
     /// <summary>Size beyond what the anchors span; the whole size when both anchors are the same point.</summary>
     public Vector2 SizeDelta { get; set; } = new(100, 100);
+
+    /// <summary>The element's size in canvas units the last time its canvas laid it out (zero before that).</summary>
+    public Vector2 LastLayoutSize { get; internal set; }
+
+    /// <summary>The element's rectangle in window pixels the last time its canvas laid it out.</summary>
+    public RectF LastWindowRect { get; internal set; }
+
+    /// <summary>How canvas units of this element (and its children) mapped to window pixels when last drawn.</summary>
+    internal UiSpace LastSpace { get; set; }
+
+    /// <summary>An extra scale about the middle that a pressed button shows, on top of the transform's own scale.</summary>
+    internal float PressScale { get; set; } = 1f;
 
     /// <summary>Sets the size while keeping the anchors.</summary>
     public void SetSize(float width, float height) => SizeDelta = new Vector2(width, height);

@@ -4,14 +4,20 @@ using Nockpoint.Engine.Rendering;
 namespace Nockpoint.Engine.UI;
 
 /// <summary>
-/// A text label in the game's font. Supports several lines and colour tags; the text is split into runs only
-/// when it changes, so an unchanged label costs no allocation per frame.
+/// A text label in the game's font. Supports several lines, colour tags and word wrapping; the text is split
+/// into runs when it changes and laid out again only when it, the rectangle or the font size changes, so an
+/// unchanged label costs no allocation per frame.
 /// </summary>
 public sealed class UiLabel : UiElement, IHasColor
 {
+    private readonly TextLayout _layout = new();
     private string _text = "";
-    private List<RichText.Run> _runs = new();
-    private int _lineCount = 1;
+    private int _runCount;
+
+    public UiLabel()
+    {
+        _layout.SetRuns(new List<RichText.Run>());
+    }
 
     public string Text
     {
@@ -21,8 +27,9 @@ public sealed class UiLabel : UiElement, IHasColor
             value ??= "";
             if (value == _text) return;
             _text = value;
-            _runs = RichText.Parse(value);
-            _lineCount = _runs.Count == 0 ? 1 : _runs[^1].Line + 1;
+            var runs = RichText.Parse(value);
+            _runCount = runs.Count;
+            _layout.SetRuns(runs);
         }
     }
 
@@ -36,25 +43,33 @@ public sealed class UiLabel : UiElement, IHasColor
     /// <summary>An optional dark copy drawn offset below the text, for legibility over busy pictures.</summary>
     public Color? Shadow { get; set; }
 
-    /// <summary>Shrinks the font so the widest line fits the rectangle's width.</summary>
+    /// <summary>
+    /// Shrinks the font so the text fits the rectangle: without <see cref="Wrap"/> the widest line fits its width;
+    /// with it the wrapped lines fit both its width and its height.
+    /// </summary>
     public bool ShrinkToFit { get; set; } = true;
+
+    /// <summary>Breaks lines to fit the rectangle's width: at spaces, and between CJK characters, which use none.</summary>
+    public bool Wrap { get; set; }
+
+    /// <summary>Lines drawn the last time the label was drawn (written line breaks and wrapping both count).</summary>
+    public int LineCount => _layout.LineCount;
+
+    /// <summary>The font size in canvas units the label was last drawn at, after any shrinking.</summary>
+    public float DrawnFontSize { get; private set; }
 
     public override void Draw(DrawContext context, RectF rect, UiSpace space)
     {
-        if (_runs.Count == 0 || Color.A <= 0f) return;
+        if (_runCount == 0 || Color.A <= 0f) return;
         var r = context.Renderer;
-        float size = FontSize * space.PixelsPerUnit;
-        if (size < 1f) return;
+        float pixelsPerUnit = space.PixelsPerUnit;
+        if (FontSize * pixelsPerUnit < 1f) return;
+        _layout.Update(r, FontSize * pixelsPerUnit, rect, Wrap, ShrinkToFit);
+        float size = _layout.FontSize;
+        DrawnFontSize = size / pixelsPerUnit;
 
-        if (ShrinkToFit)
-        {
-            float widest = 0;
-            for (int line = 0; line < _lineCount; line++) widest = MathF.Max(widest, LineWidth(r, line, size));
-            if (widest > rect.Width && widest > 0) size *= rect.Width / widest;
-        }
-
-        float lineHeight = size * 1.15f;
-        float blockHeight = lineHeight * (_lineCount - 1) + size;
+        float lineHeight = size * TextLayout.LineSpacing;
+        float blockHeight = TextLayout.BlockHeight(_layout.LineCount, size);
         float top = Alignment switch
         {
             TextAnchor.UpperLeft or TextAnchor.UpperCenter or TextAnchor.UpperRight => rect.Y,
@@ -62,39 +77,23 @@ public sealed class UiLabel : UiElement, IHasColor
             _ => rect.Y + (rect.Height - blockHeight) / 2f,
         };
 
-        int runIndex = 0;
-        for (int line = 0; line < _lineCount; line++)
+        float shadowOffset = MathF.Max(1f, size * 0.06f);
+        var runs = _layout.Runs;
+        for (int i = 0; i < runs.Count; i++)
         {
-            float width = LineWidth(r, line, size);
-            float x = Alignment switch
+            var run = runs[i];
+            float lineWidth = _layout.LineWidth(run.Line);
+            float left = Alignment switch
             {
                 TextAnchor.UpperLeft or TextAnchor.MiddleLeft or TextAnchor.LowerLeft => rect.X,
-                TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.Right - width,
-                _ => rect.X + (rect.Width - width) / 2f,
+                TextAnchor.UpperRight or TextAnchor.MiddleRight or TextAnchor.LowerRight => rect.Right - lineWidth,
+                _ => rect.X + (rect.Width - lineWidth) / 2f,
             };
-            float y = top + line * lineHeight;
-            while (runIndex < _runs.Count && _runs[runIndex].Line == line)
-            {
-                var run = _runs[runIndex++];
-                var color = (run.Color ?? Color) with { A = (run.Color?.A ?? 1f) * Color.A };
-                if (Shadow is Color shadow)
-                {
-                    float off = MathF.Max(1f, size * 0.06f);
-                    r.Text(run.Text, new Vector2(x + off, y + off), size, shadow with { A = shadow.A * Color.A });
-                }
-                r.Text(run.Text, new Vector2(x, y), size, color);
-                x += r.MeasureText(run.Text, size).X;
-            }
+            var position = new Vector2(left + run.X, top + run.Line * lineHeight);
+            if (Shadow is Color shadow)
+                r.Text(run.Text, position + new Vector2(shadowOffset), size, shadow with { A = shadow.A * Color.A });
+            var color = (run.Color ?? Color) with { A = (run.Color?.A ?? 1f) * Color.A };
+            r.Text(run.Text, position, size, color);
         }
-    }
-
-    private float LineWidth(IRenderer r, int line, float size)
-    {
-        float w = 0;
-        foreach (var run in _runs)
-        {
-            if (run.Line == line) w += r.MeasureText(run.Text, size).X;
-        }
-        return w;
     }
 }

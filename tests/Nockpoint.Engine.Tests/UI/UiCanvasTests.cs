@@ -110,7 +110,10 @@ public class UiCanvasTests
         host.Input.Press(0, new Vector2(50, 50));
         host.Step();
         Assert.True(host.World.Input.IsPointerOverInterface(0));
-        host.Input.Move(0, new Vector2(640, 360));
+        host.Input.Release(0);
+        host.Step();
+        // The big image in the middle does not catch touches.
+        host.Input.Press(1, new Vector2(640, 360));
         host.Step();
         Assert.False(host.World.Input.IsPointerOverInterface(0));
     }
