@@ -29,7 +29,11 @@ internal sealed class TargetSprite() : Sprite("advert target")
         var tip = Vector2.Lerp(new Vector2(rect.X + side * 0.5f, centre.Y), centre, t);
         var tail = tip - new Vector2(side * 0.8f, 0f);
         renderer.Line(tail, tip, MathF.Max(2f, side * 0.035f), Wood * tint);
-        Span<Vector2> fletch = [tail + new Vector2(0f, -side * 0.07f), tail + new Vector2(side * 0.12f, 0f), tail + new Vector2(0f, side * 0.07f)];
-        renderer.ConvexPolygon(fletch, Red * tint);
+        // Two feathers swept back from the shaft.
+        float f = side * 0.12f;
+        Span<Vector2> upper = [tail, tail + new Vector2(f, 0f), tail + new Vector2(f * 0.55f, -f * 0.6f), tail + new Vector2(-f * 0.3f, -f * 0.6f)];
+        Span<Vector2> lower = [tail, tail + new Vector2(-f * 0.3f, f * 0.6f), tail + new Vector2(f * 0.55f, f * 0.6f), tail + new Vector2(f, 0f)];
+        renderer.ConvexPolygon(upper, Red * tint);
+        renderer.ConvexPolygon(lower, Red * tint);
     }
 }

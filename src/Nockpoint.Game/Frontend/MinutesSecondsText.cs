@@ -3,7 +3,8 @@ namespace Nockpoint.Game.Frontend;
 /// <summary>
 /// Minutes and seconds as the gift countdown and the two-player clock show them: two digits of minutes below
 /// ten minutes, a blank, two digits of seconds ("09 59", "01 05", "12 30"); 0 or less reads "00 00". Texts are
-/// made once per value and kept, so a countdown rewritten every step allocates nothing after its first pass.
+/// made ahead for every value the gift can show, and once per value beyond that, so a countdown rewritten every
+/// step allocates nothing.
 /// </summary>
 public static class MinutesSecondsText
 {
@@ -12,13 +13,20 @@ public static class MinutesSecondsText
 
     public const string Zero = "00 00";
 
-    private static readonly string?[] Cache = new string?[CachedSeconds + 1];
+    private static readonly string?[] Cache = MakeCache();
 
     public static string For(int seconds)
     {
         if (seconds <= 0) return Zero;
         if (seconds > CachedSeconds) return Format(seconds);
         return Cache[seconds] ??= Format(seconds);
+    }
+
+    private static string?[] MakeCache()
+    {
+        var cache = new string?[CachedSeconds + 1];
+        for (int s = 1; s <= GiftTimer.LongestInterval * 60; s++) cache[s] = Format(s);
+        return cache;
     }
 
     private static string Format(int seconds)

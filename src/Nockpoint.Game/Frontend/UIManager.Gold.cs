@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.UI;
@@ -92,6 +93,16 @@ public sealed partial class UIManager
 
     /// <summary>Hides the gold-gift effect.</summary>
     public void InvokeGold() => EffectGoldGiftPanel?.SetActive(false);
+
+    /// <summary>The world point (world units) under the middle of the gold icon as drawn last frame: where flying coins land.</summary>
+    public Vector2 GoldMainPanelWorldPosition()
+    {
+        var camera = World.MainCamera;
+        if (goldMainPanel is null || camera is null) return Vector2.Zero;
+        var centre = goldMainPanel.LastWindowRect.Center;
+        var world = camera.ScreenToWorldPoint(new Vector2(centre.X, World.Screen.Height - centre.Y));
+        return new Vector2(world.X, world.Y);
+    }
 
     /// <summary>Numbers with thousands separated by commas, the same on every machine.</summary>
     public static string FormatNumber(int value) => value.ToString("N0", CultureInfo.InvariantCulture);

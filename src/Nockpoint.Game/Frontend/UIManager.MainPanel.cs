@@ -83,6 +83,7 @@ public sealed partial class UIManager
 
     public void PressedCoinStoreMainPanel()
     {
+        if (goldTxtCoinStorePanel is not null) goldTxtCoinStorePanel.Text = FormatNumber(Profile.gold);
         mainPanel?.SetActive(false);
         coinStorePanel?.SetActive(true);
     }

@@ -49,6 +49,7 @@ public sealed partial class UIManager
 
     public UiLabel? ownedTxtOutfitPanel;
     public UiLabel? levelsTxtBlackListPanel;
+    public UiLabel? goldTxtCoinStorePanel;
 
     private Func<int, int>? _outfitCostUpgrade;
 

@@ -37,6 +37,11 @@ public sealed class MenuScreenTests
         Assert.All(ui.cloudImg2, i => Assert.Same(profile.cloud2[profile.rdBG], i.Sprite));
         Assert.False(ui.settingPanel!.ActiveSelf);
         Assert.False(ui.bgInGame.GameObject.ActiveSelf);
+
+        // Coins fly to the gold icon at the top right of the view (the camera shows about ±8.9 by ±5 units).
+        var purse = ui.GoldMainPanelWorldPosition();
+        Assert.InRange(purse.X, 3.5f, 8.9f);
+        Assert.InRange(purse.Y, 4f, 5f);
     }
 
     [Fact]
@@ -128,6 +133,26 @@ public sealed class MenuScreenTests
         Assert.Contains('Ö', drawn);
         Assert.Contains('战', drawn);
         Assert.Empty(drawn.Except(font));
+    }
+
+    [Fact]
+    public void TheIdleMenuAllocatesNothingFromFrameToFrame()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetFloat(GamePlayVariable.timeGift, 296f));
+        var countdown = menu.Ui.timeGiftTxt!;
+        menu.RunFor(2);
+        string shown = countdown.Text;
+        Assert.True(menu.Game.Host.StepUntil(() => countdown.Text != shown, 120));
+        shown = countdown.Text;
+
+        // Most of a second of the gift timer, the box and the menu, between two ticks of the countdown (a label
+        // whose text changes parses it anew, which is the label's cost, not the frame's).
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        menu.RunFor(0.8);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(shown, countdown.Text);
+        Assert.Equal(0, allocated);
     }
 
     private static void Tap(MenuSession menu, RectTransform target)
