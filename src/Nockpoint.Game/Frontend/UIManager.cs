@@ -4,7 +4,6 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Presentation;
-using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Frontend;

@@ -4,7 +4,6 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Tweening;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
-using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.Services;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
