@@ -1,5 +1,6 @@
 using System.Globalization;
 using Nockpoint.Desktop.Options;
+using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Services;
 using Nockpoint.Game.Content;
 
@@ -36,7 +37,7 @@ public sealed class DesktopHost
             log.Info($"Nockpoint on {Environment.OSVersion}, .NET {Environment.Version}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
             if (_options.Date is DateOnly d) log.Info($"calendar pinned to {d:yyyy-MM-dd}");
 
-            var host = new HostContext(_options, folders, log, calendar, device);
+            var host = new HostContext(_options, folders, log, calendar, device) { InputScript = LoadScript(_options.InputScript) };
             return _options.Headless ? HeadlessRun.Run(host, _game.Install) : new WindowHost(host, _game).Run();
         }
         catch (Exception e)
@@ -47,6 +48,19 @@ public sealed class DesktopHost
         finally
         {
             log?.Dispose();
+        }
+    }
+
+    private static InputScript? LoadScript(string? path)
+    {
+        if (path is null) return null;
+        try
+        {
+            return InputScript.Load(path);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new HostStartException("input script: " + e.Message);
         }
     }
 

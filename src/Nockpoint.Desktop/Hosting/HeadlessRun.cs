@@ -1,4 +1,5 @@
 using Nockpoint.Engine.Hosting;
+using Nockpoint.Engine.Input;
 
 namespace Nockpoint.Desktop.Hosting;
 
@@ -15,9 +16,11 @@ public static class HeadlessRun
         HostServices.Register(headless.World, host);
         game(headless.World);
 
+        var script = host.InputScript is { } s ? new InputScriptPlayer(s) : null;
         int ran = 0;
         while (ran < frames && !headless.World.QuitRequested)
         {
+            script?.Apply(headless.Input, headless.Clock.Seconds + headless.FrameSeconds, headless.World.Screen.Height);
             headless.Step();
             ran++;
         }

@@ -1,5 +1,6 @@
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Options;
+using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Services;
 
 namespace Nockpoint.Desktop.Hosting;
@@ -9,4 +10,7 @@ public sealed record HostContext(HostOptions Options, DataFolders Folders, ILog 
 {
     /// <summary>The sound output; silent until a window host opens the device.</summary>
     public DesktopAudioDevice Audio { get; set; } = DesktopAudioDevice.Silent();
+
+    /// <summary>The input script to play, read and checked before the game starts; null without --input-script.</summary>
+    public InputScript? InputScript { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Input;
+using Nockpoint.Engine.Input;
 using Nockpoint.Desktop.Rendering;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Rendering;
@@ -85,7 +86,9 @@ public sealed class WindowHost
         var renderer = new RaylibRenderer(font);
         using var target = new FrameTarget();
         var input = new RaylibInput();
-        var loop = new GameLoop(world, input, renderer);
+        var scripted = new ScriptedInput();
+        var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
+        var loop = new GameLoop(world, script is null ? input : new MergedInputSource(input, scripted), renderer);
         var stats = new FrameStats();
 
         while (true)
@@ -98,6 +101,7 @@ public sealed class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             var viewport = UpdateScreen(world.Screen);
             input.Viewport = viewport;
+            script?.Apply(scripted, world.Clock.Seconds, viewport.RenderHeight);
 
             target.Begin(viewport.RenderWidth, viewport.RenderHeight);
             renderer.BeginFrame(viewport.RenderWidth, viewport.RenderHeight, target.Scale);

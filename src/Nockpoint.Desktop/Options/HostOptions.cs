@@ -21,6 +21,9 @@ public sealed record HostOptions
     /// <summary>The day the game's calendar reads, for the daily features; null uses the machine's clock.</summary>
     public DateOnly? Date { get; init; }
 
+    /// <summary>A script of timed touches and keys played into the game, on top of the real devices.</summary>
+    public string? InputScript { get; init; }
+
     /// <summary>Run the host's own check scene (shapes and the three scripts) instead of the game.</summary>
     public bool SelfCheck { get; init; }
 

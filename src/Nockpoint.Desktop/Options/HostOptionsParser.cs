@@ -16,6 +16,7 @@ public static class HostOptionsParser
         HostOption.Switch("--headless", "run without a window at 60 steps a second (needs --frames)", o => o with { Headless = true }),
         HostOption.Value("--seed", "N", "seed the random source with the whole number N", (o, v) => OptionValues.Int(v) is int n ? o with { Seed = n } : null),
         HostOption.Value("--date", "YYYY-MM-DD", "let the game's calendar read this day", (o, v) => OptionValues.Date(v) is DateOnly d ? o with { Date = d } : null),
+        HostOption.Value("--input-script", "FILE", "play timed touches and keys from FILE (see the README)", (o, v) => OptionValues.NonEmpty(v) is { } f ? o with { InputScript = f } : null),
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
     ];

@@ -1,0 +1,115 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Nockpoint.Engine.Input;
+
+/// <summary>
+/// A script of timed input, one event a line: <c>SECONDS ACTION ARGS</c>, with <c>#</c> starting a comment.
+/// <code>
+/// 1.00 press 400 300      # finger 0 goes down at window pixel (400, 300), origin top left
+/// 1.20 move 300 360       # it drags
+/// 1.60 release            # and lifts
+/// 2.00 press 900 300 1    # a second finger (id 1)
+/// 3.00 key escape         # a key pressed for one frame; keydown / keyup hold it
+/// </code>
+/// Times are seconds of real time since the run started and must not go backwards.
+/// </summary>
+public sealed class InputScript
+{
+    private InputScript(IReadOnlyList<InputScriptEvent> events)
+    {
+        Events = events;
+    }
+
+    public IReadOnlyList<InputScriptEvent> Events { get; }
+
+    public static InputScript Load(string path)
+    {
+        if (!File.Exists(path)) throw new InvalidDataException($"{path}: the input script does not exist");
+        return Parse(File.ReadAllText(path), path);
+    }
+
+    /// <exception cref="InvalidDataException">A line does not parse; the message names the source, the line and the problem.</exception>
+    public static InputScript Parse(string text, string sourceName = "input script")
+    {
+        var events = new List<InputScriptEvent>();
+        var down = new HashSet<int>();
+        double last = 0;
+        string[] lines = text.Split('\n');
+        for (int n = 0; n < lines.Length; n++)
+        {
+            string line = lines[n];
+            int hash = line.IndexOf('#');
+            if (hash >= 0) line = line[..hash];
+            var parts = line.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length == 0) continue;
+            int lineNo = n + 1;
+            string Where() => $"{sourceName}:{lineNo}";
+
+            if (!double.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out double t) || t < 0 || double.IsInfinity(t))
+                throw new InvalidDataException($"{Where()}: '{parts[0]}' is not a time in seconds");
+            if (t < last) throw new InvalidDataException($"{Where()}: time {parts[0]} goes back before {last.ToString(CultureInfo.InvariantCulture)}");
+            last = t;
+            if (parts.Length < 2) throw new InvalidDataException($"{Where()}: an action (press, move, release, key, keydown, keyup) must follow the time");
+
+            string action = parts[1].ToLowerInvariant();
+            switch (action)
+            {
+                case "press":
+                case "move":
+                {
+                    if (parts.Length is not (4 or 5)) throw new InvalidDataException($"{Where()}: {action} takes X Y [FINGER]");
+                    var p = new Vector2(Number(parts[2], "X", Where()), Number(parts[3], "Y", Where()));
+                    int finger = parts.Length == 5 ? Finger(parts[4], Where()) : 0;
+                    if (action == "press")
+                    {
+                        if (!down.Add(finger)) throw new InvalidDataException($"{Where()}: finger {finger} is already down");
+                        events.Add(new InputScriptEvent(t, InputScriptAction.Press, finger, p, KeyCode.None, lineNo));
+                    }
+                    else
+                    {
+                        if (!down.Contains(finger)) throw new InvalidDataException($"{Where()}: finger {finger} is not down");
+                        events.Add(new InputScriptEvent(t, InputScriptAction.Move, finger, p, KeyCode.None, lineNo));
+                    }
+                    break;
+                }
+                case "release":
+                {
+                    if (parts.Length > 3) throw new InvalidDataException($"{Where()}: release takes [FINGER]");
+                    int finger = parts.Length == 3 ? Finger(parts[2], Where()) : 0;
+                    if (!down.Remove(finger)) throw new InvalidDataException($"{Where()}: finger {finger} is not down");
+                    events.Add(new InputScriptEvent(t, InputScriptAction.Release, finger, default, KeyCode.None, lineNo));
+                    break;
+                }
+                case "key":
+                case "keydown":
+                case "keyup":
+                {
+                    if (parts.Length != 3) throw new InvalidDataException($"{Where()}: {action} takes a key name");
+                    if (!Enum.TryParse<KeyCode>(parts[2], ignoreCase: true, out var key) || key == KeyCode.None || !Enum.IsDefined(key))
+                        throw new InvalidDataException($"{Where()}: '{parts[2]}' is not a key ({string.Join(", ", Enum.GetNames<KeyCode>()[1..]).ToLowerInvariant()})");
+                    var kind = action switch { "key" => InputScriptAction.Key, "keydown" => InputScriptAction.KeyDown, _ => InputScriptAction.KeyUp };
+                    events.Add(new InputScriptEvent(t, kind, 0, default, key, lineNo));
+                    break;
+                }
+                default:
+                    throw new InvalidDataException($"{Where()}: unknown action '{parts[1]}' (press, move, release, key, keydown, keyup)");
+            }
+        }
+        return new InputScript(events);
+    }
+
+    private static float Number(string s, string what, string where)
+    {
+        if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) || !float.IsFinite(v))
+            throw new InvalidDataException($"{where}: {what} '{s}' is not a number of pixels");
+        return v;
+    }
+
+    private static int Finger(string s, string where)
+    {
+        if (!int.TryParse(s, NumberStyles.None, CultureInfo.InvariantCulture, out int f) || f > 9)
+            throw new InvalidDataException($"{where}: finger '{s}' must be a whole number from 0 to 9");
+        return f;
+    }
+}
