@@ -151,14 +151,15 @@ public sealed class LanguageManager : Behaviour
     {
         foreach (var r in languages)
         {
-            yield return r.Sound; yield return r.Music; yield return r.Level; yield return r.Best; yield return r.Score;
-            yield return r.Player; yield return r.Win; yield return r.Draw; yield return r.Left; yield return r.Right;
-            yield return r.On; yield return r.Off; yield return r.Off.ToUpperInvariant(); yield return r.VisitUs; yield return r.Share;
-            yield return r.Setting; yield return r.Control; yield return r.Language; yield return r.ModeCampain; yield return r.Mode2Player;
-            yield return r.ExpertPack; yield return r.Vip + " " + r.Access; yield return r.Outfit; yield return r.BowStore;
-            yield return r.CoinStore; yield return r.BlackList; yield return r.DailyReward; yield return r.TermsOfService;
-            yield return r.PrivacyPolicy; yield return r.Missions; yield return r.StarterPack; yield return r.HolidayPack;
-            yield return r.WatchAdsBonus;
+            string[] texts =
+            [
+                r.Sound, r.Music, r.Level, r.Best, r.Score, r.Player, r.Win, r.Draw, r.Left, r.Right,
+                r.On, r.Off, r.Off.ToUpperInvariant(), r.VisitUs, r.Share, r.Setting, r.Control, r.Language,
+                r.ModeCampain, r.Mode2Player, r.ExpertPack, r.Vip + " " + r.Access, r.Outfit, r.BowStore,
+                r.CoinStore, r.BlackList, r.DailyReward, r.TermsOfService, r.PrivacyPolicy, r.Missions,
+                r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
+            ];
+            foreach (var text in texts) yield return text;
         }
     }
 
