@@ -21,6 +21,24 @@ public sealed class AdvertThrottleTests
     }
 
     [Fact]
+    public void ReloadingTheGameSceneMakesAFreshControllerThatOpensWithAnAdvert()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt("IsF", 1));
+        var first = menu.Ui;
+        menu.RunFor(40);
+        int before = menu.Sdk.Interstitials;
+
+        menu.Game.World.Scenes.LoadScene(NockpointGame.GameSceneIndex);
+        menu.Step(2);
+
+        Assert.NotSame(first, menu.Ui);
+        Assert.True(first.IsDestroyed);
+        Assert.Equal(before + 1, menu.Sdk.Interstitials);
+        Assert.InRange(menu.Ui.timer, 0f, 0.1f);
+        Assert.False(menu.Ui.ShowInterstitialIfDue());
+    }
+
+    [Fact]
     public void LeavingAScreenShowsAnAdvertOnlyThirtySecondsAfterTheStartOrACompletedVideo()
     {
         using var menu = new MenuSession(p => p.Plain.SetInt("IsF", 1));
