@@ -96,6 +96,23 @@ public sealed class FighterTests : IDisposable
     }
 
     [Fact]
+    public void AHeadshotKillsCoinsEachPayOneGoldOnceWhenTheyReachTheCounter()
+    {
+        _f.Profile.gold = 10;
+
+        _enemy.GetHit(5f, "Head", 180f);
+        _f.Seconds(2);
+        Assert.Equal(10, _f.Profile.gold);
+        _f.Seconds(4);
+
+        Assert.Equal(12, _f.Profile.gold);
+        Assert.Equal(12, _f.Preferences.Secure.GetInt(Nockpoint.Game.State.GamePlayVariable.gold));
+        Assert.Equal(0, _f.Field.Host.poolTF.ChildCount);
+        _f.Seconds(2);
+        Assert.Equal(12, _f.Profile.gold);
+    }
+
+    [Fact]
     public void AnEnemyOnFireBurnsForOnePointOneAndSurvivesWithMore()
     {
         _enemy.GetFireArrow(2f);
