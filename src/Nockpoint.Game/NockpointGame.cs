@@ -39,8 +39,7 @@ public static class NockpointGame
     public static IEnumerable<string> Texts()
     {
         foreach (var text in Loading.LoadingTexts) yield return text;
-        foreach (var text in MainMenu.Texts) yield return text;
-        yield return MainMenu.NumberCharacters;
+        foreach (var text in FrontendTexts.All(GameDataLoader.Load(GameDataLoader.DefaultDirectory))) yield return text;
     }
 
     private static void RequireServices(World world)

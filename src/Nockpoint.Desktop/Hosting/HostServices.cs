@@ -1,6 +1,8 @@
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Desktop.Publisher;
 using Nockpoint.Engine.Services;
+using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Desktop.Hosting;
@@ -20,5 +22,10 @@ public static class HostServices
         var preferences = Preferences.Open(host.Folders.Data, host.Log);
         world.Services.Set(preferences);
         world.OnTeardown(preferences.Dispose);
+
+        // Adverts and the publisher's pages: desktop stand-ins that draw house cards and open the browser.
+        var pages = new DesktopWebPageOpener(host.Log);
+        world.Services.Set<IWebPageOpener>(pages);
+        world.Services.Set<IPublisherSdk>(new DesktopPublisherSdk(world, pages));
     }
 }

@@ -45,7 +45,8 @@ public sealed partial class World
 
     internal void StepFixedSystems(float dt)
     {
-        foreach (var s in _fixedSystems) s.Step(dt);
+        int count = _fixedSystems.Count;
+        for (int i = 0; i < count; i++) _fixedSystems[i].Step(dt);
     }
 
     internal void RunUpdate()
@@ -60,7 +61,9 @@ public sealed partial class World
 
     internal void TickFrameSystems()
     {
-        foreach (var s in _frameSystems) s.Tick(Time);
+        // A system made during a tick (the first tween, started by a click) joins on the next frame.
+        int count = _frameSystems.Count;
+        for (int i = 0; i < count; i++) _frameSystems[i].Tick(Time);
     }
 
     internal void RunLateUpdate()

@@ -8,10 +8,12 @@ public sealed class GameData
     /// <summary>The number of bows; ids run from 0 to 34.</summary>
     public const int BowCount = 35;
 
-    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, FighterSet fighters)
+    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site, FighterSet fighters)
     {
         Bows = bows;
         Backgrounds = backgrounds;
+        Languages = languages;
+        Site = site;
         Fighters = fighters;
     }
 
@@ -20,6 +22,12 @@ public sealed class GameData
 
     /// <summary>The background sets, indexed by id; at least one.</summary>
     public IReadOnlyList<BackgroundSet> Backgrounds { get; }
+
+    /// <summary>The texts of each language, indexed by language number.</summary>
+    public IReadOnlyList<ContentLanguage> Languages { get; }
+
+    /// <summary>Our web site, whose terms and privacy pages the settings open.</summary>
+    public WebSite Site { get; }
 
     /// <summary>The tuning of the player, enemy and boss templates.</summary>
     public FighterSet Fighters { get; }

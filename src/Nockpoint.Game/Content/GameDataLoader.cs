@@ -14,8 +14,10 @@ public static class GameDataLoader
     {
         var bows = BowTable.Parse(ReadFile(dataDirectory, BowTable.FileName));
         var backgrounds = BackgroundTable.Parse(ReadFile(dataDirectory, BackgroundTable.FileName));
+        var languages = LanguageTable.Parse(ReadFile(dataDirectory, LanguageTable.FileName));
+        var site = WebSiteTable.Parse(ReadFile(dataDirectory, WebSiteTable.FileName));
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
-        return new GameData(bows, backgrounds, fighters);
+        return new GameData(bows, backgrounds, languages, site, fighters);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -3,20 +3,27 @@ using Nockpoint.Engine.Rendering;
 
 namespace Nockpoint.Game.Presentation;
 
-/// <summary>Draws one of the game's sprites (a sky, a cloud, the ground) into an upright rectangle of the world around its object.</summary>
+/// <summary>
+/// Draws a picture in the world: <see cref="Size"/> world units at scale one, centred on the object and
+/// stretched by its scale. Rotation is not applied; the pictures it carries (skies, boards) stand upright.
+/// </summary>
 public sealed class WorldSpriteRenderer : Renderable, IHasColor
 {
     public Sprite? Sprite { get; set; }
 
-    /// <summary>Size in world units.</summary>
+    /// <summary>Width and height in world units at a scale of one: the sprite's bounds.</summary>
     public Vector2 Size { get; set; } = Vector2.One;
 
     public Color Color { get; set; } = Color.White;
 
     public override void Draw(DrawContext context)
     {
-        if (Sprite is null) return;
-        var p = Transform.Position;
-        Sprite.Draw(context.Renderer, WorldDraw.Rect(context, new Vector2(p.X, p.Y), Size), Color);
+        if (Sprite is null || Color.A <= 0f) return;
+        var scale = Transform.LossyScale;
+        var centre = Transform.Position;
+        var half = new Vector2(MathF.Abs(Size.X * scale.X), MathF.Abs(Size.Y * scale.Y)) / 2f;
+        var topLeft = context.ToWindow(new Vector2(centre.X - half.X, centre.Y + half.Y));
+        var bottomRight = context.ToWindow(new Vector2(centre.X + half.X, centre.Y - half.Y));
+        Sprite.Draw(context.Renderer, new RectF(topLeft.X, topLeft.Y, bottomRight.X - topLeft.X, bottomRight.Y - topLeft.Y), Color);
     }
 }

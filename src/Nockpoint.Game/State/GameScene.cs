@@ -1,6 +1,6 @@
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Scene;
-using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Frontend.Layout;
 
 namespace Nockpoint.Game.State;
 
@@ -12,6 +12,6 @@ internal sealed class GameScene : SceneDefinition
     public override void Build(World world)
     {
         GameCamera.Create(world);
-        MainMenuBuilder.Build(world);
+        FrontendBuilder.Build(world);
     }
 }

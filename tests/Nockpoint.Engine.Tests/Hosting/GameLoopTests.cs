@@ -50,3 +50,31 @@ public class GameLoopTests
         Assert.Contains(log.Lines, l => l.Contains("behind"));
     }
 }
+
+public class FrameSystemTests
+{
+    private sealed class Spawner(World world) : IFrameSystem
+    {
+        public int Ticks;
+        public Spawner? Child;
+
+        public void Tick(Nockpoint.Engine.Timing.GameTime time)
+        {
+            Ticks++;
+            if (Child is null && world.Time.FrameCount > 1) world.AddFrameSystem(Child = new Spawner(world));
+        }
+    }
+
+    [Fact]
+    public void A_system_added_during_a_tick_joins_on_the_next_frame()
+    {
+        using var host = new HeadlessHost();
+        var first = new Spawner(host.World);
+        host.World.AddFrameSystem(first);
+        host.Step(2);
+        Assert.NotNull(first.Child);
+        Assert.Equal(0, first.Child!.Ticks);
+        host.Step();
+        Assert.Equal(1, first.Child.Ticks);
+    }
+}

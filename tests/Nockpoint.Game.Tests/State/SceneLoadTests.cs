@@ -45,7 +45,7 @@ public sealed class SceneLoadTests
         Assert.Equal(1, profile.level);
         Assert.NotNull(Loading.instance);
         Assert.False(Loading.instance!.IsDestroyed);
-        Assert.NotNull(game.World.FindObjectOfType<MainMenu>());
+        Assert.NotNull(game.World.FindObjectOfType<UIManager>());
     }
 
     [Fact]

@@ -71,7 +71,7 @@ public sealed class DuelScript : Behaviour
         var bow = player!.bow!;
         while (!player.canFire) yield return null;
         var aim = target.bodyPart[(int)part].Transform.Position;
-        var point = part == BodyPart_StickMan.Torso ? new Vector2(aim.X, aim.Y - 0.9f) : new Vector2(aim.X, aim.Y);
+        var point = part == BodyPart_StickMan.Torso ? new Vector2(aim.X, aim.Y - 1.6f) : new Vector2(aim.X, aim.Y);
         var full = bow.DragToHit(point);
 
         player.stickManAnimation!.stateStickMan = StateStickMan.Shooting;

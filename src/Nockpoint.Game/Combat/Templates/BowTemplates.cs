@@ -31,7 +31,6 @@ public static class BowTemplates
     {
         var go = new GameObject(world, "Bow");
         go.Transform.LocalScale = new Vector2(-1f, 1f);
-        var body = go.AddComponent(new Rigidbody2D { Simulated = false, Mass = 0.6f, AngularDamping = 1f });
 
         var centre = Node(go.Transform, "centre", Vector2.Zero);
         var shaft = Node(go.Transform, "BowShaft", new Vector2(-BowGeometry.Radius, 0f));
@@ -45,7 +44,9 @@ public static class BowTemplates
             SortingLayer = BattlefieldLayers.Fighters,
             SortingOrder = 4,
         });
-        // The bow lands on the ground as a stick when it falls.
+        // The shaft itself falls when the bow is let go, and lands on the ground as a stick. The body sits on the
+        // shaft, not on the bow's root, so turning the shaft while it is held never reshapes a compound body.
+        var body = shaft.GameObject.AddComponent(new Rigidbody2D { Simulated = false, Mass = 0.6f, AngularDamping = 1f });
         shaft.GameObject.AddComponent(new BoxCollider2D { Size = new Vector2(0.3f, 2f * BowGeometry.HalfLength), Offset = new Vector2(0.25f, 0f), Friction = 0.8f });
 
         var follow = Node(shaft, "armFollow", BowGeometry.MaxDraw);

@@ -13,16 +13,23 @@ public static class FighterRig
 
     public const float ArmSegment = 1f;
 
-    /// <summary>The torso's pivot: high on the chest, so the AI's aim point two units below it falls on the belly.</summary>
-    public static readonly Vector2 Torso = new(0f, 1.7f);
+    /// <summary>
+    /// The torso's pivot, at the height of the head: the AI aims two units below it, and an arrow loosed from the bow
+    /// (ahead of the shoulder) then lands on the belly, clear of the thighs.
+    /// </summary>
+    public static readonly Vector2 Torso = new(0f, 2.6f);
 
-    /// <summary>From the torso's pivot down to the hips and up to the neck.</summary>
-    public const float TorsoBelowPivot = 1.7f;
+    /// <summary>From the torso's pivot down to the hips.</summary>
+    public const float TorsoBelowPivot = 2.6f;
 
-    public const float TorsoAbovePivot = 0.15f;
+    /// <summary>The top of the torso (the neck's base) relative to its pivot; below it.</summary>
+    public const float TorsoAbovePivot = -0.75f;
+
+    /// <summary>The chest, in the torso's frame: where a fighter burns.</summary>
+    public static readonly Vector2 Chest = new(0f, -1.6f);
 
     /// <summary>The neck joint, in the torso's frame; the head's centre sits <see cref="HeadAboveNeck"/> above it.</summary>
-    public static readonly Vector2 Neck = new(0f, 0.25f);
+    public static readonly Vector2 Neck = new(0f, -0.65f);
 
     public const float HeadAboveNeck = 0.5f;
 

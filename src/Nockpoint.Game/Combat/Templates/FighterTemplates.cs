@@ -90,9 +90,10 @@ public static class FighterTemplates
         fighter.bowParent = bowHolder;
         fighter.bodyPart = rig.Bodies;
         fighter.ragdollJoints = [.. rig.Joints];
-        fighter.effectSmallFireParent = torso.Transform;
-        fighter.effectDeadFireParent = torso.Transform;
-        fighter.audioSource = Node(root.Transform, "Voice", FighterRig.Torso).GameObject;
+        var chest = Node(torso.Transform, "Chest", FighterRig.Chest);
+        fighter.effectSmallFireParent = chest;
+        fighter.effectDeadFireParent = chest;
+        fighter.audioSource = Node(root.Transform, "Voice", FighterRig.Shoulder).GameObject;
         AddItemEffects(fighter, body);
 
         var animation = root.AddComponent(new StickManAnimation

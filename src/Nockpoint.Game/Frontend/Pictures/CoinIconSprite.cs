@@ -1,7 +1,7 @@
 using Nockpoint.Engine.Rendering;
-using static Nockpoint.Game.Frontend.IconGeometry;
+using static Nockpoint.Game.Frontend.Pictures.IconGeometry;
 
-namespace Nockpoint.Game.Frontend;
+namespace Nockpoint.Game.Frontend.Pictures;
 
 /// <summary>The gold coin: a rimmed disc with an inner ring and a glint.</summary>
 public sealed class CoinIconSprite() : Sprite("coin icon")

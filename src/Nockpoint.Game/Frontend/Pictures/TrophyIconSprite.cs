@@ -1,8 +1,8 @@
 using System.Numerics;
 using Nockpoint.Engine.Rendering;
-using static Nockpoint.Game.Frontend.IconGeometry;
+using static Nockpoint.Game.Frontend.Pictures.IconGeometry;
 
-namespace Nockpoint.Game.Frontend;
+namespace Nockpoint.Game.Frontend.Pictures;
 
 /// <summary>The best-score trophy: a cup with two handles on a stem and a stepped base.</summary>
 public sealed class TrophyIconSprite() : Sprite("trophy icon")

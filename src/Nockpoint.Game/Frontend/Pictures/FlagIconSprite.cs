@@ -1,8 +1,8 @@
 using System.Numerics;
 using Nockpoint.Engine.Rendering;
-using static Nockpoint.Game.Frontend.IconGeometry;
+using static Nockpoint.Game.Frontend.Pictures.IconGeometry;
 
-namespace Nockpoint.Game.Frontend;
+namespace Nockpoint.Game.Frontend.Pictures;
 
 /// <summary>The level flag: a pole with a red pennant, on a small base.</summary>
 public sealed class FlagIconSprite() : Sprite("flag icon")

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+
+namespace Nockpoint.Desktop.Publisher;
+
+/// <summary>Small ways to lay out the stand-in's cards with the engine's interface kit, in canvas units.</summary>
+internal static class CardLayout
+{
+    public static readonly Color Backdrop = Color.FromHex("#070B14E6");
+    public static readonly Color Card = Color.FromHex("#F5F7FB");
+    public static readonly Color Ink = Color.FromHex("#1B2540");
+    public static readonly Color Faint = Color.FromHex("#6B7A99");
+    public static readonly Color Accent = Color.FromHex("#E4572E");
+    public static readonly Color Good = Color.FromHex("#3E9440");
+
+    public static RectTransform Node(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var go = new GameObject(parent.World, name, parent.Transform);
+        var rect = go.AddComponent<RectTransform>().Anchor(anchor.X, anchor.Y);
+        rect.AnchoredPosition = position;
+        rect.SizeDelta = size;
+        return rect;
+    }
+
+    public static RectTransform Stretched(GameObject parent, string name)
+    {
+        var go = new GameObject(parent.World, name, parent.Transform);
+        return go.AddComponent<RectTransform>().Stretch();
+    }
+
+    public static UiImage Image(RectTransform node, Color color, float cornerRadius = 0f, Sprite? sprite = null)
+    {
+        var image = node.GameObject.AddComponent<UiImage>();
+        image.Color = color;
+        image.CornerRadius = cornerRadius;
+        image.Sprite = sprite;
+        return image;
+    }
+
+    public static UiLabel Label(RectTransform node, string text, float size, Color color)
+    {
+        var label = node.GameObject.AddComponent<UiLabel>();
+        label.Text = text;
+        label.FontSize = size;
+        label.Color = color;
+        return label;
+    }
+
+    /// <summary>The round close button at a card's top-right corner.</summary>
+    public static UiButton CloseButton(GameObject card, Action onClick)
+    {
+        var node = Node(card, "Close", new Vector2(1f, 1f), new Vector2(-16f, -16f), new Vector2(52f, 52f));
+        Image(node, Ink, cornerRadius: 26f).RaycastTarget = true;
+        Label(Node(node.GameObject, "Cross", new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(40f, 40f)), "X", 30f, Card);
+        var button = node.GameObject.AddComponent<UiButton>();
+        button.OnClick += onClick;
+        return button;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Nockpoint.Game.Content;
+
+/// <summary>
+/// The texts of one language, by language number (0 Chinese, 1 Russian, 2 German), as languages.json gives them.
+/// Captions are written the way they show: short ones in capitals where the script has them. The on and off
+/// words are not, because one settings label shows "off" in capitals and the other as written.
+/// </summary>
+public sealed class ContentLanguage
+{
+    public required int Id { get; init; }
+
+    /// <summary>The language's own name in English, for messages ("Chinese").</summary>
+    public required string Name { get; init; }
+
+    /// <summary>The setting that switches the background music.</summary>
+    public required string Sound { get; init; }
+
+    /// <summary>The setting that switches the sound effects.</summary>
+    public required string Music { get; init; }
+
+    public required string Level { get; init; }
+
+    public required string Best { get; init; }
+
+    public required string Score { get; init; }
+
+    public required string Player { get; init; }
+
+    public required string Win { get; init; }
+
+    public required string Draw { get; init; }
+
+    public required string Left { get; init; }
+
+    public required string Right { get; init; }
+
+    public required string On { get; init; }
+
+    public required string Off { get; init; }
+
+    public required string VisitUs { get; init; }
+
+    public required string Share { get; init; }
+
+    public required string Setting { get; init; }
+
+    public required string Control { get; init; }
+
+    public required string Language { get; init; }
+
+    public required string ModeCampain { get; init; }
+
+    public required string Mode2Player { get; init; }
+
+    /// <summary>The caption of the VIP offer on the main menu.</summary>
+    public required string ExpertPack { get; init; }
+
+    public required string Vip { get; init; }
+
+    public required string Access { get; init; }
+
+    public required string Outfit { get; init; }
+
+    public required string BowStore { get; init; }
+
+    public required string CoinStore { get; init; }
+
+    public required string BlackList { get; init; }
+
+    public required string DailyReward { get; init; }
+
+    // The menu's own captions, which have no text in the original record.
+
+    public required string TermsOfService { get; init; }
+
+    public required string PrivacyPolicy { get; init; }
+
+    public required string Missions { get; init; }
+
+    public required string StarterPack { get; init; }
+
+    public required string HolidayPack { get; init; }
+
+    public required string WatchAdsBonus { get; init; }
+
+    public override string ToString() => $"language {Id} (\"{Name}\")";
+}

@@ -1,0 +1,82 @@
+using System.Text.Json;
+
+namespace Nockpoint.Game.Content;
+
+/// <summary>Reads and checks languages.json: one entry per language number, 0 to 2 in order, every text given.</summary>
+internal static class LanguageTable
+{
+    public const string FileName = "languages.json";
+
+    /// <summary>Chinese, Russian and German.</summary>
+    public const int LanguageCount = 3;
+
+    public static IReadOnlyList<ContentLanguage> Parse(string json, string file = FileName)
+    {
+        using var document = JsonTable.Parse(file, json, "languages");
+        var languages = new List<ContentLanguage>();
+        int index = 0;
+        foreach (var item in document.RootElement.EnumerateArray())
+        {
+            languages.Add(ReadLanguage(file, item, index));
+            index++;
+        }
+
+        if (languages.Count != LanguageCount)
+        {
+            throw new GameDataException(file,
+                $"{file}: holds {languages.Count} languages; the game has exactly {LanguageCount}, with ids 0 (Chinese), 1 (Russian) and 2 (German)");
+        }
+        return languages;
+    }
+
+    private static ContentLanguage ReadLanguage(string file, JsonElement item, int index)
+    {
+        var entry = JsonEntry.ForItem(file, "language", item, index);
+        int id = entry.RequireInt("id");
+        if (id != index) throw entry.Error("id", $"must be {index}, not {id}: ids run from 0 upwards in order, each once");
+        entry.Label = $"language {id}";
+        string name = entry.RequireText("name");
+        entry.Label = $"language {id} (\"{name}\")";
+
+        var language = new ContentLanguage
+        {
+            Id = id,
+            Name = name,
+            Sound = entry.RequireText("sound"),
+            Music = entry.RequireText("music"),
+            Level = entry.RequireText("level"),
+            Best = entry.RequireText("best"),
+            Score = entry.RequireText("score"),
+            Player = entry.RequireText("player"),
+            Win = entry.RequireText("win"),
+            Draw = entry.RequireText("draw"),
+            Left = entry.RequireText("left"),
+            Right = entry.RequireText("right"),
+            On = entry.RequireText("on"),
+            Off = entry.RequireText("off"),
+            VisitUs = entry.RequireText("visitUs"),
+            Share = entry.RequireText("share"),
+            Setting = entry.RequireText("setting"),
+            Control = entry.RequireText("control"),
+            Language = entry.RequireText("language"),
+            ModeCampain = entry.RequireText("modeCampain"),
+            Mode2Player = entry.RequireText("mode2Player"),
+            ExpertPack = entry.RequireText("expertPack"),
+            Vip = entry.RequireText("vip"),
+            Access = entry.RequireText("access"),
+            Outfit = entry.RequireText("outfit"),
+            BowStore = entry.RequireText("bowStore"),
+            CoinStore = entry.RequireText("coinStore"),
+            BlackList = entry.RequireText("blackList"),
+            DailyReward = entry.RequireText("dailyReward"),
+            TermsOfService = entry.RequireText("termsOfService"),
+            PrivacyPolicy = entry.RequireText("privacyPolicy"),
+            Missions = entry.RequireText("missions"),
+            StarterPack = entry.RequireText("starterPack"),
+            HolidayPack = entry.RequireText("holidayPack"),
+            WatchAdsBonus = entry.RequireText("watchAdsBonus"),
+        };
+        entry.RejectUnknownFields();
+        return language;
+    }
+}

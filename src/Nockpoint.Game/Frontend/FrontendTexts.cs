@@ -1,0 +1,24 @@
+using Nockpoint.Game.Content;
+
+namespace Nockpoint.Game.Frontend;
+
+/// <summary>Every text the front end can draw, in every language, so the host's font holds all their characters.</summary>
+public static class FrontendTexts
+{
+    public const string Title = "NOCKPOINT";
+
+    /// <summary>The characters numbers, counts and amounts are written with.</summary>
+    public const string NumberCharacters = "0123456789,-+/ ";
+
+    /// <summary>Texts no language changes; every other label is filled from the language texts on the first frame.</summary>
+    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP"];
+
+    public static IEnumerable<string> All(GameData data)
+    {
+        foreach (var text in SceneTexts) yield return text;
+        foreach (var text in LanguageCycle.Names) yield return text;
+        foreach (var text in LanguageManager.AllTexts(data.Languages)) yield return text;
+        yield return data.Site.Address.Host;
+        yield return NumberCharacters;
+    }
+}

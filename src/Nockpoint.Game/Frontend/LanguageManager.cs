@@ -1,0 +1,172 @@
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Frontend;
+
+/// <summary>
+/// Puts the texts of the profile's language into the menu's labels, and keeps the few words the screen
+/// controller builds its own texts from (the level and best-score lines, the control side, the two-player result).
+/// </summary>
+public sealed class LanguageManager : Behaviour
+{
+    public static LanguageManager? instance;
+
+    /// <summary>The texts of every language, by language number.</summary>
+    public IReadOnlyList<ContentLanguage> dataLanguage = [];
+
+    /// <summary>The last argument of <see cref="SetVipText"/>.</summary>
+    public bool vipPanel;
+
+    // Words kept for composite texts; filled by SetLanguageTxt.
+    public string level = "";
+    public string best = "";
+    public string score = "";
+    public string player = "";
+    public string win = "";
+    public string draw = "";
+    public string left = "";
+    public string right = "";
+    public string visitUs = "";
+
+    // Labels of the main panel.
+    public UiLabel? modeCampain;
+    public UiLabel? mode2Player;
+    public UiLabel? vipMain;
+    public UiLabel? outfitMain;
+    public UiLabel? bowStoreMain;
+    public UiLabel? coinStoreMain;
+    public UiLabel? blackListMain;
+    public UiLabel? missionMain;
+    public UiLabel? starterPackMain;
+    public UiLabel? noelPackMain;
+    public UiLabel? watchAdsBonusMain;
+
+    // Labels of the settings panel.
+    public UiLabel? setting;
+    public UiLabel? sound;
+    public UiLabel? music;
+    public UiLabel? control;
+    public UiLabel? language;
+    public UiLabel? onSound;
+    public UiLabel? onMusic;
+    public UiLabel? offSound;
+    public UiLabel? offMusic;
+    public UiLabel? termsOfService;
+    public UiLabel? privacyPolicy;
+
+    // Titles of the store and offer panels.
+    public UiLabel? bowStoreBowStorePanel;
+    public UiLabel? outfitOutFitPanel;
+    public UiLabel? coinStorePanel;
+    public UiLabel? titleBlackListPanel;
+    public UiLabel? titleVipAccessPanel;
+    public UiLabel? titleStarterPackPanel;
+    public UiLabel? titleNoelPackPanel;
+    public UiLabel? titleWatchAdsBonusPanel;
+    public UiLabel? titleMissionPanel;
+
+    protected override void Awake()
+    {
+        if (instance is null) instance = this;
+        World.OnTeardown(ClearInstance);
+        if (dataLanguage.Count == 0) dataLanguage = World.Services.Get<GameData>().Languages;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>The texts of the profile's language; a number out of range reads as the first language.</summary>
+    public ContentLanguage Current
+    {
+        get
+        {
+            int number = GameController.instance?.language ?? 0;
+            return number >= 0 && number < dataLanguage.Count ? dataLanguage[number] : dataLanguage[0];
+        }
+    }
+
+    /// <summary>Applies the profile's language to the kept words and every label.</summary>
+    public void SetLanguageTxt()
+    {
+        var r = Current;
+        level = r.Level;
+        best = r.Best;
+        score = r.Score;
+        player = r.Player;
+        win = r.Win;
+        draw = r.Draw;
+        left = r.Left;
+        right = r.Right;
+        visitUs = r.VisitUs;
+
+        Set(modeCampain, r.ModeCampain);
+        Set(mode2Player, r.Mode2Player);
+        Set(vipMain, r.ExpertPack);
+        Set(outfitMain, r.Outfit);
+        Set(bowStoreMain, r.BowStore);
+        Set(coinStoreMain, r.CoinStore);
+        Set(blackListMain, r.BlackList);
+        Set(missionMain, r.Missions);
+        Set(starterPackMain, r.StarterPack);
+        Set(noelPackMain, r.HolidayPack);
+        Set(watchAdsBonusMain, r.WatchAdsBonus);
+
+        Set(setting, r.Setting);
+        Set(sound, r.Sound);
+        Set(music, r.Music);
+        Set(control, r.Control);
+        Set(language, r.Language);
+        Set(onSound, r.On);
+        Set(onMusic, r.On);
+        Set(offSound, r.Off);
+        // The effects switch shows "off" in capitals, the music switch as written.
+        Set(offMusic, r.Off.ToUpperInvariant());
+        Set(termsOfService, r.TermsOfService);
+        Set(privacyPolicy, r.PrivacyPolicy);
+
+        Set(bowStoreBowStorePanel, r.BowStore);
+        Set(outfitOutFitPanel, r.Outfit);
+        Set(coinStorePanel, r.CoinStore);
+        Set(titleBlackListPanel, r.BlackList);
+        Set(titleVipAccessPanel, r.Vip + " " + r.Access);
+        Set(titleStarterPackPanel, r.StarterPack);
+        Set(titleNoelPackPanel, r.HolidayPack);
+        Set(titleWatchAdsBonusPanel, r.WatchAdsBonus);
+        Set(titleMissionPanel, r.Missions);
+    }
+
+    /// <summary>Keeps <paramref name="isVip"/>; when true, opens the VIP access panel.</summary>
+    public void SetVipText(bool isVip)
+    {
+        vipPanel = isVip;
+        if (isVip) UIManager.instance?.PressedVipAccessBtnMainPanel();
+    }
+
+    /// <summary>Every text any language can show, for the font.</summary>
+    public static IEnumerable<string> AllTexts(IReadOnlyList<ContentLanguage> languages)
+    {
+        foreach (var r in languages)
+        {
+            string[] texts =
+            [
+                r.Sound, r.Music, r.Level, r.Best, r.Score, r.Player, r.Win, r.Draw, r.Left, r.Right,
+                r.On, r.Off, r.Off.ToUpperInvariant(), r.VisitUs, r.Share, r.Setting, r.Control, r.Language,
+                r.ModeCampain, r.Mode2Player, r.ExpertPack, r.Vip + " " + r.Access, r.Outfit, r.BowStore,
+                r.CoinStore, r.BlackList, r.DailyReward, r.TermsOfService, r.PrivacyPolicy, r.Missions,
+                r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
+            ];
+            foreach (var text in texts) yield return text;
+        }
+    }
+
+    private static void Set(UiLabel? label, string text)
+    {
+        if (label is not null) label.Text = text;
+    }
+
+    private static void ClearInstance() => instance = null;
+}

@@ -1,0 +1,143 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Presentation;
+using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
+
+namespace Nockpoint.Game.Frontend.Layout;
+
+/// <summary>
+/// Lays out the main panel: the level and best-score chips and the settings at the top, the title, the two
+/// match buttons in the middle, the offers down the left, the gift, missions and watch-ads bonus down the
+/// right, and the three store tiles along the bottom. The gold bar is a panel of its own, since offers hide it.
+/// </summary>
+internal static class MainPanelBuilder
+{
+    private const float SideButtonSize = 92f;
+    private const float SideCaptionSize = 19f;
+
+    private static readonly Color TileFace = Color.FromHex("#24325A");
+    private static readonly Color TileLip = Color.FromHex("#141C36");
+
+    public static void Build(GameObject root, UIManager ui, LanguageManager words)
+    {
+        var main = Layer(root, "MainPanel");
+        ui.mainPanel = main;
+
+        BuildTopChips(main, ui);
+        ui.goldPanel = BuildGoldBar(root, ui);
+        IconButton(main, "Setting", TopRight, new Vector2(-24f, -20f), 56f, MenuPalette.Slate, MenuPalette.SlateLip,
+            new GearIconSprite(MenuPalette.Slate), ui.PressedSettingBtnMainPanel);
+
+        var title = Text(main, "Title", FrontendTexts.Title, 92f, MenuPalette.Text, Top, new Vector2(0f, -96f), new Vector2(820f, 104f));
+        title.Shadow = MenuPalette.Shadow;
+        Picture(main, "TitleArrow", new ArrowFlourishSprite(), Top, new Vector2(0f, -204f), new Vector2(380f, 26f));
+
+        var campaign = Button(main, "ModeCampain", Centre, new Vector2(0f, 8f), new Vector2(400f, 108f), MenuPalette.Orange, MenuPalette.OrangeLip,
+            ui.PressedModeCampainBtnMainPanel);
+        Picture(campaign.GameObject, "Icon", new PlayIconSprite(), Left, new Vector2(30f, 4f), new Vector2(62f, 62f));
+        words.modeCampain = Text(campaign.GameObject, "Caption", "", 42f, MenuPalette.Text, Left, new Vector2(104f, 4f), new Vector2(272f, 64f));
+
+        var duel = Button(main, "Mode2Player", Centre, new Vector2(0f, -106f), new Vector2(400f, 88f), MenuPalette.Blue, MenuPalette.BlueLip,
+            ui.PressedMode2PlayerBtnMainPanel);
+        Picture(duel.GameObject, "Icon", new TwoPlayersIconSprite(), Left, new Vector2(34f, 3f), new Vector2(56f, 56f));
+        words.mode2Player = Text(duel.GameObject, "Caption", "", 34f, MenuPalette.Text, Left, new Vector2(104f, 3f), new Vector2(272f, 54f));
+
+        BuildOffers(main, ui, words);
+        BuildRightColumn(main, ui, words);
+        BuildStoreTiles(main, ui, words);
+    }
+
+    private static void BuildTopChips(GameObject main, UIManager ui)
+    {
+        var level = Card(main, "Level", TopLeft, new Vector2(24f, -20f), new Vector2(236f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
+        Picture(level, "Icon", new FlagIconSprite(), Left, new Vector2(10f, 0f), new Vector2(40f, 40f));
+        ui.levelTxtMainPanel = Text(level, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(166f, 40f), TextAnchor.MiddleLeft);
+
+        var best = Card(main, "BestScore", TopLeft, new Vector2(272f, -20f), new Vector2(256f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
+        Picture(best, "Icon", new TrophyIconSprite(), Left, new Vector2(10f, 0f), new Vector2(40f, 40f));
+        ui.bestScoreTxtMainPanel = Text(best, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(186f, 40f), TextAnchor.MiddleLeft);
+    }
+
+    private static GameObject BuildGoldBar(GameObject root, UIManager ui)
+    {
+        var panel = Layer(root, "GoldPanel");
+        var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
+        var coin = Node(bar, "GoldIcon", Left, new Vector2(6f, 0f), new Vector2(46f, 46f));
+        UiBuilder.Image(coin, Color.White, new CoinIconSprite());
+        ui.goldMainPanel = coin;
+        var sparks = Node(coin.GameObject, "GoldEffect", Centre, Vector2.Zero, new Vector2(130f, 130f));
+        ui.goldEffectMainPanel = sparks.GameObject.AddComponent<UiParticleBurst>();
+        ui.goldTxtMainPanel = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
+        ui.goldTxtMainPanel.RaycastTarget = true;
+        IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip, new PlusIconSprite(), ui.PressedCoinStoreMainPanel);
+        return panel;
+    }
+
+    private static void BuildOffers(GameObject main, UIManager ui, LanguageManager words)
+    {
+        var vip = SideButton(main, "VipAccess", Left, new Vector2(36f, 150f), MenuPalette.Purple, MenuPalette.PurpleLip, new CrownIconSprite(), ui.PressedVipAccessBtnMainPanel);
+        ui.vipAccessMainPanel = vip;
+        words.vipMain = SideCaption(vip);
+
+        var starter = SideButton(main, "StarterPack", Left, new Vector2(36f, 20f), MenuPalette.Green, MenuPalette.GreenLip, new ChestIconSprite(), ui.OnStartStarterPackPanel);
+        ui.iconStarterPack = starter;
+        words.starterPackMain = SideCaption(starter);
+
+        var noel = SideButton(main, "NoelPack", Left, new Vector2(36f, -110f), MenuPalette.Red, MenuPalette.RedLip, new TreeIconSprite(), ui.PressedNoelPackBtnMainPanel);
+        ui.iconNoelPack = noel;
+        words.noelPackMain = SideCaption(noel);
+    }
+
+    private static void BuildRightColumn(GameObject main, UIManager ui, LanguageManager words)
+    {
+        var gift = HitArea(main, "Gift", Right, new Vector2(-30f, 150f), new Vector2(132f, 132f), ui.PressedGiftBtnMainPanel);
+        var plate = gift.GetComponent<UiImage>()!;
+        plate.Color = Color.White.WithAlpha(0.14f);
+        plate.CornerRadius = 66f;
+        plate.RaycastTarget = false;
+        ui.giftMainPanel = plate;
+        ui.giftAnim = Layer(gift.GameObject, "Box").AddComponent<GiftBoxAnimation>();
+        var pill = Card(gift.GameObject, "Countdown", Bottom, new Vector2(0f, -30f), new Vector2(124f, 42f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 21f);
+        ui.timeGiftTxt = Text(pill, "Time", MinutesSecondsText.Zero, 26f, MenuPalette.GoldLight, Centre, Vector2.Zero, new Vector2(112f, 36f));
+
+        var mission = SideButton(main, "Mission", Right, new Vector2(-50f, -20f), MenuPalette.Orange, MenuPalette.OrangeLip, new ClipboardIconSprite(), ui.PressedMissionBtnMainPanel);
+        ui.noticeMission = Notice(mission);
+        words.missionMain = SideCaption(mission);
+
+        var bonus = SideButton(main, "WatchAdsBonus", Right, new Vector2(-50f, -150f), MenuPalette.Blue, MenuPalette.BlueLip, new VideoIconSprite(), ui.PressedWatchAdsBonusMainPanel);
+        ui.watchAdsBonusIcon = bonus;
+        words.watchAdsBonusMain = SideCaption(bonus);
+    }
+
+    private static void BuildStoreTiles(GameObject main, UIManager ui, LanguageManager words)
+    {
+        var bow = StoreTile(main, "BowStore", -262f, new BowIconSprite(), ui.PressedBowStoreBtnMainPanel, out var bowCaption, out ui.progressBowStoreMainPanel);
+        ui.noticeBowStore = Notice(bow, 40f);
+        words.bowStoreMain = bowCaption;
+
+        var outfit = StoreTile(main, "OutfitStore", 0f, new ShirtIconSprite(), ui.PressedOutFitBtnMainPanel, out var outfitCaption, out ui.progressOutfitMainPanel);
+        ui.noticeOutfitStore = Notice(outfit, 40f);
+        words.outfitMain = outfitCaption;
+
+        StoreTile(main, "BlackList", 262f, new SkullIconSprite(), ui.PressedBlackListBtnMainPanel, out var blackListCaption, out ui.progressBlackListMainPanel);
+        words.blackListMain = blackListCaption;
+    }
+
+    private static GameObject StoreTile(GameObject main, string name, float x, Sprite icon, Action onClick, out UiLabel caption, out UiImage? progress)
+    {
+        var tile = Button(main, name, Bottom, new Vector2(x, 22f), new Vector2(240f, 116f), TileFace, TileLip, onClick).GameObject;
+        Picture(tile, "Icon", icon, Left, new Vector2(12f, 4f), new Vector2(84f, 84f));
+        caption = Text(tile, "Caption", "", 24f, MenuPalette.Text, Left, new Vector2(102f, 20f), new Vector2(126f, 36f), TextAnchor.MiddleLeft);
+        progress = Bar(tile, "Progress", Left, new Vector2(102f, -16f), new Vector2(124f, 16f), MenuPalette.Gold);
+        return tile;
+    }
+
+    private static GameObject SideButton(GameObject main, string name, Vector2 anchor, Vector2 position, Color face, Color lip, Sprite icon, Action onClick) =>
+        IconButton(main, name, anchor, position, SideButtonSize, face, lip, icon, onClick).GameObject;
+
+    private static UiLabel SideCaption(GameObject button) =>
+        Text(button, "Caption", "", SideCaptionSize, MenuPalette.Text, Bottom, new Vector2(0f, -30f), new Vector2(150f, 28f));
+}

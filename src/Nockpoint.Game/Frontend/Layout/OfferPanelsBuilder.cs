@@ -1,0 +1,42 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Presentation;
+using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
+
+namespace Nockpoint.Game.Frontend.Layout;
+
+/// <summary>
+/// Lays out the store and offer panels the main panel opens: each a card with its title, its picture, what the
+/// player has of it where that is known, and a close button.
+/// </summary>
+internal static class OfferPanelsBuilder
+{
+    private static readonly Vector2 CardSize = new(620f, 420f);
+
+    public static void Build(GameObject root, UIManager ui, LanguageManager words)
+    {
+        ui.bowStorePanel = Panel(root, "BowStorePanel", new BowIconSprite(), ui.PressedBackBtnBowStorePanel, out words.bowStoreBowStorePanel, out ui.ownedTxtBowStorePanel);
+        ui.outfitPanel = Panel(root, "OutfitPanel", new ShirtIconSprite(), ui.PressedBackBtnOutFitPanel, out words.outfitOutFitPanel, out ui.ownedTxtOutfitPanel);
+        ui.blackListPanel = Panel(root, "BlackListPanel", new SkullIconSprite(), ui.PressedBackBtnBlackListPanel, out words.titleBlackListPanel, out ui.levelsTxtBlackListPanel);
+        ui.coinStorePanel = Panel(root, "CoinStorePanel", new CoinIconSprite(), ui.PressedBackBtnCoinStorePanel, out words.coinStorePanel, out ui.goldTxtCoinStorePanel);
+        ui.vipAccessPanel = Panel(root, "VipAccessPanel", new CrownIconSprite(), ui.PressedBackBtnVipAccesPanel, out words.titleVipAccessPanel, out _);
+        ui.starterPackPanel = Panel(root, "StarterPackPanel", new ChestIconSprite(), ui.PressedBackBtnStarterPanel, out words.titleStarterPackPanel, out _);
+        ui.noelPackPanel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel, out _);
+        ui.watchAdsBonusPanel = Panel(root, "WatchAdsBonusPanel", new VideoIconSprite(), ui.PressedBackWatchAdsBonusPanel, out words.titleWatchAdsBonusPanel, out _);
+        ui.missionPanel = Panel(root, "MissionPanel", new ClipboardIconSprite(), ui.PressedBackBtnMissionPanel, out words.titleMissionPanel, out _);
+    }
+
+    private static GameObject Panel(GameObject root, string name, Sprite icon, Action onClose, out UiLabel? title, out UiLabel? info)
+    {
+        var panel = Modal(root, name, CardSize, out var card);
+        title = TitleAndClose(card, "", onClose);
+        var halo = Node(card, "Halo", Centre, new Vector2(0f, 6f), new Vector2(200f, 200f));
+        UiBuilder.Image(halo, MenuPalette.PanelRow, cornerRadius: 100f);
+        Picture(card, "Picture", icon, Centre, new Vector2(0f, 6f), new Vector2(150f, 150f));
+        info = Text(card, "Info", "", 30f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 34f), new Vector2(420f, 44f));
+        return panel;
+    }
+}

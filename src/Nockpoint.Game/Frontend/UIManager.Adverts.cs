@@ -1,0 +1,53 @@
+using Nockpoint.Engine.Services.Publisher;
+using Nockpoint.Game.Services;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Frontend;
+
+// The publisher SDK as the front end uses it, and the advert throttle.
+public sealed partial class UIManager
+{
+    /// <summary>Seconds that must pass after the scene's start or a completed rewarded video before leaving a screen shows an advert.</summary>
+    public const float InterstitialPause = 30f;
+
+    /// <summary>1 after the game scene's very first start; from then on each start opens with an advert.</summary>
+    private const string FirstOpenKey = "IsF";
+
+    private IPublisherSdk Publisher => PublisherServices.Sdk(World);
+
+    private IScreenSound? Sound => World.Services.TryGet<IScreenSound>();
+
+    /// <summary>
+    /// Asks for an interstitial advert only when <see cref="timer"/> has reached <see cref="InterstitialPause"/>; the
+    /// actions that leave a match or a result screen call it. Returns whether one was asked for.
+    /// </summary>
+    public bool ShowInterstitialIfDue()
+    {
+        if (timer < InterstitialPause) return false;
+        Publisher.ShowInterstitial();
+        return true;
+    }
+
+    /// <summary>
+    /// Asks for a rewarded video. On loaded only <paramref name="loadedLog"/> is logged; on completion the advert
+    /// throttle starts again and <paramref name="completed"/> pays the reward. A video that is not completed pays nothing.
+    /// </summary>
+    public void ShowRewardedVideo(string loadedLog, Action completed)
+    {
+        ArgumentNullException.ThrowIfNull(completed);
+        Publisher.ShowRewardedVideo(new RewardedVideoListener(
+            () => World.Log.Info(loadedLog),
+            () =>
+            {
+                timer = 0f;
+                completed();
+            }));
+    }
+
+    /// <summary>Adds one to today's count of rewarded videos watched ("WatchAds"), which the daily missions read.</summary>
+    public void CountWatchedVideo()
+    {
+        var plain = Prefs.Plain;
+        plain.SetInt(GamePlayVariable.countWatchAds, plain.GetInt(GamePlayVariable.countWatchAds) + 1);
+    }
+}

@@ -1,0 +1,246 @@
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Services;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Frontend;
+
+// The store lists the main panel counts from, and the store and offer panels it opens. The panels are plain
+// for now: a title, what the player owns, and a way back.
+public sealed partial class UIManager
+{
+    /// <summary>Every bow item, by bow id.</summary>
+    public readonly List<BowUI> bowUI = new();
+
+    /// <summary>Ids of unlocked bows, one per copy held: mirror of "BowUnlocked".</summary>
+    public readonly List<int> bowUnlockeds = new();
+
+    /// <summary>Ordinary bows not yet owned.</summary>
+    public readonly List<BowUI> bowlockeds = new();
+
+    /// <summary>Every outfit item, by template index.</summary>
+    public readonly List<AccessoryUI> outfitUI = new();
+
+    /// <summary>Ids (from 1) of unlocked outfits: mirror of "OutfitUnlocked".</summary>
+    public readonly List<int> outfitUnlockeds = new();
+
+    public readonly List<AccessoryUI> outfitLockeds = new();
+
+    /// <summary>Outfits unlocked and waiting to be presented.</summary>
+    public readonly List<AccessoryUI> newOutfits = new();
+
+    /// <summary>Bow and outfit of each boss of the black-list run: mirrors of "BowBoss" and "OutfitBoss".</summary>
+    public readonly List<int> bowBlackLists = new();
+
+    public readonly List<int> outfitBlackLists = new();
+    public readonly List<int> oldBowBlackLists = new();
+    public readonly List<int> oldOutfitBlackLists = new();
+
+    /// <summary>The black-list gift draw is spinning.</summary>
+    public bool isRandomGift;
+
+    /// <summary>The VIP panel's strip of benefit cards, and the x of its last card (recorded on the first frame).</summary>
+    public RectTransform? contentVipAccess;
+
+    public float lastAxisContent;
+
+    /// <summary>What the plain store panels show the player owns.</summary>
+    public UiLabel? ownedTxtBowStorePanel;
+
+    public UiLabel? ownedTxtOutfitPanel;
+    public UiLabel? levelsTxtBlackListPanel;
+    public UiLabel? goldTxtCoinStorePanel;
+
+    private Func<int, int>? _outfitCostUpgrade;
+
+    /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
+    public void OnStartBowStorePanel()
+    {
+        var profile = Profile;
+        var plain = Prefs.Plain;
+        if (bowUI.Count != profile.bows.Length)
+        {
+            bowUI.Clear();
+            foreach (var bow in profile.bows) bowUI.Add(new BowUI { ID = bow.Id, nameBow = bow.Name });
+            MarkSpecialBows();
+        }
+
+        bowlockeds.Clear();
+        foreach (var item in bowUI)
+        {
+            bool owned = item.isVipAccess ? profile.isVipAccess == 1
+                : item.isStarterPack ? plain.GetInt(GamePlayVariable.isStarterPack) == 1
+                : item.isDailyMission ? plain.GetInt(GamePlayVariable.isRewarded) == 1
+                : item.isNoel ? plain.GetInt(GamePlayVariable.isNoelPack) == 1
+                : bowUnlockeds.Contains(item.ID);
+            item.UpdateMission(owned);
+            if (!owned && item.ID < MainPanelProgress.OrdinaryBows) bowlockeds.Add(item);
+        }
+        if (ownedTxtBowStorePanel is not null)
+            ownedTxtBowStorePanel.Text = FormatNumber(bowUI.Count - CountLocked()) + " / " + FormatNumber(bowUI.Count);
+    }
+
+    /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
+    public void UpdateListOutfitUnlockeds()
+    {
+        if (ownedTxtOutfitPanel is not null)
+            ownedTxtOutfitPanel.Text = FormatNumber(outfitUnlockeds.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount);
+    }
+
+    /// <summary>Draws the black-list run for the current level: 3, 4 or 5 bosses, with bows from the pool of the level's tier.</summary>
+    public void RandomBlackList()
+    {
+        var profile = Profile;
+        var preferences = Prefs;
+        int level = profile.level;
+        int length = level < 10 ? 3 : level <= 21 ? 4 : 5;
+        profile.startLv = level;
+        preferences.Plain.SetInt(GamePlayVariable.startLv, profile.startLv);
+        profile.endLv = level + length - 1;
+        preferences.Plain.SetInt(GamePlayVariable.endLv, profile.endLv);
+
+        bowBlackLists.Clear();
+        outfitBlackLists.Clear();
+        var pool = BlackListBowPool(profile, level / 18);
+        for (int i = 0; i < length; i++)
+        {
+            int k = level - 1 + i;
+            bowBlackLists.Add(pool.Count > 0 ? pool[Modulo(k, pool.Count)] : 0);
+            outfitBlackLists.Add(Modulo(k, 18));
+        }
+        preferences.SetIntArray(GamePlayVariable.bowBoss, bowBlackLists.ToArray());
+        preferences.SetIntArray(GamePlayVariable.outfitBoss, outfitBlackLists.ToArray());
+    }
+
+    public void PressedBowStoreBtnMainPanel()
+    {
+        OnStartBowStorePanel();
+        OpenStore(bowStorePanel);
+    }
+
+    public void PressedOutFitBtnMainPanel()
+    {
+        UpdateListOutfitUnlockeds();
+        OpenStore(outfitPanel);
+    }
+
+    public void PressedBlackListBtnMainPanel()
+    {
+        var profile = Profile;
+        if (levelsTxtBlackListPanel is not null)
+            levelsTxtBlackListPanel.Text = Words.level + " " + FormatNumber(profile.startLv) + " - " + FormatNumber(profile.endLv);
+        mainPanel?.SetActive(false);
+        blackListPanel?.SetActive(true);
+    }
+
+    public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
+
+    public void OnStartStarterPackPanel() => starterPackPanel?.SetActive(true);
+
+    public void PressedBackBtnBowStorePanel() => CloseToMainPanel(bowStorePanel);
+
+    public void PressedBackBtnOutFitPanel()
+    {
+        UpdateListOutfitUnlockeds();
+        CloseToMainPanel(outfitPanel);
+    }
+
+    public void PressedBackBtnBlackListPanel() => CloseToMainPanel(blackListPanel);
+
+    public void PressedBackBtnCoinStorePanel()
+    {
+        coinStorePanel?.SetActive(false);
+        UpdateListOutfitUnlockeds();
+        OnHome();
+        if (bowStorePanel is { ActiveSelf: true } || outfitPanel is { ActiveSelf: true }) return;
+        mainPanel?.SetActive(true);
+    }
+
+    public void PressedBackBtnVipAccesPanel()
+    {
+        vipAccessPanel?.SetActive(false);
+        goldPanel?.SetActive(true);
+    }
+
+    public void PressedBackBtnNoelPackPanel()
+    {
+        noelPackPanel?.SetActive(false);
+        goldPanel?.SetActive(true);
+    }
+
+    public void PressedBackWatchAdsBonusPanel() => watchAdsBonusPanel?.SetActive(false);
+
+    public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
+
+    // The black-list gift draw comes with the black-list completion panel; until then a spin has nothing to
+    // land on and stops at once.
+    private void RandomGiftStep() => isRandomGift = false;
+
+    // The outfit store reads each outfit's upgrade price from its template; until outfits are in the game no
+    // price is known and no outfit shows the notice.
+    private int OutfitCostUpgrade(int templateIndex) => -1;
+
+    private void RecordLastAxisContent()
+    {
+        var content = contentVipAccess?.Transform;
+        if (content is null || content.ChildCount == 0) return;
+        var last = content.GetChild(content.ChildCount - 1).GameObject.GetComponent<RectTransform>();
+        if (last is not null) lastAxisContent = last.AnchoredPosition.X;
+    }
+
+    private void OpenStore(GameObject? panel)
+    {
+        mainPanel?.SetActive(false);
+        panel?.SetActive(true);
+        AdTriggerTracker.instance?.OnStartShop();
+    }
+
+    private void CloseToMainPanel(GameObject? panel)
+    {
+        panel?.SetActive(false);
+        mainPanel?.SetActive(true);
+        OnHome();
+    }
+
+    private void MarkSpecialBows()
+    {
+        // Ids 30 to 34: the VIP bow, the starter-pack bow, the mission bow and the two holiday bows.
+        for (int i = MainPanelProgress.OrdinaryBows; i < bowUI.Count; i++)
+        {
+            var item = bowUI[i];
+            switch (i)
+            {
+                case 30: item.isVipAccess = true; break;
+                case 31: item.isStarterPack = true; break;
+                case 32: item.isDailyMission = true; break;
+                default: item.isNoel = true; break;
+            }
+        }
+    }
+
+    private int CountLocked()
+    {
+        int locked = 0;
+        foreach (var item in bowUI)
+        {
+            if (!item.canUse) locked++;
+        }
+        return locked;
+    }
+
+    // The bow pool of a tier: single arrows, two one after the other, two together then three one after the
+    // other, three together from tier 3 on.
+    private static List<int> BlackListBowPool(GameController profile, int tier) => tier switch
+    {
+        0 => profile.bow1,
+        1 => profile.bow2Discrete,
+        2 => [.. profile.bow2Together, .. profile.bow3Discrete],
+        _ => profile.bow3Together,
+    };
+
+    private static int Modulo(int value, int divisor)
+    {
+        int m = value % divisor;
+        return m < 0 ? m + divisor : m;
+    }
+}

@@ -1,0 +1,217 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.Services.Publisher;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Presentation;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Frontend;
+
+/// <summary>
+/// The one screen controller of the game scene. It owns every panel of the front end and only shows, hides and
+/// fills them; it forwards the player's choices to the match manager and the profile. Every change of gold
+/// goes through its gold routine (<see cref="EffectCoinMoneyPanel"/>). Its operations are split by concern
+/// over the UIManager.*.cs files.
+/// </summary>
+public sealed partial class UIManager : Behaviour
+{
+    public static UIManager? instance;
+
+    // Panels. Shown and hidden, never created or destroyed.
+    public GameObject? mainPanel;
+    public UiImage? bgMainPanel;
+
+    /// <summary>The match background: the run's sky, drawn in the world behind the fighters.</summary>
+    public WorldSpriteRenderer? bgInGame;
+
+    /// <summary>The heal and shield buttons of a campaign match; moved to the other side with the control side.</summary>
+    public RectTransform? item;
+
+    public GameObject? pausePanel;
+    public GameObject? pauseImage;
+    public GameObject? goldPanel;
+    public GameObject? settingPanel;
+    public GameObject? vipAccessPanel;
+    public GameObject? blackListPanel;
+    public GameObject? completeBlackListPanel;
+    public GameObject? coinStorePanel;
+    public GameObject? outfitPanel;
+    public GameObject? bowStorePanel;
+    public GameObject? modeCampainPanel;
+    public GameObject? endLoseModeCampainPanel;
+    public GameObject? endWinModeCampainPanel;
+    public GameObject? mode2PlayerPanel;
+    public GameObject? endgamePvPPanel;
+    public GameObject? getNewWeaponPanel;
+    public GameObject? EffectGoldGiftPanel;
+    public GameObject? starterPackPanel;
+    public GameObject? noelPackPanel;
+    public GameObject? watchAdsBonusPanel;
+    public GameObject? getVideoRewardPanel;
+    public GameObject? recompensePanel;
+
+    /// <summary>The daily-missions panel shown while no mission service is registered.</summary>
+    public GameObject? missionPanel;
+
+    /// <summary>The layer fighters put their floating texts and health bars under.</summary>
+    public GameObject? canvas;
+
+    // Backgrounds: the two cloud layers of the main panel.
+    public UiImage[] cloudImg1 = [];
+    public UiImage[] cloudImg2 = [];
+
+    // State.
+
+    /// <summary>Seconds since creation or the last completed rewarded video; the advert throttle.</summary>
+    public float timer;
+
+    /// <summary>Minutes of the current gift interval ("TimeOfGift").</summary>
+    public int timeGift;
+
+    /// <summary>Seconds left until the gift is ready, as last shown.</summary>
+    public int timeGiftCur;
+
+    /// <summary>While set, the gift timer stands still.</summary>
+    public bool isGiftCollected;
+
+    /// <summary>1 while the gift is ready, 0 while it counts down.</summary>
+    public int stateGift;
+
+    /// <summary>The gift box animation matching <see cref="stateGift"/> has been started.</summary>
+    public bool isRunGiftAnim;
+
+    /// <summary>What the publisher SDK handed back when it started; kept, never read.</summary>
+    public PublisherUserInfo? userInfo;
+
+    public string userText = "";
+
+    /// <summary>Slot of the black-list gift draw; -2 while nothing has been won.</summary>
+    public int giftRewarded;
+
+    /// <summary>Gold values of the black-list gift draw.</summary>
+    public int[] curGoldBonus = [];
+
+    /// <summary>Where <see cref="item"/> was laid out, recorded on the first frame.</summary>
+    public Vector2 itemStartPosition;
+
+    private Preferences? _preferences;
+
+    private Preferences Prefs => _preferences ??= World.Services.Get<Preferences>();
+
+    private static GameController Profile =>
+        GameController.instance ?? throw new InvalidOperationException("the screen controller needs the profile, which the loading scene makes");
+
+    protected override void Awake()
+    {
+        var plain = Prefs.Plain;
+        // The very first start shows no advert; every later start of the game scene opens with one.
+        if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
+        else Publisher.ShowInterstitial();
+
+        Publisher.Initialize(new PublisherInitListener(user => userInfo = user, message => userText = message));
+
+        if (instance is null) instance = this;
+        World.OnTeardown(ClearInstance);
+
+        Sound?.AdoptScreenAudio(this);
+
+        timeGift = GiftTimer.ReadInterval(plain.GetInt(GamePlayVariable.timeOfGift));
+        curGoldBonus = new int[4];
+    }
+
+    protected override void Start()
+    {
+        var profile = Profile;
+        var preferences = Prefs;
+        var plain = preferences.Plain;
+
+        if (item is not null) itemStartPosition = item.AnchoredPosition;
+        ChangeBGInGame();
+        RecordLastAxisContent();
+
+        var pieces = UpgradeManager.instance?.bowPiece;
+        foreach (int id in preferences.GetIntArray(GamePlayVariable.bowUnlocked))
+        {
+            bowUnlockeds.Add(id);
+            if (pieces is not null && id >= 0 && id < pieces.Length) pieces[id]++;
+        }
+        outfitUnlockeds.AddRange(preferences.GetIntArray(GamePlayVariable.outfitUnlocked));
+
+        bowBlackLists.Clear();
+        bowBlackLists.AddRange(preferences.GetIntArray(GamePlayVariable.bowBoss));
+        outfitBlackLists.Clear();
+        outfitBlackLists.AddRange(preferences.GetIntArray(GamePlayVariable.outfitBoss));
+        if (bowBlackLists.Count == 0 || profile.endLv < profile.level) RandomBlackList();
+
+        if (plain.GetInt(GamePlayVariable.isStarterPack) == 1) iconStarterPack?.SetActive(false);
+        if (plain.GetInt(GamePlayVariable.isNoelPack) == 1) iconNoelPack?.SetActive(false);
+        if (plain.GetInt(GamePlayVariable.isVipAccess) == 1)
+        {
+            vipAccessMainPanel?.SetActive(false);
+            vipAccessSettingPanel?.GameObject.SetActive(false);
+        }
+
+        bool moreBonus = profile.countWatchAdsBonus < 5;
+        watchAdsBonusIcon?.SetActive(moreBonus);
+        watchAdsBonusIconLosePanel?.SetActive(moreBonus);
+        watchAdsBonusIconWinPanel?.SetActive(moreBonus);
+
+        LanguageManager.instance?.SetLanguageTxt();
+        SetGoldTxtMainPanel(profile.gold);
+        SetBestScoreTxtMainPanel();
+        SetLevelTxtMainPanel();
+        SetScoreTxtModeCampain(profile.score);
+        SetControlTxt();
+        ShowSwitch(soundSettingPanel, profile.sound);
+        ShowSwitch(musicSettingPanel, profile.music);
+        SetLanguageTxtSettingPanel();
+        SetShareTxt();
+
+        OnStartBowStorePanel();
+        giftRewarded = -2;
+        UpdateListOutfitUnlockeds();
+        OnHome();
+    }
+
+    protected override void FixedUpdate()
+    {
+        timer += Time.DeltaTime;
+        RunGiftTimer();
+    }
+
+    protected override void Update()
+    {
+        if (isRandomGift) RandomGiftStep();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    /// <summary>Shows the run's background set on the match and menu backgrounds and the menu's clouds.</summary>
+    public void ChangeBGInGame()
+    {
+        var profile = Profile;
+        int set = profile.rdBG;
+        if (set < 0 || set >= profile.bg.Length) return;
+        if (bgInGame is not null) bgInGame.Sprite = profile.bg[set];
+        if (bgMainPanel is not null) bgMainPanel.Sprite = profile.bg[set];
+        for (int i = 0; i < cloudImg1.Length; i++)
+        {
+            cloudImg1[i].Sprite = profile.cloud1[set];
+            if (i < cloudImg2.Length) cloudImg2[i].Sprite = profile.cloud2[set];
+        }
+    }
+
+    private static void ClearInstance() => instance = null;
+
+    /// <summary>Shows element 0 of a two-state switch while the setting is on (1) and element 1 while it is off.</summary>
+    private static void ShowSwitch(GameObject[] states, int setting)
+    {
+        if (states.Length < 2) return;
+        states[setting == 1 ? 1 : 0].SetActive(false);
+        states[setting == 1 ? 0 : 1].SetActive(true);
+    }
+}

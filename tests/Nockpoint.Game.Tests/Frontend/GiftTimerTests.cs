@@ -1,0 +1,119 @@
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Presentation;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+[Collection(GameHostCollection.Name)]
+public sealed class GiftTimerTests
+{
+    [Theory]
+    [InlineData(600, "10 00")]
+    [InlineData(599, "09 59")]
+    [InlineData(545, "09 05")]
+    [InlineData(65, "01 05")]
+    [InlineData(60, "01 00")]
+    [InlineData(9, "00 09")]
+    [InlineData(750, "12 30")]
+    [InlineData(0, "00 00")]
+    [InlineData(-30, "00 00")]
+    public void TheCountdownReadsMinutesAndSeconds(int secondsLeft, string text) =>
+        Assert.Equal(text, MinutesSecondsText.For(secondsLeft));
+
+    [Theory]
+    [InlineData(5, new[] { 10, 15, 20, 20 })]
+    [InlineData(15, new[] { 20, 20 })]
+    [InlineData(0, new[] { 20, 20 })]
+    public void CollectedGiftsLengthenTheIntervalUpToTwentyMinutes(int start, int[] next)
+    {
+        var seen = new List<int>();
+        int minutes = start;
+        foreach (var _ in next) seen.Add(minutes = GiftTimer.NextInterval(minutes));
+        Assert.Equal(next, seen);
+    }
+
+    [Theory]
+    [InlineData(33, false, 33)]
+    [InlineData(33, true, 44)]
+    [InlineData(30, true, 40)]
+    [InlineData(48, true, 64)]
+    public void AVipPlayerGetsAThirdMoreWithTheFractionDropped(int roll, bool vip, int gold) =>
+        Assert.Equal(gold, GiftTimer.Reward(roll, vip));
+
+    [Fact]
+    public void TheMainPanelCountsDownThenTheReadyGiftPaysAndStartsTheNextInterval()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.timeOfGift, 10);
+            p.Plain.SetFloat(GamePlayVariable.timeGift, 598.5f);
+            p.Secure.SetInt(GamePlayVariable.gold, 100);
+        });
+        var ui = menu.Ui;
+        Assert.Equal("00 01", ui.timeGiftTxt!.Text);
+        Assert.Equal(0, ui.stateGift);
+        Assert.Equal(GiftBoxAnimation.Idle, ui.giftAnim!.AnimationName);
+        Assert.False(ui.giftMainPanel!.RaycastTarget);
+
+        menu.RunFor(1.0);
+        Assert.Equal("00 00", ui.timeGiftTxt.Text);
+        Assert.Equal(1, ui.stateGift);
+        Assert.Equal(GiftBoxAnimation.Open, ui.giftAnim.AnimationName);
+        Assert.True(ui.giftMainPanel.RaycastTarget);
+
+        ui.PressedGiftBtnMainPanel();
+        ui.PressedGiftBtnMainPanel();
+        int paid = menu.Profile.gold - 100;
+        Assert.InRange(paid, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
+        Assert.Equal("+" + paid, ui.goldAddEffectGoldGift!.Text);
+        Assert.True(ui.EffectGoldGiftPanel!.ActiveSelf);
+        Assert.Equal(15, menu.Prefs.Plain.GetInt(GamePlayVariable.timeOfGift));
+        Assert.Equal(GiftBoxAnimation.Idle, ui.giftAnim.AnimationName);
+
+        menu.RunFor(0.1);
+        Assert.Equal("14 59", ui.timeGiftTxt.Text);
+        menu.RunFor(UIManager.GoldGiftSeconds);
+        Assert.False(ui.EffectGoldGiftPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void AVipGiftPaysAThirdMoreThanItsRoll()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.isVipAccess, 1);
+            p.Plain.SetFloat(GamePlayVariable.timeGift, 1000f);
+        });
+        menu.Step();
+
+        menu.Ui.PressedGiftBtnMainPanel();
+
+        Assert.InRange(menu.Profile.gold, 40, 64);
+    }
+
+    public static TheoryData<string, Action<Nockpoint.Game.State.Preferences>> DamagedTimers => new()
+    {
+        { "negative seconds", p => p.Plain.SetFloat(GamePlayVariable.timeGift, -1e9f) },
+        { "infinite seconds", p => p.Plain.SetFloat(GamePlayVariable.timeGift, float.PositiveInfinity) },
+        { "huge seconds", p => p.Plain.SetFloat(GamePlayVariable.timeGift, float.MaxValue) },
+        { "seconds that are not a number", p => p.Plain.SetString(GamePlayVariable.timeGift, "soon") },
+        { "negative interval", p => p.Plain.SetInt(GamePlayVariable.timeOfGift, -3) },
+        { "huge interval", p => p.Plain.SetInt(GamePlayVariable.timeOfGift, int.MaxValue) },
+        { "interval that is not a number", p => p.Plain.SetString(GamePlayVariable.timeOfGift, "later") },
+    };
+
+    [Theory]
+    [MemberData(nameof(DamagedTimers))]
+    public void ADamagedStoredTimerKeepsTheCountdownWellFormed(string damage, Action<Nockpoint.Game.State.Preferences> setUp)
+    {
+        using var menu = new MenuSession(setUp);
+
+        for (int second = 0; second < 3; second++)
+        {
+            menu.RunFor(1.0);
+            Assert.Matches(@"^[0-2]\d [0-5]\d$", menu.Ui.timeGiftTxt!.Text);
+        }
+        Assert.True(float.IsFinite(menu.Prefs.Plain.GetFloat(GamePlayVariable.timeGift)), damage);
+        Assert.InRange(menu.Ui.timeGiftCur, int.MinValue, 20 * 60);
+    }
+}

@@ -1,0 +1,107 @@
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+[Collection(GameHostCollection.Name)]
+public sealed class MainPanelTests
+{
+    [Fact]
+    public void TheBarsCountTheBlackListRunAndWhatThePlayerOwns()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.level, 5);
+            p.Plain.SetInt(GamePlayVariable.startLv, 4);
+            p.Plain.SetInt(GamePlayVariable.endLv, 6);
+            p.SetIntArray(GamePlayVariable.bowBoss, [0, 1, 2]);
+            p.SetIntArray(GamePlayVariable.outfitBoss, [3, 4, 5]);
+            p.SetIntArray(GamePlayVariable.bowUnlocked, [0, 0, 4, 7]);
+            p.SetIntArray(GamePlayVariable.outfitUnlocked, [1, 2, 3]);
+            p.Plain.SetInt(GamePlayVariable.isVipAccess, 1);
+        });
+        var ui = menu.Ui;
+
+        Assert.Equal(1f / 3f, ui.progressBlackListMainPanel!.FillAmount, 5);
+        // Bows 0, 4 and 7 owned, and the VIP bow.
+        Assert.Equal(27, ui.bowlockeds.Count);
+        Assert.Equal(4f / 35f, ui.progressBowStoreMainPanel!.FillAmount, 5);
+        Assert.Equal(4f / 20f, ui.progressOutfitMainPanel!.FillAmount, 5);
+    }
+
+    [Fact]
+    public void EveryBowOwnedFillsTheBowBar()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.SetIntArray(GamePlayVariable.bowUnlocked, [.. Enumerable.Range(0, 30)]);
+            p.Plain.SetInt(GamePlayVariable.isVipAccess, 1);
+            p.Plain.SetInt(GamePlayVariable.isStarterPack, 1);
+            p.Plain.SetInt(GamePlayVariable.isNoelPack, 1);
+            p.Plain.SetInt(GamePlayVariable.isRewarded, 1);
+        });
+
+        Assert.Empty(menu.Ui.bowlockeds);
+        Assert.Equal(1f, menu.Ui.progressBowStoreMainPanel!.FillAmount);
+    }
+
+    [Fact]
+    public void AFirstStartDrawsABlackListRunOfThreeLevels()
+    {
+        using var menu = new MenuSession();
+
+        Assert.Equal((1, 3), (menu.Profile.startLv, menu.Profile.endLv));
+        Assert.Equal(3, menu.Prefs.GetIntArray(GamePlayVariable.bowBoss).Length);
+        Assert.Equal([0, 1, 2], menu.Prefs.GetIntArray(GamePlayVariable.outfitBoss));
+        Assert.Equal(0f, menu.Ui.progressBlackListMainPanel!.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(new[] { 0, 2, 2, 2, 2 }, true)] // three pieces beyond the first copy: enough for level 1
+    [InlineData(new[] { 0, 2, 2, 2 }, false)]
+    [InlineData(new[] { 0 }, false)]
+    public void TheBowStoreNoticeShowsWhenABowHasPiecesForItsNextUpgrade(int[] unlocked, bool notice)
+    {
+        using var menu = new MenuSession(p => p.SetIntArray(GamePlayVariable.bowUnlocked, unlocked));
+
+        Assert.Equal(notice, menu.Ui.noticeBowStore!.ActiveSelf);
+        var log = menu.Game.Log.Lines;
+        Assert.Contains(notice ? "info: true bowstore" : "info: false bowstore", log);
+        Assert.Contains("info: false outfitstore", log);
+    }
+
+    [Theory]
+    [InlineData(2, 401, true)] // 100 doubled twice is 400: strictly less than the gold
+    [InlineData(2, 400, false)]
+    [InlineData(0, 101, true)]
+    [InlineData(6, 100_000, true)]
+    public void AnOutfitCanBeUpgradedWhenItsDoubledPriceIsBelowTheGold(int level, int gold, bool notice)
+    {
+        int[] levels = [0, level, 0];
+        Assert.Equal(notice, StoreNotices.CanUpgradeSomeOutfit([2], levels, _ => 100, gold));
+        Assert.False(StoreNotices.CanUpgradeSomeOutfit([2], levels, _ => -1, gold), "an outfit without a known price has no notice");
+    }
+
+    [Fact]
+    public void TheMissionNoticeIsTheMissionsOwnAndHiddenWithoutThem()
+    {
+        using var menu = new MenuSession();
+
+        Assert.False(menu.Ui.noticeMission!.ActiveSelf);
+        menu.Ui.PressedMissionBtnMainPanel();
+        Assert.True(menu.Ui.missionPanel!.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(GamePlayVariable.isStarterPack, "StarterPack")]
+    [InlineData(GamePlayVariable.isNoelPack, "NoelPack")]
+    [InlineData(GamePlayVariable.isVipAccess, "VipAccess")]
+    public void ATakenOfferLeavesTheMainPanel(string key, string button)
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(key, 1));
+
+        var shown = menu.Ui.mainPanel!.Transform.Find(button)!.GameObject;
+        Assert.False(shown.ActiveSelf);
+        if (key == GamePlayVariable.isVipAccess) Assert.False(menu.Ui.vipAccessSettingPanel!.GameObject.ActiveSelf);
+    }
+}

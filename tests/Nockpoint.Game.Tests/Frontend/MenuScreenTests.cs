@@ -1,0 +1,167 @@
+using System.Numerics;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+/// <summary>The menu as drawn and touched: what shows, what a tap on a button does, and the font it needs.</summary>
+[Collection(GameHostCollection.Name)]
+public sealed class MenuScreenTests
+{
+    [Fact]
+    public void TheMainMenuShowsTheProfileAndTheRunsBackground()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.level, 7);
+            p.Plain.SetInt(GamePlayVariable.bestScore, 4321);
+            p.Plain.SetInt(GamePlayVariable.language, 1);
+            p.Secure.SetInt(GamePlayVariable.gold, 12345);
+        });
+        menu.Step();
+
+        var texts = menu.Game.Host.Renderer.Texts().ToList();
+        Assert.Contains("NOCKPOINT", texts);
+        Assert.Contains("12,345", texts);
+        Assert.Contains("УРОВЕНЬ 7", texts);
+        Assert.Contains("РЕКОРД 4,321", texts);
+        Assert.Contains("КАМПАНИЯ", texts);
+
+        var ui = menu.Ui;
+        var profile = menu.Profile;
+        Assert.Same(profile.bg[profile.rdBG], ui.bgMainPanel!.Sprite);
+        Assert.Same(profile.bg[profile.rdBG], ui.bgInGame!.Sprite);
+        Assert.All(ui.cloudImg1, i => Assert.Same(profile.cloud1[profile.rdBG], i.Sprite));
+        Assert.All(ui.cloudImg2, i => Assert.Same(profile.cloud2[profile.rdBG], i.Sprite));
+        Assert.False(ui.settingPanel!.ActiveSelf);
+        Assert.False(ui.bgInGame.GameObject.ActiveSelf);
+
+        // Coins fly to the gold icon at the top right of the view (the camera shows about ±8.9 by ±5 units).
+        var purse = ui.GoldMainPanelWorldPosition();
+        Assert.InRange(purse.X, 3.5f, 8.9f);
+        Assert.InRange(purse.Y, 4f, 5f);
+    }
+
+    [Fact]
+    public void TappingTheButtonsOpensAndClosesTheirPanels()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        menu.Step();
+
+        Tap(menu, ui.mainPanel!.Transform.Find("Setting")!.GameObject.GetComponent<RectTransform>()!);
+        Assert.True(ui.settingPanel!.ActiveSelf);
+        Assert.False(ui.mainPanel.ActiveSelf);
+
+        menu.RunFor(0.5);
+        Tap(menu, ui.controlTxtSettingPanel!.GameObject.GetComponent<RectTransform>()!);
+        Assert.Equal(1, menu.Profile.control);
+
+        var close = ui.settingPanel.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
+        Tap(menu, close);
+        Assert.False(ui.settingPanel.ActiveSelf);
+        Assert.True(ui.mainPanel.ActiveSelf);
+
+        Tap(menu, ui.mainPanel.Transform.Find("BowStore")!.GameObject.GetComponent<RectTransform>()!);
+        Assert.True(ui.bowStorePanel!.ActiveSelf);
+        Assert.Equal("1 / 35", ui.ownedTxtBowStorePanel!.Text);
+    }
+
+    [Fact]
+    public void TheGiftTakesNoTouchUntilItIsReady()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 0));
+        menu.Step();
+        var gift = menu.Ui.giftMainPanel!.GameObject.GetComponent<RectTransform>()!;
+
+        Tap(menu, gift);
+        Assert.Equal(0, menu.Profile.gold);
+
+        menu.Prefs.Plain.SetFloat(GamePlayVariable.timeGift, 10_000f);
+        menu.Step(2);
+        Tap(menu, gift);
+        Assert.InRange(menu.Profile.gold, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
+    }
+
+    [Fact]
+    public void EveryCharacterTheMenuDrawsInAnyLanguageIsInTheFont()
+    {
+        var font = new HashSet<char>(string.Concat(NockpointGame.Texts()));
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.level, 1_234_567);
+            p.Secure.SetInt(GamePlayVariable.gold, 98_765);
+        });
+        var ui = menu.Ui;
+        var drawn = new HashSet<char>();
+        void Look(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                menu.Step();
+                foreach (var command in menu.Game.Host.Renderer.Commands)
+                {
+                    if (command.Kind == DrawKind.Text) drawn.UnionWith(command.Text!);
+                }
+            }
+        }
+
+        for (int language = 0; language < LanguageCycle.Count; language++)
+        {
+            Look(2);
+            ui.PressedSettingBtnMainPanel();
+            ui.PressedMusicBtnSettingPanel();
+            Look(20);
+            ui.PressedMusicBtnSettingPanel();
+            ui.PressedLanguageBtnSettingPanel(false);
+            ui.PressedBackBtnSettingPanel();
+            foreach (Action open in new Action[] { ui.PressedBowStoreBtnMainPanel, ui.PressedOutFitBtnMainPanel, ui.PressedBlackListBtnMainPanel })
+            {
+                open();
+                Look(20);
+                ui.PressedBackBtnBowStorePanel();
+                ui.PressedBackBtnOutFitPanel();
+                ui.PressedBackBtnBlackListPanel();
+            }
+            ui.ShowGoldGiftEffect(48);
+            Look(5);
+        }
+
+        Assert.Contains('З', drawn);
+        Assert.Contains('Ö', drawn);
+        Assert.Contains('战', drawn);
+        Assert.Empty(drawn.Except(font));
+    }
+
+    [Fact]
+    public void TheIdleMenuAllocatesNothingFromFrameToFrame()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetFloat(GamePlayVariable.timeGift, 296f));
+        var countdown = menu.Ui.timeGiftTxt!;
+        menu.RunFor(2);
+        string shown = countdown.Text;
+        Assert.True(menu.Game.Host.StepUntil(() => countdown.Text != shown, 120));
+        shown = countdown.Text;
+
+        // Most of a second of the gift timer, the box and the menu, between two ticks of the countdown (a label
+        // whose text changes parses it anew, which is the label's cost, not the frame's).
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        menu.RunFor(0.8);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(shown, countdown.Text);
+        Assert.Equal(0, allocated);
+    }
+
+    private static void Tap(MenuSession menu, RectTransform target)
+    {
+        var rect = target.LastWindowRect;
+        var screen = new Vector2(rect.Center.X, menu.Game.World.Screen.Height - rect.Center.Y);
+        menu.Game.Host.Input.Press(0, screen);
+        menu.Step();
+        menu.Game.Host.Input.Release(0);
+        menu.Step();
+    }
+}

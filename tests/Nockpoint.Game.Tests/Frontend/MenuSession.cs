@@ -1,0 +1,70 @@
+using Nockpoint.Engine.Services.Publisher;
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+/// <summary>
+/// A start of the game up to the main menu's first frame, with a fake publisher SDK and page opener in place of
+/// the host's. <paramref name="setUp"/> edits the player's stores before the start.
+/// </summary>
+internal sealed class MenuSession : IDisposable
+{
+    private readonly TempFolder? _ownFolder;
+
+    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "en")
+    {
+        if (folder is null)
+        {
+            _ownFolder = new TempFolder();
+            folder = _ownFolder.Path;
+        }
+        GameSession.EditStores(folder, p =>
+        {
+            if (p.Plain.GetInt(GamePlayVariable.isFirstPlay) == 0)
+            {
+                // A player who has been here before: defaults written, gold already in the sealed store.
+                p.Plain.SetInt(GamePlayVariable.isFirstPlay, 1);
+                p.Plain.SetInt(GamePlayVariable.level, 1);
+                p.Plain.SetInt(GamePlayVariable.sound, 1);
+                p.Plain.SetInt(GamePlayVariable.audio, 1);
+                p.Plain.SetInt(GamePlayVariable.timeOfGift, 5);
+                p.Plain.SetInt(GamePlayVariable.curOutfit, -1);
+                p.SetIntArray(GamePlayVariable.bowUnlocked, [0]);
+                p.Secure.SetInt(GamePlayVariable.isConvertDataGold, 1);
+            }
+            setUp?.Invoke(p);
+        });
+        Game = new GameSession(folder, language, beforeFirstScene: world =>
+        {
+            world.Services.Set<IPublisherSdk>(Sdk);
+            world.Services.Set<IWebPageOpener>(Pages);
+        });
+        Game.StepUntilGameScene();
+        Game.Host.Step();
+    }
+
+    public GameSession Game { get; }
+
+    public FakePublisherSdk Sdk { get; } = new();
+
+    public FakePageOpener Pages { get; } = new();
+
+    public UIManager Ui => UIManager.instance ?? throw new InvalidOperationException("no screen controller");
+
+    public GameController Profile => Game.Profile;
+
+    public Preferences Prefs => Game.Preferences;
+
+    public string Folder => _ownFolder?.Path ?? throw new InvalidOperationException("the session runs on a folder it was given");
+
+    public void Step(int frames = 1) => Game.Host.Step(frames);
+
+    public void RunFor(double seconds) => Game.Host.RunFor(seconds);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        _ownFolder?.Dispose();
+    }
+}
