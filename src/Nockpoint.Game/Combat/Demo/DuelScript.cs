@@ -54,6 +54,8 @@ public sealed class DuelScript : Behaviour
         yield return PlayerShot(enemy, BodyPart_StickMan.Head, 0.8f, 0.3f);
         yield return new WaitForSeconds(1.2f);
         step = "kill";
+        // The fallen enemy is taken away a little after its fall, as the match does.
+        enemy.removeAfter = 2.5f;
         yield return PlayerShot(enemy, BodyPart_StickMan.Torso, 0.8f, 0.3f);
         yield return new WaitForSeconds(2.5f);
 
