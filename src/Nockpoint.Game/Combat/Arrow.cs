@@ -17,7 +17,7 @@ namespace Nockpoint.Game.Combat;
 public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
 {
     /// <summary>How far a stuck arrow's head sinks into what it hit, world units.</summary>
-    public const float Penetration = 0.3f;
+    public const float Penetration = 0.12f;
 
     public OwnArrow ownArrow;
     public int ID;

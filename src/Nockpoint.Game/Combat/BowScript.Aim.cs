@@ -1,5 +1,4 @@
 using System.Numerics;
-using Nockpoint.Engine.Mathematics;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Combat;

@@ -15,9 +15,15 @@ public sealed class LimbRenderer : Renderable, IHasColor
 
     public Color Color { get; set; } = Color.Black;
 
+    /// <summary>A thin edge of another colour, so a limb reads where it crosses the body (the arms over the torso).</summary>
+    public Color? Outline { get; set; }
+
     public override void Draw(DrawContext context)
     {
         var m = Transform.LocalToWorld;
-        WorldDraw.Segment(context, Vector2.Transform(From, m), Vector2.Transform(To, m), Thickness, Color);
+        var a = Vector2.Transform(From, m);
+        var b = Vector2.Transform(To, m);
+        if (Outline is Color edge) WorldDraw.Segment(context, a, b, Thickness + 0.06f, edge);
+        WorldDraw.Segment(context, a, b, Thickness, Color);
     }
 }

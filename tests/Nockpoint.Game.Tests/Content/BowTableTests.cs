@@ -117,6 +117,23 @@ public sealed class BowTableTests
 
     private const string Together = """ "diffYToTrippleArrow": 0.3, "diffAngleToTrippleArrow": 1.5, """;
 
+    [Fact]
+    public void TheShippedOrdinaryBowsGrowStrongerDownTheList()
+    {
+        var bows = GameDataLoader.Load(GameDataLoader.DefaultDirectory).Bows.Take(30).ToList();
+
+        // Within each volley kind an arrow hits harder, and every bow reaches further, than the bows before it.
+        foreach (var kind in bows.GroupBy(b => (b.IsTrippleArrowTogether || b.IsTrippleArrowDiscrete ? 3 : b.IsDoubleArrowTogether || b.IsDoubleArrowDiscrete ? 2 : 1, b.IsBombArrow)))
+        {
+            var damage = kind.Select(b => b.Stats.damage).ToList();
+            Assert.Equal(damage.Order(), damage);
+        }
+        var reach = bows.Select(b => b.Stats.maxForce * b.Stats.ratioPerForce).ToList();
+        Assert.Equal(reach.Order(), reach);
+        // The starting bow reaches a target across the field at the enemy AI's speed (25 units a second).
+        Assert.True(bows[0].Stats.maxForce * bows[0].Stats.ratioPerForce >= 25f);
+    }
+
     private static List<string> ValidBows()
     {
         var bows = new List<string>();

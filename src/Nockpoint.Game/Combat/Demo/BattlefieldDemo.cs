@@ -35,6 +35,9 @@ public sealed class BattlefieldDemo : SceneDefinition
 
     public override void Build(World world)
     {
+        // At most a sixtieth of a second of play a frame: a slow machine shows the duel in slow motion, and frame N
+        // is always the same moment of it (which screenshots rely on).
+        world.Time.MaximumDeltaTime = 1f / 60f;
         var field = Battlefield.Build(world, _data);
         new GameObject(world, "DuelScript").AddComponent(new DuelScript { field = field });
     }

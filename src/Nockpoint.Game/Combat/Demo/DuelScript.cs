@@ -54,6 +54,8 @@ public sealed class DuelScript : Behaviour
         yield return PlayerShot(enemy, BodyPart_StickMan.Head, 0.8f, 0.3f);
         yield return new WaitForSeconds(1.2f);
         step = "kill";
+        // The fallen enemy is taken away a little after its fall, as the match does.
+        enemy.removeAfter = 2.5f;
         yield return PlayerShot(enemy, BodyPart_StickMan.Torso, 0.8f, 0.3f);
         yield return new WaitForSeconds(2.5f);
 
@@ -62,6 +64,29 @@ public sealed class DuelScript : Behaviour
         field.GiveBow(player, 7);
         yield return Beat;
         yield return PlayerShot(second, BodyPart_StickMan.Torso, 1.2f, 1.2f);
+        second.removeAfter = 1.5f;
+        yield return new WaitForSeconds(2f);
+
+        step = "shield";
+        var tough = field.Spawn(FighterKind.Enemy, 10.5f, Battlefield.StandingY + 0.5f, DirectionFire.Left);
+        tough.hp = tough.curHp = 40f;
+        tough.GetShieldItem(2.2f, isRevive: true);
+        field.GiveBow(player, 0);
+        yield return Beat;
+        yield return PlayerShot(tough, BodyPart_StickMan.Torso, 0.6f, 0.2f);
+        yield return new WaitForSeconds(2f);
+        step = "fire";
+        field.GiveBow(player, 4);
+        yield return PlayerShot(tough, BodyPart_StickMan.Torso, 0.6f, 0.2f);
+        yield return new WaitForSeconds(2.5f);
+        step = "ice";
+        field.GiveBow(player, 6);
+        yield return PlayerShot(tough, BodyPart_StickMan.Torso, 0.6f, 0.2f);
+        yield return new WaitForSeconds(2f);
+        step = "bomb";
+        field.GiveBow(player, 8);
+        yield return PlayerShot(tough, BodyPart_StickMan.Head, 0.6f, 0.2f);
+        yield return new WaitForSeconds(2f);
         step = "done";
     }
 

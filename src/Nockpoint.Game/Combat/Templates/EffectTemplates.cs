@@ -21,6 +21,7 @@ public static class EffectTemplates
         var group = root.AddComponent<ParticleGroup>();
         group.Set(
             Child(root, "Smoke", ParticleStyles.ExplosionSmoke),
+            Child(root, "Flash", ParticleStyles.ExplosionFlash),
             Child(root, "Fire", ParticleStyles.ExplosionFire),
             Child(root, "Ring", ParticleStyles.ExplosionRing));
         return root;

@@ -67,7 +67,12 @@ public static class FighterTemplates
         var drawElbow = Node(arms, "DrawElbow", FighterRig.Shoulder + along);
         var rForearm = rig.Part(drawElbow, BodyPart_StickMan.R_ArmLower, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 3);
         var bowHolder = Node(arms, "BowHolder", FighterRig.Shoulder);
-        foreach (var arm in new[] { lForearm, lUpperArm, rUpperArm, rForearm }) arm.Simulated = false;
+        var edge = Color.Lerp(data.BodyColor, Color.White, 0.25f);
+        foreach (var arm in new[] { lForearm, lUpperArm, rUpperArm, rForearm })
+        {
+            arm.Simulated = false;
+            arm.GameObject.GetComponent<LimbRenderer>()!.Outline = edge;
+        }
 
         rig.Hinge(head, torso, new Vector2(0, -FighterRig.HeadAboveNeck));
         rig.Hinge(lThigh, torso, Vector2.Zero);
