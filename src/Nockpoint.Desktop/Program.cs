@@ -3,6 +3,7 @@ using Nockpoint.Desktop.Options;
 using Nockpoint.Desktop.SelfCheck;
 using Nockpoint.Game;
 using Nockpoint.Game.Combat;
+using Nockpoint.Game.Match;
 
 namespace Nockpoint.Desktop;
 
@@ -19,6 +20,15 @@ public static class Program
 
     // The combat demo: a scripted duel on a battlefield, without the menus.
     private static readonly DesktopGame Demo = new(BattlefieldDemo.Install, BattlefieldDemo.Texts);
+
+    // The duel mode: the player against enemies of one level, without the menus.
+    private static DesktopGame Duel(int level) => new(
+        world =>
+        {
+            NockpointGame.Install(world);
+            DuelMode.Open(world, level);
+        },
+        DuelMode.Texts);
 
     public static int Main(string[] args)
     {
@@ -40,7 +50,7 @@ public static class Program
             return ExitCodes.Ok;
         }
 
-        var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : Game;
+        var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.Duel is int level ? Duel(level) : Game;
         return new DesktopHost(options, game).Run();
     }
 }

@@ -24,6 +24,9 @@ public sealed record HostOptions
     /// <summary>A script of timed touches and keys played into the game, on top of the real devices.</summary>
     public string? InputScript { get; init; }
 
+    /// <summary>Open a duel against an enemy of this campaign level instead of the menu.</summary>
+    public int? Duel { get; init; }
+
     /// <summary>Run the host's own check scene (shapes and the three scripts) instead of the game.</summary>
     public bool SelfCheck { get; init; }
 

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Nockpoint.Game.Combat.Enemy;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Duel;
+
+[Collection(GameHostCollection.Name)]
+public sealed class EnemyDeathTests
+{
+    [Theory]
+    [InlineData("Head", false, 7, 14, 2, 2, 1)]
+    [InlineData("Head", true, 7, 14, 3, 2, 1)]
+    [InlineData("Torso", true, 7, 7, 1, 1, 0)]
+    [InlineData("R_Foot", false, 40, 40, 1, 1, 0)]
+    public void AKillingHitPaysScoreCoinsAndExperience(string part, bool vip, int level, int score, int coins, int exp, int headshots)
+    {
+        using var duel = new DuelSession(level, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, vip ? 1 : 0));
+        int gold = duel.Profile.gold;
+        duel.Enemy.GetHit(100f, part, 0f);
+
+        Assert.Equal(score, duel.Profile.score);
+        Assert.Equal(exp, duel.Profile.exp);
+        Assert.Equal(headshots, duel.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+        Assert.Equal(score, duel.Preferences.Plain.GetInt(GamePlayVariable.curScore));
+        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + coins, 8), $"paid {duel.Profile.gold - gold} of {coins}");
+        duel.Seconds(2);
+        Assert.Equal(gold + coins, duel.Profile.gold);
+        Assert.Equal(1, duel.Preferences.Plain.GetInt(GamePlayVariable.enemyCount));
+    }
+
+    [Fact]
+    public void AnExplosionKillPaysOneCoinWithoutTheVipBonusOrAHeadshot()
+    {
+        using var duel = new DuelSession(9, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, 1));
+        int gold = duel.Profile.gold;
+        duel.Enemy.GetBomb(100f);
+        Assert.Equal(9, duel.Profile.score);
+        Assert.Equal(1, duel.Profile.exp);
+        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 1, 8));
+        duel.Seconds(2);
+        Assert.Equal(gold + 1, duel.Profile.gold);
+        Assert.Equal(0, duel.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+    }
+
+    [Fact]
+    public void AFallenEnemyIsReplacedOneSecondLaterByExactlyOneAndItsBodyGoesAfterwards()
+    {
+        using var duel = new DuelSession(3);
+        var first = duel.Enemy;
+        first.GetHit(100f, "Torso", 0f);
+        // More blows on the body pay and replace nothing more.
+        first.GetHit(100f, "Head", 0f);
+        first.GetBomb(100f);
+        Assert.Equal(3, duel.Profile.score);
+
+        duel.Seconds(0.9);
+        Assert.Empty(duel.LivingEnemies());
+        duel.Seconds(0.2);
+        var second = duel.Enemy;
+        Assert.NotSame(first, second);
+        Assert.NotEqual(first.idPostion, second.idPostion);
+        Assert.False(first.IsDestroyed, "the body lies a while");
+
+        duel.Seconds(2);
+        Assert.True(first.IsDestroyed);
+        Assert.Same(second, duel.Enemy);
+        Assert.Equal(2, duel.Manager.enemiesSpawned);
+    }
+
+    [Fact]
+    public void TheReferenceIsTheFirstLivingEnemyElseTheLastOneLookedAt()
+    {
+        using var duel = new DuelSession(3);
+        var first = duel.Enemy;
+        var row = first.idPostion;
+        duel.Manager.RespawnStickManEnemy(first.idPostion, new Vector2(first.Position.X, first.Position.Y), false);
+        duel.Step();
+        var second = duel.LivingEnemies()[1];
+
+        first.isDie = true;
+        var reference = ReferenceEnemy.Find(duel.Manager.characterTF);
+        Assert.Equal(second.idPostion, reference.Row);
+        Assert.Equal(second.Position.X, reference.Position.X);
+
+        second.isDie = true;
+        reference = ReferenceEnemy.Find(duel.Manager.characterTF);
+        Assert.Equal(second.idPostion, reference.Row);
+
+        first.isDie = false;
+        Assert.Equal(row, ReferenceEnemy.Find(duel.Manager.characterTF).Row);
+        Assert.Equal(new ReferenceEnemy(Vector2.Zero, 0), ReferenceEnemy.Find(duel.Player.Transform));
+    }
+}

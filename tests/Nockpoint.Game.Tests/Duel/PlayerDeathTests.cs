@@ -1,0 +1,62 @@
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Duel;
+
+[Collection(GameHostCollection.Name)]
+public sealed class PlayerDeathTests
+{
+    [Fact]
+    public void ThePlayersFallEndsTheDuelThreeSecondsLaterAndATapStartsItAgain()
+    {
+        using var duel = new DuelSession(2);
+        duel.Enemy.GetHit(100f, "Torso", 0f);
+        Assert.Equal(2, duel.Profile.score);
+        var fallen = duel.Player;
+        fallen.GetHit(100f, "Torso", 0f);
+
+        duel.Seconds(2.9);
+        Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
+        duel.Seconds(0.2);
+        Assert.Equal(StateGame.EndGame, duel.Profile.stateGame);
+        Assert.True(duel.Manager.hud!.losePanel!.ActiveInHierarchy);
+        Assert.True(fallen.IsDestroyed);
+        Assert.Equal(0, duel.Manager.characterTF.ChildCount);
+        Assert.Equal(0, duel.Profile.score);
+        Assert.Equal(0, duel.Preferences.Plain.GetInt(GamePlayVariable.curScore));
+        Assert.Equal(2, duel.Preferences.Plain.GetInt(GamePlayVariable.bestScore));
+
+        duel.Gesture(new(640, 360), System.Numerics.Vector3.Zero, moves: 1);
+        Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
+        Assert.False(duel.Manager.hud.losePanel.ActiveInHierarchy);
+        Assert.False(duel.Player.isDie);
+        Assert.Single(duel.LivingEnemies());
+    }
+
+    [Theory]
+    [InlineData("Head", false, 2)]
+    [InlineData("L_ArmUpper", false, 1)]
+    [InlineData(null, false, 1)]
+    [InlineData(null, true, 0)]
+    public void InATwoPlayerMatchTheFallenPlayersOpponentScores(string? part, bool shielded, int points)
+    {
+        using var duel = new DuelSession(1);
+        duel.Profile.modePlay = Mode.PvP;
+        var player = duel.Player;
+        if (shielded) player.GetShieldItem(5f, true);
+        if (part is null) player.GetBomb(100f);
+        else player.GetHit(100f, part, 0f);
+
+        // Player one (on the left with control 0) fell, so player two scores.
+        Assert.Equal(points, duel.Profile.score2);
+        Assert.Equal(0, duel.Profile.score1);
+        Assert.Equal(shielded, !player.isDie);
+        if (shielded) return;
+
+        duel.Seconds(3.1);
+        Assert.True(player.IsDestroyed);
+        var back = duel.Player;
+        Assert.NotSame(player, back);
+        Assert.True(back.isShield, "a respawned player starts under a shield");
+        Assert.True(back.Position.X < 0);
+    }
+}

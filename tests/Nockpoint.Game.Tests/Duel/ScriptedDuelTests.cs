@@ -1,0 +1,100 @@
+using System.Numerics;
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Duel;
+
+[Collection(GameHostCollection.Name)]
+public sealed class ScriptedDuelTests
+{
+    private static readonly Vector2 Press = new(640, 300);
+
+    [Fact]
+    public void DrawnArrowsFlyAlongThePreviewStickInTheEnemyAndItsDeathPaysAndBringsTheNext()
+    {
+        using var duel = new DuelSession(level: 1, seed: 3);
+        var enemy = duel.Enemy;
+        int gold = duel.Profile.gold;
+
+        for (int shot = 0; shot < 6 && !enemy.isDie; shot++)
+        {
+            Assert.True(duel.StepUntil(() => duel.Player.canFire, 2), "the bow was never ready again");
+            var head = enemy.bodyPart[(int)BodyPart_StickMan.Head].Transform.Position;
+            var drag = duel.Player.bow!.DragToHit(new Vector2(head.X, head.Y));
+            duel.Hold(Press, drag);
+            var dots = PreviewDots(duel);
+            Assert.InRange(dots.Count, 5, 30);
+            duel.Release();
+            var path = FollowPlayersArrow(duel);
+            foreach (var dot in dots) Assert.True(DistanceToPath(dot, path) < 0.25f, $"the arrow passed {DistanceToPath(dot, path):F2} from a preview dot");
+            duel.Seconds(0.5);
+        }
+
+        Assert.True(enemy.isDie, "two headshots kill a level 1 enemy");
+        Assert.True(StuckPlayerArrows(enemy) >= 1, "the arrows stay in the enemy");
+        Assert.Equal(2, duel.Profile.score);
+        Assert.Equal(2, duel.Profile.exp);
+        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 2, 8), $"the coins paid {duel.Profile.gold - gold} gold");
+        Assert.Equal(2, duel.Preferences.Secure.GetInt(GamePlayVariable.gold) - gold);
+        Assert.Equal(1, duel.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+
+        var next = duel.Enemy;
+        Assert.NotSame(enemy, next);
+        Assert.Equal(2, duel.Manager.enemiesSpawned);
+    }
+
+    private static List<Vector2> PreviewDots(DuelSession duel)
+    {
+        var dots = new List<Vector2>();
+        var pool = duel.Manager.poolTF;
+        for (int i = 0; i < pool.ChildCount; i++)
+        {
+            var child = pool.GetChild(i).GameObject;
+            if (!child.CompareTag(CombatTags.HintFire) || !child.ActiveInHierarchy) continue;
+            var p = child.Transform.Position;
+            dots.Add(new Vector2(p.X, p.Y));
+        }
+        return dots;
+    }
+
+    // The player's arrow, frame by frame, from the release until it stops.
+    private static List<Vector2> FollowPlayersArrow(DuelSession duel)
+    {
+        Arrow? arrow = null;
+        var arrows = duel.Manager.arrowManager;
+        for (int i = 0; i < arrows.ChildCount && arrow is null; i++)
+        {
+            var a = arrows.GetChild(i).GameObject.GetComponent<Arrow>();
+            if (a is { isFly: true, ownArrow: OwnArrow.Player }) arrow = a;
+        }
+        Assert.NotNull(arrow);
+        var path = new List<Vector2>();
+        for (int frame = 0; frame < 120 && arrow.isFly; frame++)
+        {
+            var p = arrow.Transform.Position;
+            path.Add(new Vector2(p.X, p.Y));
+            duel.Step();
+        }
+        return path;
+    }
+
+    private static float DistanceToPath(Vector2 dot, List<Vector2> path)
+    {
+        float best = float.MaxValue;
+        for (int i = 1; i < path.Count; i++)
+        {
+            var a = path[i - 1];
+            var ab = path[i] - a;
+            float t = ab == Vector2.Zero ? 0f : Math.Clamp(Vector2.Dot(dot - a, ab) / ab.LengthSquared(), 0f, 1f);
+            best = MathF.Min(best, Vector2.Distance(dot, a + ab * t));
+        }
+        return best;
+    }
+
+    private static int StuckPlayerArrows(StickMan fighter)
+    {
+        var arrows = new List<Arrow>();
+        fighter.GameObject.GetComponentsInChildren(arrows, includeInactive: true);
+        return arrows.Count(a => a.ownArrow == OwnArrow.Player && !a.isFly);
+    }
+}

@@ -1,0 +1,39 @@
+using Nockpoint.Engine.Hosting;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Combat.Duel;
+
+namespace Nockpoint.Game.Tests.Duel;
+
+[Collection(GameHostCollection.Name)]
+public sealed class ShakeCameraTests
+{
+    [Fact]
+    public void EachHeadshotKicksTheCameraOnceAgainstTheArrowAndTheSpringBringsItBack()
+    {
+        using var host = new HeadlessHost();
+        var go = new GameObject(host.World, "Main Camera");
+        go.AddComponent<Camera>();
+        var shake = go.AddComponent<ShakeCamera>();
+        host.Step();
+
+        // An arrow flying down-right at -30 degrees: the camera jumps up-left.
+        shake.Shake(0.2f, 0.1f, -30f);
+        host.Step();
+        Assert.Equal(-0.2f * MathF.Cos(-MathF.PI / 6), go.Transform.Position.X, 0.0001f);
+        Assert.Equal(0.1f, go.Transform.Position.Y, 0.0001f);
+
+        host.Step();
+        float afterOne = go.Transform.Position.X;
+        Assert.InRange(afterOne, -0.2f, -0.0001f);
+
+        shake.Shake(0.2f, 0.1f, -30f);
+        host.Step();
+        Assert.True(go.Transform.Position.X < afterOne - 0.15f, "the second headshot kicks again");
+
+        host.RunFor(1.0);
+        Assert.Equal(0f, go.Transform.Position.X, 0.001f);
+        Assert.Equal(0f, go.Transform.Position.Y, 0.001f);
+        Assert.Same(shake, ShakeCamera.instance);
+    }
+}
