@@ -59,6 +59,27 @@ public sealed class EnemyShotCycleTests
     }
 
     [Fact]
+    public void APausedEnemyNeitherTurnsNorDrawsAndGoesOnWhenTimeRunsAgain()
+    {
+        using var duel = new DuelSession(1);
+        var enemy = duel.Enemy;
+        duel.Seconds(1.1);
+        enemy.rdAngleFire = -10f;
+        enemy.rdForceFire = 3f;
+        enemy.angleFire = 55f;
+        enemy.isFiring = true;
+        duel.Step(3);
+        duel.Manager.OnPauseGame();
+        float angle = enemy.angleFire;
+        duel.Seconds(2);
+        Assert.Equal(angle, enemy.angleFire);
+        Assert.False(enemy.isFire);
+
+        duel.Manager.OnResumeGame();
+        Assert.True(duel.StepUntil(() => enemy.isFire, 3), "the enemy shoots once time runs again");
+    }
+
+    [Fact]
     public void AtLevelOneTheEnemyShootsNowAndThenAndNeverRaisesAShield()
     {
         using var duel = new DuelSession(1, seed: 5);

@@ -9,11 +9,18 @@ public sealed class ScriptedDuelTests
 {
     private static readonly Vector2 Press = new(640, 300);
 
-    [Fact]
-    public void DrawnArrowsFlyAlongThePreviewStickInTheEnemyAndItsDeathPaysAndBringsTheNext()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void DrawnArrowsFlyAlongThePreviewStickInTheEnemyAndItsDeathPaysAndBringsTheNext(int control)
     {
-        using var duel = new DuelSession(level: 1, seed: 3);
+        using var duel = new DuelSession(level: 1, seed: 3, stores: p => p.Plain.SetInt(GamePlayVariable.control, control));
         var enemy = duel.Enemy;
+        // The control setting picks the sides: player one on the left facing right, or on the right facing left.
+        float side = control == 0 ? 1f : -1f;
+        Assert.True(side * duel.Player.Position.X < 0 && side * enemy.Position.X > 0);
+        Assert.Equal(control == 0 ? DirectionFire.Right : DirectionFire.Left, duel.Player.dirFire);
+        Assert.Equal(control == 0 ? DirectionFire.Left : DirectionFire.Right, enemy.dirFire);
         int gold = duel.Profile.gold;
 
         for (int shot = 0; shot < 6 && !enemy.isDie; shot++)

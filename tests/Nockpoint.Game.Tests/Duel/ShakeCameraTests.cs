@@ -36,4 +36,20 @@ public sealed class ShakeCameraTests
         Assert.Equal(0f, go.Transform.Position.Y, 0.001f);
         Assert.Same(shake, ShakeCamera.instance);
     }
+
+    [Fact]
+    public void AHeadshotOnTheEnemyKicksTheDuelsCameraButAHitOnThePlayerDoesNot()
+    {
+        using var duel = new DuelSession(1);
+        var camera = duel.World.MainCamera!.Transform;
+        duel.Player.GetHit(0.5f, "Head", 0f);
+        duel.Step();
+        Assert.Equal(0f, camera.Position.X);
+
+        duel.Enemy.GetHit(0.5f, "Head", 180f);
+        duel.Step();
+        Assert.Equal(0.2f, camera.Position.X, 0.001f);
+        duel.Seconds(1);
+        Assert.Equal(0f, camera.Position.X, 0.001f);
+    }
 }

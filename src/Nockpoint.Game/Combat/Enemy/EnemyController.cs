@@ -115,7 +115,8 @@ public partial class EnemyController : StickMan
     {
         if (bow is null) return;
         bow.drawingBow = true;
-        float t = Time.SmoothDeltaTime;
+        // The smoothed frame time only fades out after time stops; a paused enemy must not go on aiming.
+        float t = Time.DeltaTime > 0f ? Time.SmoothDeltaTime : 0f;
         float s = rdAngleFire - angleFire >= 0f ? 1f : -1f;
         angleFire += s * t * accelAngle;
         if ((s > 0f && angleFire > rdAngleFire) || (s < 0f && angleFire < rdAngleFire))

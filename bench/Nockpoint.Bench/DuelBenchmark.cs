@@ -1,0 +1,268 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Nockpoint.Engine.Hosting;
+using Nockpoint.Engine.Input;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.Services;
+using Nockpoint.Engine.Timing;
+using Nockpoint.Game;
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.Combat.Enemy;
+using Nockpoint.Game.Match;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Bench;
+
+/// <summary>
+/// Frame cost of the duel mode, logic and physics without drawing. The player holds a draw with its 30-dot preview
+/// rebuilt every frame, the enemy of the level runs its shot cycle, and 30 arrows cross the sky (each sent back to
+/// the left edge when it reaches the right, so none is nocked again). First a phase of that alone; then windows of
+/// 2 s that each start with two more enemies brought on and killed, so two ragdolls fall and their coins fly. The
+/// frames that bring the enemies on, kill them and remove their bodies run between windows and are reported apart.
+/// Each phase is measured after warm-up frames, once the pools have grown to what it needs.
+/// Options: --level N (default 1), --windows N (default 5), --seed N (default 1).
+/// </summary>
+public sealed class DuelBenchmark : IBenchmark
+{
+    private const int WindowFrames = 120;
+    private const int ArrowsInFlight = 30;
+
+    // Two enemies brought on, their kill, and the frames until their bodies are removed 2.5 s after it.
+    private const int EventFramesPerWindow = 3 + 40;
+
+    public string Name => "duel";
+
+    public void Run(string[] args)
+    {
+        int level = Option(args, "--level", 1);
+        int windows = Option(args, "--windows", 5);
+        int seed = Option(args, "--seed", 1);
+        // A throwaway run first, so the measured one runs on code the runtime has finished optimising.
+        var throwaway = new Scenario(level, seed + 1);
+        throwaway.Flight(300, null);
+        throwaway.Windows(2, 3, new FrameCosts(3 * WindowFrames), new FrameCosts(3 * EventFramesPerWindow));
+        Thread.Sleep(300);
+
+        var scenario = new Scenario(level, seed);
+        scenario.Flight(300, null);
+        var flight = new FrameCosts(5 * WindowFrames);
+        scenario.Flight(5 * WindowFrames, flight);
+        var costs = new FrameCosts(windows * WindowFrames);
+        var events = new FrameCosts(windows * EventFramesPerWindow);
+        scenario.Windows(warmUpWindows: 2, windows, costs, events);
+
+        Console.WriteLine($"duel: level {level}; the player draws with a {scenario.PreviewDots}-dot preview, the enemy runs its AI, {ArrowsInFlight} arrows fly");
+        Console.WriteLine($"objects={scenario.World.ObjectCount} enemy_shots={scenario.EnemyShots} arrow_wraps={scenario.ArrowWraps} enemies_killed={scenario.Kills} gold_paid={scenario.GoldPaid}");
+        Console.WriteLine($"without_ragdolls: frames={flight.Count} median_us={F(flight.Median)} p99_us={F(flight.P99)} alloc_bytes_per_frame={F(flight.AllocatedPerFrame)}");
+        Console.WriteLine($"spawn_kill_remove_frames={events.Count} median_us={F(events.Median)} max_us={F(events.Max)} alloc_bytes_per_frame={F(events.AllocatedPerFrame)}");
+        Console.WriteLine($"with 2 ragdolls falling and their coins flying: {costs.Count} frames in {windows} windows of {WindowFrames} after 2 warm-up windows; mean_us={F(costs.Mean)} max_us={F(costs.Max)}");
+        Console.WriteLine($"median_us={F(costs.Median)}");
+        Console.WriteLine($"p99_us={F(costs.P99)}");
+        Console.WriteLine($"alloc_bytes_per_frame={F(costs.AllocatedPerFrame)}");
+    }
+
+    private static string F(double v) => v.ToString("F1", CultureInfo.InvariantCulture);
+
+    private static int Option(string[] args, string name, int fallback)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? int.Parse(args[i + 1], CultureInfo.InvariantCulture) : fallback;
+    }
+
+    private sealed class Scenario
+    {
+        private const double FrameSeconds = 1.0 / 60.0;
+        private const float ArrowStartX = -15.5f;
+        private const float ArrowWrapX = 14f;
+
+        private readonly ManualClock _clock = new();
+        private readonly ScriptedInput _input = new();
+        private readonly GameLoop _loop;
+        private readonly Arrow[] _flock = new Arrow[ArrowsInFlight];
+        private readonly Template _arrowTemplate;
+        private readonly Random _random;
+        private readonly Vector2 _hold = new(640, 420);
+        private readonly int _startGold;
+        private int _frame;
+
+        public Scenario(int level, int seed)
+        {
+            _random = new Random(seed);
+            World = new World(_clock, new MemoryLog(), seed);
+            World.Screen.Width = World.Screen.DisplayWidth = 1280;
+            World.Screen.Height = World.Screen.DisplayHeight = 720;
+            string folder = Directory.CreateTempSubdirectory("nockpoint-duel-bench-").FullName;
+            World.Services.Set(Preferences.Open(folder, new MemoryLog()));
+            World.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
+            World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
+            NockpointGame.Install(World);
+            DuelMode.Open(World, level);
+            _loop = new GameLoop(World, _input, renderer: null);
+            Step();
+
+            Manager = (DuelManager)MatchContext.For(World).Manager!;
+            var player = Manager.player1!;
+            Immortal(player);
+            Immortal(Enemy());
+            // The bench brings and kills its own enemies; the duel must not add replacements in the windows.
+            Manager.isSpawnBoss = true;
+            GameController.instance!.isSpawnSuperHintFire = 0;
+            _arrowTemplate = player.bow!.Arrow!;
+            _startGold = GameController.instance.gold;
+            for (int i = 0; i < _flock.Length; i++) _flock[i] = Launch();
+
+            // A finger down in the sky, held for the whole run.
+            _input.Press(0, _hold);
+            Step();
+        }
+
+        public World World { get; }
+
+        public DuelManager Manager { get; }
+
+        public int PreviewDots => CountDots();
+
+        public int EnemyShots { get; private set; }
+
+        public int ArrowWraps { get; private set; }
+
+        public int Kills { get; private set; }
+
+        public int GoldPaid => GameController.instance!.gold - _startGold;
+
+        public void Flight(int frames, FrameCosts? costs)
+        {
+            for (int i = 0; i < frames; i++) Frame(costs);
+        }
+
+        public void Windows(int warmUpWindows, int windows, FrameCosts costs, FrameCosts events)
+        {
+            for (int w = 0; w < warmUpWindows + windows; w++)
+            {
+                bool measured = w >= warmUpWindows;
+                var target = Enemy();
+                var p = new Vector2(target.Position.X, target.Position.Y);
+                Event(measured ? events : null, () => Manager.RespawnStickManEnemy(target.idPostion, p, false));
+                Event(measured ? events : null, () => Manager.RespawnStickManEnemy(target.idPostion, p, false));
+                Event(measured ? events : null, KillNewcomers);
+                for (int i = 0; i < WindowFrames; i++) Frame(measured ? costs : null);
+                for (int i = 0; i < EventFramesPerWindow - 3; i++) Frame(measured ? events : null);
+            }
+        }
+
+        private void Event(FrameCosts? into, Action action)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            action();
+            Step();
+            Record(into, start, before);
+        }
+
+        private void Frame(FrameCosts? into)
+        {
+            var enemy = FirstLivingEnemy();
+            bool aiming = enemy is { isFire: false };
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            KeepArrowsFlying();
+            // The finger wanders a little, as a held finger does.
+            float wobble = MathF.Sin(_frame * 0.07f) * 6f;
+            _input.Move(0, _hold + new Vector2(-180f + wobble, -70f + wobble));
+            Step();
+            Record(into, start, before);
+            if (aiming && enemy!.isFire) EnemyShots++;
+        }
+
+        private static void Record(FrameCosts? into, long start, long allocatedBefore)
+        {
+            long end = Stopwatch.GetTimestamp();
+            if (into is null) return;
+            into.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+            into.Add((end - start) * 1_000_000.0 / Stopwatch.Frequency);
+        }
+
+        private void Step()
+        {
+            _clock.Advance(FrameSeconds);
+            _loop.RunFrame();
+            _frame++;
+        }
+
+        // Arrows fly from the left edge, high over the player, to the right; an enemy's arrows pass through enemies.
+        // One that reaches the right side starts over at the left; one that stopped is launched again.
+        private void KeepArrowsFlying()
+        {
+            for (int i = 0; i < _flock.Length; i++)
+            {
+                var a = _flock[i];
+                if (!a.isFly)
+                {
+                    _flock[i] = Launch();
+                    continue;
+                }
+                var p = a.Transform.Position;
+                if (p.X < ArrowWrapX && p.Y > -3f) continue;
+                a.Transform.Position = new Vector3(ArrowStartX, StartHeight(), 0f);
+                a.verticalSpeed = StartRise();
+                ArrowWraps++;
+            }
+        }
+
+        private Arrow Launch()
+        {
+            var go = World.Pool.Spawn(_arrowTemplate, Manager.arrowManager);
+            var a = go.GetComponent<Arrow>()!;
+            a.OnPreStart(99);
+            a.ownArrow = OwnArrow.Enemy;
+            go.Transform.Position = new Vector3(ArrowStartX, StartHeight(), 0f);
+            a.horizontalSpeed = 30f + 10f * (float)_random.NextDouble();
+            a.verticalSpeed = StartRise();
+            a.OnStart(0f, 0f);
+            return a;
+        }
+
+        private float StartHeight() => 2f + 6f * (float)_random.NextDouble();
+
+        private float StartRise() => 6f * (float)_random.NextDouble() - 1f;
+
+        private void KillNewcomers()
+        {
+            var characters = Manager.characterTF;
+            for (int i = 0; i < characters.ChildCount; i++)
+            {
+                var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
+                if (enemy is not { isDie: false } || enemy.hp >= 1e5f) continue;
+                enemy.GetHit(100f, "Torso", 0f);
+                Kills++;
+            }
+        }
+
+        private EnemyController Enemy() => FirstLivingEnemy() ?? throw new InvalidOperationException("the duel has no enemy");
+
+        private EnemyController? FirstLivingEnemy()
+        {
+            var characters = Manager.characterTF;
+            for (int i = 0; i < characters.ChildCount; i++)
+            {
+                var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
+                if (enemy is { isDie: false }) return enemy;
+            }
+            return null;
+        }
+
+        private int CountDots()
+        {
+            int n = 0;
+            var pool = Manager.poolTF;
+            for (int i = 0; i < pool.ChildCount; i++)
+            {
+                if (pool.GetChild(i).GameObject.CompareTag(CombatTags.HintFire)) n++;
+            }
+            return n;
+        }
+
+        private static void Immortal(StickMan fighter) => fighter.hp = fighter.curHp = 1e6f;
+    }
+}
