@@ -3,11 +3,14 @@ using Nockpoint.Engine.Scene;
 
 namespace Nockpoint.Game.State;
 
-/// <summary>The main camera each scene builds: centred on the origin, 10 world units high, so 16:9 is about 17.8 wide.</summary>
+/// <summary>
+/// The main camera each scene builds: centred on the origin, 18 world units high (16:9 is 32 wide), the size the
+/// battlefield and its fighters are made for, so the profile's screen edges agree with every scene.
+/// </summary>
 public static class GameCamera
 {
     /// <summary>Half the visible height in world units.</summary>
-    public const float HalfHeight = 5f;
+    public const float HalfHeight = Combat.Battlefield.CameraHalfHeight;
 
     public static Camera Create(World world)
     {

@@ -38,10 +38,10 @@ public sealed class MenuScreenTests
         Assert.False(ui.settingPanel!.ActiveSelf);
         Assert.False(ui.bgInGame.GameObject.ActiveSelf);
 
-        // Coins fly to the gold icon at the top right of the view (the camera shows about ±8.9 by ±5 units).
+        // Coins fly to the gold icon at the top right of the view (the camera shows 16 by 9 units each way).
         var purse = ui.GoldMainPanelWorldPosition();
-        Assert.InRange(purse.X, 3.5f, 8.9f);
-        Assert.InRange(purse.Y, 4f, 5f);
+        Assert.InRange(purse.X, 6.3f, 16f);
+        Assert.InRange(purse.Y, 7.2f, 9f);
     }
 
     [Fact]

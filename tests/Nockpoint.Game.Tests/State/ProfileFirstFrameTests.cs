@@ -18,9 +18,9 @@ public sealed class ProfileFirstFrameTests
         Assert.Equal(profile.bg.Length, profile.cloud1.Length);
         Assert.Equal(profile.bg.Length, profile.cloud2.Length);
         Assert.Same(profile.bg[profile.rdBG], profile.bgImg!.Sprite);
-        // A 1280×720 screen under a camera 10 units high.
-        Assert.Equal(5f * 1280f / 720f, profile.width, 3);
-        Assert.Equal(5f, profile.height, 3);
+        // A 1280×720 screen under the game's camera, 18 units high.
+        Assert.Equal(9f * 1280f / 720f, profile.width, 3);
+        Assert.Equal(9f, profile.height, 3);
         Assert.Equal(35, profile.bows.Length);
     }
 
