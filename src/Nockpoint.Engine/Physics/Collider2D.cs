@@ -199,7 +199,10 @@ public abstract class Collider2D : Component
         }
 
         var toHost = Transform.LocalToWorld * InverseRigid(host);
-        if (_builtVersion != _shapeVersion || !Near(toHost, _builtToHost) || (Parts.Count > 0 && Parts[0].Fixture.Body != body))
+        // A body out of the simulation takes part in nothing, so its shapes wait until it is back: a coin shrinking
+        // on its way to the purse would otherwise rebuild its collider every frame.
+        bool live = owner is null || owner.Simulated;
+        if (live && (_builtVersion != _shapeVersion || !Near(toHost, _builtToHost) || (Parts.Count > 0 && Parts[0].Fixture.Body != body)))
         {
             RemoveFixtures();
             builder.Begin(this, body, toHost);
