@@ -33,4 +33,28 @@ public static class Mathf2
     }
 
     public static float LerpAngle(float a, float b, float t) => a + DeltaAngle(a, b) * Clamp01(t);
+
+    /// <summary>
+    /// One step of a critically damped spring from <paramref name="current"/> toward <paramref name="target"/>: fast at
+    /// first, easing in, never passing the target. <paramref name="smoothTime"/> is about how many seconds it takes;
+    /// the caller keeps <paramref name="velocity"/> between steps.
+    /// </summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float deltaTime)
+    {
+        if (deltaTime <= 0f) return current;
+        smoothTime = MathF.Max(0.0001f, smoothTime);
+        float omega = 2f / smoothTime;
+        float x = omega * deltaTime;
+        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
+        float change = current - target;
+        float temp = (velocity + omega * change) * deltaTime;
+        velocity = (velocity - omega * temp) * decay;
+        float output = target + (change + temp) * decay;
+        if (target - current > 0f == output > target)
+        {
+            output = target;
+            velocity = 0f;
+        }
+        return output;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nockpoint.Engine.Mathematics;
 using Nockpoint.Engine.Rendering;
 using static Nockpoint.Engine.UI.ScrollMotion;
 
@@ -227,7 +228,7 @@ public sealed partial class UiScrollView : UiElement, IUiDragHandler
                 }
                 else
                 {
-                    p = SmoothDamp(p, p + off, ref v, Elasticity, dt);
+                    p = Mathf2.SmoothDamp(p, p + off, ref v, Elasticity, dt);
                     if (MathF.Abs(v) < StopSpeed) v = 0;
                 }
             }

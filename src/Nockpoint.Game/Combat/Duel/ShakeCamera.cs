@@ -1,4 +1,5 @@
 using System.Numerics;
+using Nockpoint.Engine.Mathematics;
 using Nockpoint.Engine.Scene;
 
 namespace Nockpoint.Game.Combat.Duel;
@@ -68,8 +69,8 @@ public sealed class ShakeCamera : Behaviour, ICameraShake
         if (cam is null) return;
         var p = cam.Position;
         float dt = Time.FixedDeltaTime;
-        float x = SmoothDamp.Step(p.X, 0f, ref velocity.X, smoothTimeX, dt);
-        float y = SmoothDamp.Step(p.Y, 0f, ref velocity.Y, smoothTimeY, dt);
+        float x = Mathf2.SmoothDamp(p.X, 0f, ref velocity.X, smoothTimeX, dt);
+        float y = Mathf2.SmoothDamp(p.Y, 0f, ref velocity.Y, smoothTimeY, dt);
         cam.Position = new Vector3(x, y, p.Z);
     }
 
