@@ -15,20 +15,10 @@ internal static class CardLayout
     public static readonly Color Accent = Color.FromHex("#E4572E");
     public static readonly Color Good = Color.FromHex("#3E9440");
 
-    public static RectTransform Node(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(parent.World, name, parent.Transform);
-        var rect = go.AddComponent<RectTransform>().Anchor(anchor.X, anchor.Y);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Node(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UiNode.Anchored(parent, name, anchor, position, size);
 
-    public static RectTransform Stretched(GameObject parent, string name)
-    {
-        var go = new GameObject(parent.World, name, parent.Transform);
-        return go.AddComponent<RectTransform>().Stretch();
-    }
+    public static RectTransform Stretched(GameObject parent, string name) => UiNode.Stretched(parent, name);
 
     public static UiImage Image(RectTransform node, Color color, float cornerRadius = 0f, Sprite? sprite = null)
     {

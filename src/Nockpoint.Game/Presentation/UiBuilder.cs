@@ -17,21 +17,11 @@ internal static class UiBuilder
     }
 
     /// <summary>A child anchored at one point of its parent (fractions), placed at <paramref name="position"/> from it.</summary>
-    public static RectTransform Node(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var go = new GameObject(parent.World, name, parent.Transform);
-        var rect = go.AddComponent<RectTransform>().Anchor(anchor.X, anchor.Y);
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
+    public static RectTransform Node(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        UiNode.Anchored(parent, name, anchor, position, size);
 
     /// <summary>A child that covers its whole parent.</summary>
-    public static RectTransform Stretched(GameObject parent, string name)
-    {
-        var go = new GameObject(parent.World, name, parent.Transform);
-        return go.AddComponent<RectTransform>().Stretch();
-    }
+    public static RectTransform Stretched(GameObject parent, string name) => UiNode.Stretched(parent, name);
 
     public static UiImage Image(RectTransform node, Color color, Sprite? sprite = null, float cornerRadius = 0f)
     {
