@@ -24,7 +24,7 @@ public sealed partial class UIManager
         bgInGame?.GameObject.SetActive(true);
         modeCampainPanel?.SetActive(true);
         pausePanel?.SetActive(true);
-        World.Services.TryGet<IMatchManager>()?.OnStartGameModeCampain();
+        World.Services.TryGet<IMatchControls>()?.OnStartGameModeCampain();
         OnStartModeCampain();
         Profile.stateGame = StateGame.RunningGame;
     }
@@ -56,7 +56,7 @@ public sealed partial class UIManager
         bgInGame?.GameObject.SetActive(true);
         mode2PlayerPanel?.SetActive(true);
         pausePanel?.SetActive(true);
-        World.Services.TryGet<IMatchManager>()?.OnStartGameMode2Player();
+        World.Services.TryGet<IMatchControls>()?.OnStartGameMode2Player();
         OnStartMode2Player();
         Profile.stateGame = StateGame.RunningGame;
     }
@@ -85,7 +85,7 @@ public sealed partial class UIManager
         Profile.isPlayMode2Player = false;
         ShowMenuAfterMatch();
         mode2PlayerPanel?.SetActive(false);
-        World.Services.TryGet<IMatchManager>()?.OnEndGamePvP();
+        World.Services.TryGet<IMatchControls>()?.OnEndGamePvP();
     }
 
     /// <summary>Leaves a campaign match for the main panel, with an advert when one is due.</summary>

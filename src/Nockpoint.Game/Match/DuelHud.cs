@@ -2,6 +2,7 @@ using System.Globalization;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Combat.Player;
+using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
@@ -75,6 +76,48 @@ public sealed class DuelHud : Behaviour, IMatchHud
     }
 
     public void OnBossStartAppear() => World.Log.Info("duel: the boss banner would show now");
+
+    public IFillAmount? healthBarModeCampainPanel => null;
+
+    public bool isModeCampainPanelShown => true;
+
+    public IReadOnlyList<int> bowBlackLists => [];
+
+    public IReadOnlyList<int> outfitBlackLists => [];
+
+    public float timer => 0f;
+
+    public void OnBossEndAppear()
+    {
+    }
+
+    public void HideBossBanner()
+    {
+    }
+
+    public void ShowFlawlessWin(bool shown)
+    {
+    }
+
+    public void ShowPauseImage(bool shown) => ShowPause(shown);
+
+    public void OnWinGameModeCampain(bool isCheckMission)
+    {
+    }
+
+    public void SetLevelTxtMainPanel()
+    {
+    }
+
+    public void OnCompleteBlackListPanel(bool isRandom)
+    {
+    }
+
+    public void PressedRestartLoseGameModeCampain() => manager?.OnStartDuel();
+
+    public void PressedMode2PlayerBtnMainPanel()
+    {
+    }
 
     public void OnLoseGameModeCampain()
     {

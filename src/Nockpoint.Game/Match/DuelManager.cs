@@ -35,7 +35,9 @@ public sealed partial class DuelManager : Behaviour, IMatchManager, ICombatHost
 
     public PlayerController? player2 => null;
 
-    public bool isEndGame { get; private set; }
+    public bool isEndGame { get; set; }
+
+    public GameObject? effectTeleport => null;
 
     public bool isRestartGame { get; set; }
 
@@ -141,6 +143,11 @@ public sealed partial class DuelManager : Behaviour, IMatchManager, ICombatHost
     {
         Time.TimeScale = 1f;
         hud?.ShowPause(false);
+    }
+
+    /// <summary>The duel has no boss, so no level is won.</summary>
+    public void OnEndWinGameCampain()
+    {
     }
 
     /// <summary>The duel has no boss to dodge arrows.</summary>
