@@ -37,6 +37,7 @@ public static class KeyMap
                 KeyCode.L => KeyboardKey.L,
                 KeyCode.LeftShift => KeyboardKey.LeftShift,
                 KeyCode.RightShift => KeyboardKey.RightShift,
+                KeyCode.RightControl => KeyboardKey.RightControl,
                 _ => throw new InvalidOperationException($"no raylib key for {code}"),
             };
         }

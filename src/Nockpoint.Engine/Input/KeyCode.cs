@@ -22,4 +22,5 @@ public enum KeyCode
     L,
     LeftShift,
     RightShift,
+    RightControl,
 }

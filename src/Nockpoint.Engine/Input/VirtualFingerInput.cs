@@ -1,0 +1,71 @@
+namespace Nockpoint.Engine.Input;
+
+/// <summary>
+/// A device's input with a keyboard finger and a gamepad finger for each side of the screen added to its touch
+/// list, so two people can play on one machine: the left side on W A S D with Left Shift held, and gamepad 0;
+/// the right side on the arrow keys with Right Ctrl or Enter held, and gamepad 1. The device's own pointers (the
+/// mouse, real touches) and keys pass through unchanged, first in the list.
+/// <para>
+/// At most one of these fingers goes down in a frame; another that wants to waits a frame. A fighter only takes
+/// up the newest touch that has just begun, so two fingers down in the same frame would leave one player's press
+/// unseen.
+/// </para>
+/// </summary>
+public sealed class VirtualFingerInput : IInputSource
+{
+    /// <summary>The first finger id these fingers use, clear of the mouse (0), real touches and scripted fingers.</summary>
+    public const int FirstFingerId = 200;
+
+    /// <summary>The gamepad slot that drives the left side's finger; the next slot drives the right side.</summary>
+    public const int LeftGamepad = 0;
+
+    public const int RightGamepad = 1;
+
+    private readonly IInputSource _device;
+    private readonly IGamepadReader? _gamepads;
+    private readonly VirtualFinger _leftKeys = new(FirstFingerId, ScreenSide.Left);
+    private readonly VirtualFinger _rightKeys = new(FirstFingerId + 1, ScreenSide.Right);
+    private readonly GamepadFinger _leftPad = new(FirstFingerId + 2, ScreenSide.Left);
+    private readonly GamepadFinger _rightPad = new(FirstFingerId + 3, ScreenSide.Right);
+    private readonly ScreenFinger[] _fingers;
+
+    /// <param name="device">The pointers and keys of the machine (the keys also drive the keyboard fingers).</param>
+    /// <param name="gamepads">The gamepads, or null where there are none.</param>
+    public VirtualFingerInput(IInputSource device, IGamepadReader? gamepads)
+    {
+        _device = device;
+        _gamepads = gamepads;
+        _fingers = [_leftKeys, _rightKeys, _leftPad, _rightPad];
+    }
+
+    public int FingerCount => _fingers.Length;
+
+    public ScreenFinger GetFinger(int index) => _fingers[index];
+
+    /// <summary>
+    /// Moves the fingers for a new frame, before the frame reads its input: <paramref name="deltaSeconds"/> of real
+    /// time since the last frame, on a screen (render area) of the given size in pixels.
+    /// </summary>
+    public void Update(float deltaSeconds, int screenWidth, int screenHeight)
+    {
+        bool putDown = false;
+        putDown |= UpdateKeys(_leftKeys, KeyboardFingerKeys.LeftSide, deltaSeconds, screenWidth, screenHeight, !putDown);
+        putDown |= UpdateKeys(_rightKeys, KeyboardFingerKeys.RightSide, deltaSeconds, screenWidth, screenHeight, !putDown);
+        putDown |= _leftPad.Update(ReadPad(LeftGamepad), screenWidth, screenHeight, !putDown);
+        _rightPad.Update(ReadPad(RightGamepad), screenWidth, screenHeight, !putDown);
+    }
+
+    public int ReadPointers(Span<PointerSample> pointers)
+    {
+        int n = _device.ReadPointers(pointers);
+        foreach (var finger in _fingers) n += finger.Write(pointers[n..]);
+        return n;
+    }
+
+    public bool IsKeyDown(KeyCode key) => _device.IsKeyDown(key);
+
+    private bool UpdateKeys(VirtualFinger finger, KeyboardFingerKeys keys, float deltaSeconds, int width, int height, bool mayPutDown) =>
+        finger.Update(keys.IsHeld(_device), keys.Direction(_device), deltaSeconds, width, height, mayPutDown);
+
+    private GamepadSample ReadPad(int pad) => _gamepads?.Read(pad) ?? default;
+}
