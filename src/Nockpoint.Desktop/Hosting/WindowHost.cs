@@ -12,7 +12,7 @@ using Raylib_cs;
 namespace Nockpoint.Desktop.Hosting;
 
 /// <summary>
-/// Runs a world in a native window: the real clock, raylib drawing, mouse, touch and keyboard, F11 for borderless
+/// Runs a world in a native window: the real clock, raylib drawing, mouse, touch, keyboard and gamepad fingers, F11 for borderless
 /// full screen. Ends when the window is closed, the game quits, or the frame budget of --frames is spent.
 /// </summary>
 public sealed class WindowHost
@@ -88,7 +88,8 @@ public sealed class WindowHost
         var input = new RaylibInput();
         var scripted = new ScriptedInput();
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
-        var loop = new GameLoop(world, script is null ? input : new MergedInputSource(input, scripted), renderer);
+        var fingers = new VirtualFingerInput(script is null ? input : new MergedInputSource(input, scripted), new RaylibGamepads());
+        var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();
 
         while (true)
@@ -102,10 +103,12 @@ public sealed class WindowHost
             var viewport = UpdateScreen(world.Screen);
             input.Viewport = viewport;
             script?.Apply(scripted, world.Clock.Seconds, viewport.RenderHeight);
+            fingers.Update(Raylib.GetFrameTime(), viewport.RenderWidth, viewport.RenderHeight);
 
             target.Begin(viewport.RenderWidth, viewport.RenderHeight);
             renderer.BeginFrame(viewport.RenderWidth, viewport.RenderHeight, target.Scale);
             loop.RunFrame();
+            VirtualFingerRings.Draw(renderer, fingers);
             renderer.EndFrame();
             target.End();
 
