@@ -2,6 +2,7 @@ using Nockpoint.Desktop.Hosting;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Desktop.SelfCheck;
 using Nockpoint.Game;
+using Nockpoint.Engine.Input;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Match;
 
@@ -21,14 +22,15 @@ public static class Program
     // The combat demo: a scripted duel on a battlefield, without the menus.
     private static readonly DesktopGame Demo = new(BattlefieldDemo.Install, BattlefieldDemo.Texts);
 
-    // The duel mode: the player against enemies of one level, without the menus.
-    private static DesktopGame Duel(int level) => new(
+    // A match straight from the command line, skipping the loading screen, perhaps played by the bot.
+    private static DesktopGame Match(HostOptions options) => new(
         world =>
         {
             NockpointGame.Install(world);
-            DuelMode.Open(world, level);
+            var launch = new MatchLaunch { Level = options.Level, TwoPlayer = options.TwoPlayer, Autoplay = options.Autoplay };
+            DirectLaunch.Open(world, launch, world.Services.TryGet<ScriptedInput>());
         },
-        DuelMode.Texts);
+        NockpointGame.Texts);
 
     public static int Main(string[] args)
     {
@@ -50,7 +52,7 @@ public static class Program
             return ExitCodes.Ok;
         }
 
-        var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.Duel is int level ? Duel(level) : Game;
+        var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.OpensMatch ? Match(options) : Game;
         return new DesktopHost(options, game).Run();
     }
 }

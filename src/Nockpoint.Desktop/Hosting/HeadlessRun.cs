@@ -14,6 +14,7 @@ public static class HeadlessRun
         int frames = host.Options.Frames ?? throw new InvalidOperationException("a headless run needs a frame count");
         using var headless = new HeadlessHost(host.Options.Seed, host.Log);
         HostServices.Register(headless.World, host);
+        headless.World.Services.Set(headless.Input);
         game(headless.World);
 
         var script = host.InputScript is { } s ? new InputScriptPlayer(s) : null;

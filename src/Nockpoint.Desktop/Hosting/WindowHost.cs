@@ -61,13 +61,16 @@ public sealed class WindowHost
             world = new World(new StopwatchClock(), log, options.Seed);
             UpdateScreen(world.Screen);
             HostServices.Register(world, _host);
+            // Scripts and the bot press their fingers here, on top of the real devices.
+            var scripted = new ScriptedInput();
+            world.Services.Set(scripted);
             _game.Install(world);
 
             long fontStart = Stopwatch.GetTimestamp();
             font = DesktopFont.Load(FontPath, _game.Texts(), log);
             log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
 
-            RunFrames(world, font, windowMs);
+            RunFrames(world, font, windowMs, scripted);
             return 0;
         }
         finally
@@ -79,16 +82,15 @@ public sealed class WindowHost
         }
     }
 
-    private void RunFrames(World world, DesktopFont font, double windowMs)
+    private void RunFrames(World world, DesktopFont font, double windowMs, ScriptedInput scripted)
     {
         var log = _host.Log;
         var options = _host.Options;
         var renderer = new RaylibRenderer(font);
         using var target = new FrameTarget();
         var input = new RaylibInput();
-        var scripted = new ScriptedInput();
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
-        var fingers = new VirtualFingerInput(script is null ? input : new MergedInputSource(input, scripted), new RaylibGamepads());
+        var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads());
         var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();
 

@@ -24,8 +24,17 @@ public sealed record HostOptions
     /// <summary>A script of timed touches and keys played into the game, on top of the real devices.</summary>
     public string? InputScript { get; init; }
 
-    /// <summary>Open a duel against an enemy of this campaign level instead of the menu.</summary>
-    public int? Duel { get; init; }
+    /// <summary>Start the campaign at this level at once instead of opening the menu.</summary>
+    public int? Level { get; init; }
+
+    /// <summary>Start a two-player match at once instead of opening the menu.</summary>
+    public bool TwoPlayer { get; init; }
+
+    /// <summary>A bot plays the campaign (or both sides of a two-player match) through the touch list.</summary>
+    public bool Autoplay { get; init; }
+
+    /// <summary>Any of the match options: the game opens straight on the game scene.</summary>
+    public bool OpensMatch => Level is not null || TwoPlayer || Autoplay;
 
     /// <summary>Run the host's own check scene (shapes and the three scripts) instead of the game.</summary>
     public bool SelfCheck { get; init; }

@@ -17,7 +17,9 @@ public static class HostOptionsParser
         HostOption.Value("--seed", "N", "seed the random source with the whole number N", (o, v) => OptionValues.Int(v) is int n ? o with { Seed = n } : null),
         HostOption.Value("--date", "YYYY-MM-DD", "let the game's calendar read this day", (o, v) => OptionValues.Date(v) is DateOnly d ? o with { Date = d } : null),
         HostOption.Value("--input-script", "FILE", "play timed touches and keys from FILE (see the README)", (o, v) => OptionValues.NonEmpty(v) is { } f ? o with { InputScript = f } : null),
-        HostOption.Value("--duel", "LEVEL", "open a duel with an enemy of level LEVEL (> 0) instead of the menu", (o, v) => OptionValues.PositiveInt(v) is int n ? o with { Duel = n } : null),
+        HostOption.Value("--level", "LEVEL", "start the campaign at level LEVEL (> 0) at once, skipping the menu", (o, v) => OptionValues.PositiveInt(v) is int n ? o with { Level = n } : null),
+        HostOption.Switch("--two-player", "start a two-player match at once, skipping the menu", o => o with { TwoPlayer = true }),
+        HostOption.Switch("--autoplay", "a bot plays (the campaign, or both sides with --two-player)", o => o with { Autoplay = true }),
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
         HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
@@ -51,8 +53,11 @@ public static class HostOptionsParser
             options = option.Apply(options, value) ?? throw new UsageException($"{option.Name} {option.ValueName}: '{value}' does not parse");
         }
 
-        if ((options.Duel is not null ? 1 : 0) + (options.SelfCheck ? 1 : 0) + (options.Demo ? 1 : 0) > 1)
-            throw new UsageException("--duel, --demo and --self-check each choose what runs; give one of them");
+        bool match = options.Level is not null || options.TwoPlayer || options.Autoplay;
+        if ((match ? 1 : 0) + (options.SelfCheck ? 1 : 0) + (options.Demo ? 1 : 0) > 1)
+            throw new UsageException("a match (--level, --two-player, --autoplay), --demo and --self-check each choose what runs; give one of them");
+        if (options.Level is not null && options.TwoPlayer)
+            throw new UsageException("--level is a campaign level and cannot be used with --two-player");
         if (options.Headless && options.Screenshot is not null)
             throw new UsageException("--screenshot needs a window and cannot be used with --headless");
         if (options.Headless && options.Frames is null && !options.Help)

@@ -14,4 +14,7 @@ public sealed class ServiceRegistry
         TryGet<T>() ?? throw new InvalidOperationException($"No {typeof(T).Name} service has been registered with the host.");
 
     public T? TryGet<T>() where T : class => _services.TryGetValue(typeof(T), out var s) ? (T)s : null;
+
+    /// <summary>Forgets the service of type <typeparamref name="T"/>, so a scene's object does not outlive its scene there.</summary>
+    public void Remove<T>() where T : class => _services.Remove(typeof(T));
 }

@@ -7,7 +7,8 @@ namespace Nockpoint.Game.Match;
 /// <summary>
 /// Where a campaign enemy stands: the first one in a random row, each later one relative to a reference enemy,
 /// in another row than the reference. Rows and bounds are those of the enemy template, given for the right-hand
-/// side; with <c>control</c> = 1 the enemies stand on the left and every x is mirrored.
+/// side; with <c>control</c> = 1 the enemies stand on the left and every x is mirrored. The boss is placed the same
+/// way, except after a reference in row 0: in row 2 it takes row 2's own x range, in row 1 it may stand closer.
 /// </summary>
 public static class EnemyPlacement
 {
@@ -28,15 +29,25 @@ public static class EnemyPlacement
     /// <paramref name="minX"/> and <paramref name="maxX"/> are the enemy area's near and far x edges on the right.
     /// </summary>
     public static (Vector2 Position, int Row) Next(
-        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random)
+        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random) =>
+        Place(rows, minX, maxX, control, isMove, refRow, refX, random, false);
+
+    /// <summary>The level's boss, placed from the reference enemy like <see cref="Next"/> with the boss's row-0 rule.</summary>
+    public static (Vector2 Position, int Row) Boss(
+        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random) =>
+        Place(rows, minX, maxX, control, isMove, refRow, refX, random, true);
+
+    private static (Vector2 Position, int Row) Place(
+        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random, bool boss)
     {
         var (x, row) = control == 0
-            ? OnTheRight(minX, maxX, isMove, refRow, refX, random)
-            : OnTheLeft(minX, maxX, isMove, refRow, refX, random);
+            ? OnTheRight(rows, minX, maxX, isMove, refRow, refX, random, boss)
+            : OnTheLeft(rows, minX, maxX, isMove, refRow, refX, random, boss);
         return (new Vector2(x, rows[row].minXAndY.Y), row);
     }
 
-    private static (float X, int Row) OnTheRight(float minX, float maxX, bool isMove, int refRow, float p, GameRandom random)
+    private static (float X, int Row) OnTheRight(
+        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, bool isMove, int refRow, float p, GameRandom random, bool boss)
     {
         if (isMove) return (p + MovingGap > maxX ? p - MovingGap : p + MovingGap, 0);
         switch (refRow)
@@ -44,7 +55,8 @@ public static class EnemyPlacement
             case 0:
             {
                 int row = random.Range(1, 3);
-                return row == 2 ? (random.Range(minX, maxX), 2) : (MathF.Min(p + random.Range(5f, 10f), maxX), 1);
+                if (row == 2) return (boss ? random.Range(rows[2].minXAndY.X, rows[2].maxXAndY.X) : random.Range(minX, maxX), 2);
+                return (MathF.Min(p + random.Range(boss ? 0f : 5f, 10f), maxX), 1);
             }
             case 1:
                 return random.Range(0, 2) == 0
@@ -57,7 +69,8 @@ public static class EnemyPlacement
         }
     }
 
-    private static (float X, int Row) OnTheLeft(float minX, float maxX, bool isMove, int refRow, float p, GameRandom random)
+    private static (float X, int Row) OnTheLeft(
+        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, bool isMove, int refRow, float p, GameRandom random, bool boss)
     {
         if (isMove) return (p + MovingGap > -minX ? p - MovingGap : p + MovingGap, random.Range(0, 3));
         switch (refRow)
@@ -65,7 +78,8 @@ public static class EnemyPlacement
             case 0:
             {
                 int row = random.Range(1, 3);
-                return row == 2 ? (random.Range(-minX, -maxX), 2) : (MathF.Max(p - random.Range(0f, 10f), -maxX), 1);
+                if (row == 2) return (boss ? random.Range(-rows[2].minXAndY.X, -rows[2].maxXAndY.X) : random.Range(-minX, -maxX), 2);
+                return (MathF.Max(p - random.Range(0f, 10f), -maxX), 1);
             }
             case 1:
                 return random.Range(0, 2) == 0

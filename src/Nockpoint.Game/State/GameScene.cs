@@ -1,17 +1,33 @@
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.Combat.Duel;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Layout;
+using Nockpoint.Game.Match;
 
 namespace Nockpoint.Game.State;
 
-/// <summary>Scene 1, the game scene: the menus (and, later, the matches). It is loaded under the profile.</summary>
+/// <summary>
+/// Scene 1, the game scene: the battlefield under the run's background set, the menus and match screens, and the
+/// match manager. It is loaded under the profile; a match asked for from the command line opens on its first frame.
+/// </summary>
 internal sealed class GameScene : SceneDefinition
 {
     public override string Name => "Game";
 
     public override void Build(World world)
     {
-        GameCamera.Create(world);
+        var data = world.Services.Get<GameData>();
+        var field = Battlefield.Build(world, data, GameController.instance?.rdBG ?? 0);
+        field.Camera.GameObject.AddComponent<ShakeCamera>();
         FrontendBuilder.Build(world);
+        MatchSceneBuilder.Build(world);
+
+        if (world.Services.TryGet<MatchLaunch>() is { } launch)
+        {
+            world.Services.Remove<MatchLaunch>();
+            new GameObject(world, "LaunchShortcut").AddComponent(new LaunchShortcut { launch = launch });
+        }
     }
 }

@@ -1,0 +1,141 @@
+using System.Numerics;
+using Nockpoint.Engine.Input;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Match.Autoplay;
+
+/// <summary>
+/// A bot that plays through the same touch list a person uses: it taps the menu's and the result panels' buttons
+/// and draws and shoots for player one (and, in a two-player match, for player two as well). It lives across scene
+/// loads. With <see cref="LoseAfterWins"/> set it stops shooting after that many won levels, so a run can end in a loss.
+/// </summary>
+public sealed class AutoplayBot : Behaviour
+{
+    private const int TapFrames = 2;
+    private const int SettleFrames = 30;
+
+    private readonly BotArcher _one = new(1);
+    private readonly BotArcher _two = new(2);
+    private ScriptedInput _input = null!;
+    private int _tapFrames;
+    private int _settle;
+    private bool _sawResult;
+
+    /// <summary>Stop shooting once this many levels are won; -1 never stops.</summary>
+    public int LoseAfterWins { get; set; } = -1;
+
+    /// <summary>Play two-player matches rather than the campaign.</summary>
+    public bool TwoPlayer { get; set; }
+
+    public int wins;
+    public int losses;
+    public int matchesEnded;
+    public int shots;
+
+    /// <summary>Makes the bot in <paramref name="world"/>, writing its fingers into <paramref name="input"/>.</summary>
+    public static AutoplayBot Create(World world, ScriptedInput input)
+    {
+        ArgumentNullException.ThrowIfNull(input);
+        var go = new GameObject(world, "AutoplayBot") { DontDestroyOnLoad = true };
+        var bot = go.AddComponent<AutoplayBot>();
+        bot._input = input;
+        return bot;
+    }
+
+    protected override void Update()
+    {
+        if (_tapFrames > 0 && --_tapFrames == 0) _input.Release(0);
+        if (_tapFrames > 0) return;
+        if (_settle > 0)
+        {
+            _settle--;
+            return;
+        }
+
+        var profile = GameController.instance;
+        if (profile is null) return;
+        switch (profile.stateGame)
+        {
+            case StateGame.StartGame:
+                _sawResult = false;
+                LiftAll();
+                Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
+                break;
+            case StateGame.RunningGame:
+                _sawResult = false;
+                Fight(profile);
+                break;
+            case StateGame.EndGame:
+                LiftAll();
+                OnResult();
+                break;
+        }
+    }
+
+    private void Fight(GameController profile)
+    {
+        var manager = MatchContext.For(World).Manager;
+        var camera = World.MainCamera;
+        if (manager is null || camera is null) return;
+        if (LoseAfterWins >= 0 && wins >= LoseAfterWins) return;
+        bool playerOneLeft = profile.control == 0;
+        if (profile.modePlay == Mode.PvP)
+        {
+            if (_one.Step(_input, camera, manager.player1, manager.player2, World.Random, playerOneLeft)) shots++;
+            if (_two.Step(_input, camera, manager.player2, manager.player1, World.Random, !playerOneLeft)) shots++;
+            return;
+        }
+        if (_one.Step(_input, camera, manager.player1, Target(manager.characterTF), World.Random, playerOneLeft)) shots++;
+    }
+
+    private void OnResult()
+    {
+        if (!_sawResult)
+        {
+            _sawResult = true;
+            matchesEnded++;
+            if (IsShown(BotButtons.WinPanel)) wins++;
+            else if (IsShown(BotButtons.LosePanel)) losses++;
+            _settle = SettleFrames;
+            return;
+        }
+        if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
+        else if (IsShown(BotButtons.LosePanel)) Tap(BotButtons.Restart);
+        else if (IsShown(BotButtons.TwoPlayerResultPanel)) Tap(BotButtons.Replay);
+        else Tap(BotButtons.NewWeaponNoThanks);
+    }
+
+    // The first opponent that can be hit: alive, not the player's own, not jumping in.
+    private static StickMan? Target(Transform characters)
+    {
+        for (int i = 0; i < characters.ChildCount; i++)
+        {
+            var fighter = characters.GetChild(i).GameObject.GetComponent<StickMan>();
+            if (fighter is { isPlayer: false, isDie: false, isJump: false } && fighter.GameObject.ActiveInHierarchy) return fighter;
+        }
+        return null;
+    }
+
+    private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
+
+    // A tap on the named button, if it is on screen: down now, up two frames later.
+    private void Tap(string name)
+    {
+        if (World.Find(name) is not { ActiveInHierarchy: true } go || go.GetComponent<RectTransform>() is not { } rect) return;
+        var r = rect.LastWindowRect;
+        if (r.Width <= 0f) return;
+        var centre = new Vector2(r.Center.X, World.Screen.Height - r.Center.Y);
+        _input.Press(0, centre);
+        _tapFrames = TapFrames;
+        _settle = SettleFrames;
+    }
+
+    private void LiftAll()
+    {
+        _one.Lift(_input);
+        _two.Lift(_input);
+    }
+}

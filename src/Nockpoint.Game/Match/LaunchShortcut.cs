@@ -1,0 +1,23 @@
+using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Frontend;
+
+namespace Nockpoint.Game.Match;
+
+/// <summary>
+/// Presses the menu's campaign or two-player button once, on the game scene's first frame (after every first-frame
+/// set-up of the scene has run), for a match asked for from the command line. A later reload of the scene opens the menu.
+/// </summary>
+internal sealed class LaunchShortcut : Behaviour
+{
+    public MatchLaunch? launch;
+
+    protected override void Update()
+    {
+        var ui = UIManager.instance;
+        if (launch is null || ui is null) return;
+        if (launch.TwoPlayer) ui.PressedMode2PlayerBtnMainPanel();
+        else ui.PressedModeCampainBtnMainPanel();
+        launch = null;
+        World.Destroy(GameObject);
+    }
+}

@@ -1,0 +1,66 @@
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Match;
+
+// The pause layer, the back key and the quit dialog.
+public sealed partial class Manager
+{
+    /// <summary>Time stops (everything timed waits) and the pause overlay shows.</summary>
+    public void OnPauseGame()
+    {
+        Time.TimeScale = 0f;
+        Hud?.ShowPauseImage(true);
+    }
+
+    public void OnResumeGame()
+    {
+        Time.TimeScale = 1f;
+        Hud?.ShowPauseImage(false);
+    }
+
+    /// <summary>Starts the match again: the same campaign level, or a new two-player match.</summary>
+    public void onRestartGame()
+    {
+        Time.TimeScale = 1f;
+        Hud?.ShowPauseImage(false);
+        if (Hud is { isModeCampainPanelShown: true } hud)
+        {
+            OnRestartGameCampain();
+            hud.PressedRestartLoseGameModeCampain();
+        }
+        else
+        {
+            OnRestartGamePvP();
+            Hud?.PressedMode2PlayerBtnMainPanel();
+        }
+    }
+
+    /// <summary>Back to the menu: an advert when one is due, then the game scene is loaded afresh under the same profile.</summary>
+    public void OnResumeMenu()
+    {
+        if (Hud is { timer: >= 30f }) Publisher.ShowInterstitial();
+        Time.TimeScale = 1f;
+        Hud?.ShowPauseImage(false);
+        // The menu the reload opens is the menus' state, whatever the match was doing.
+        if (Profile is { } profile) profile.stateGame = StateGame.StartGame;
+        World.Scenes.LoadScene(NockpointGame.GameSceneIndex);
+    }
+
+    public void YesButton() => World.Quit();
+
+    public void NoButton() => QuitPanel?.SetActive(false);
+
+    // The back key: the publisher's own exit dialog when it wants one, else the game's quit dialog, shown or hidden.
+    private void OnBackKey()
+    {
+        var publisher = Publisher;
+        if (publisher.IsExitDialogWanted())
+        {
+            publisher.ShowExitDialog();
+            return;
+        }
+        QuitPanel?.SetActive(!QuitPanel.ActiveSelf);
+    }
+
+    private Engine.Services.Publisher.IPublisherSdk Publisher => Services.PublisherServices.Sdk(World);
+}

@@ -1,0 +1,50 @@
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Match;
+
+// The two-player match: both players on bow 0, points on a clock; the fallen come back by themselves.
+public sealed partial class Manager
+{
+    /// <summary>The clock of the two-player match, on its HUD panel; set by the scene.</summary>
+    public Mode2PlayerController? mode2PlayerController;
+
+    public void OnStartGameMode2Player()
+    {
+        var profile = Profile;
+        if (profile is null) return;
+        isEndGame = false;
+        profile.modePlay = Mode.PvP;
+        profile.score1 = 0;
+        profile.score2 = 0;
+        profile.headShot1 = 0;
+        profile.headShot2 = 0;
+        SpawnStickManPlayer(true, false, false);
+        SpawnStickManPlayer(false, false, false);
+        mode2PlayerController?.OnStartMode2Player();
+    }
+
+    /// <summary>The clock ran out or the HUD's back button was pressed: the fighters go; the points stay for the result.</summary>
+    public void OnEndGamePvP()
+    {
+        var profile = Profile;
+        if (profile is null) return;
+        CountPreference(GamePlayVariable.countPlayMode2Player);
+        HideBarrier();
+        HideHintFire();
+        profile.countPlay++;
+        if (profile.countPlay == 1) StartDailyBonus();
+        StopAllCoroutines();
+        ClearFighters();
+    }
+
+    /// <summary>The pause layer's restart of a two-player match; the menu's two-player button then starts the new one.</summary>
+    public void OnRestartGamePvP()
+    {
+        isRestartGame = true;
+        CountPreference(GamePlayVariable.countPlayMode2Player);
+        HideBarrier();
+        HideHintFire();
+        StopAllCoroutines();
+        ClearFighters();
+    }
+}
