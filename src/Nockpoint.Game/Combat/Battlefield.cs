@@ -11,8 +11,9 @@ namespace Nockpoint.Game.Combat;
 
 /// <summary>
 /// A battlefield to duel on: the camera, sky with drifting clouds, hills and field, the ground arrows stick in, the
-/// screen-edge walls, the moving barrier (hidden until a match shows it), and fighters made from the templates with their bows, placed and faced the way the match places them. The
-/// demo and the tests build one; the match manager will build its own from the same pieces.
+/// screen-edge walls, the moving barrier (hidden until a match shows it), and fighters made from the templates with
+/// their bows, placed and faced the way the match places them. The demo and the tests build one; the match manager
+/// will build its own from the same pieces.
 /// </summary>
 public sealed class Battlefield
 {
