@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Combat.Props;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
@@ -9,9 +10,10 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Combat;
 
 /// <summary>
-/// A battlefield to duel on: the camera, sky, hills and field, the ground arrows stick in, the screen-edge walls,
-/// and fighters made from the templates with their bows, placed and faced the way the match places them. The
-/// demo and the tests build one; the match manager will build its own from the same pieces.
+/// A battlefield to duel on: the camera, sky with drifting clouds, hills and field, the ground arrows stick in, the
+/// screen-edge walls, the moving barrier (hidden until a match shows it), and fighters made from the templates with
+/// their bows, placed and faced the way the match places them. The demo and the tests build one; the match manager
+/// will build its own from the same pieces.
 /// </summary>
 public sealed class Battlefield
 {
@@ -30,13 +32,15 @@ public sealed class Battlefield
     private readonly Template _enemy;
     private readonly Template _boss;
 
-    private Battlefield(World world, GameData data, Camera camera, GameObject ground, Transform characters)
+    private Battlefield(World world, GameData data, Camera camera, GameObject ground, Transform characters, CloudController clouds, BarrierController barrier)
     {
         World = world;
         _data = data;
         Camera = camera;
         Ground = ground;
         characterTF = characters;
+        Clouds = clouds;
+        Barrier = barrier;
         _bows = BowTemplates.For(data.Bows);
         _player = FighterTemplates.Create<ScriptedFighter>(data.Fighters.Player, FighterKind.Player);
         _enemy = FighterTemplates.Create<ScriptedFighter>(data.Fighters.Enemy, FighterKind.Enemy);
@@ -48,6 +52,15 @@ public sealed class Battlefield
     public Camera Camera { get; }
 
     public GameObject Ground { get; }
+
+    /// <summary>The background clouds, drifting left.</summary>
+    public CloudController Clouds { get; }
+
+    /// <summary>
+    /// The moving barrier in the middle of the field, hidden. A match that wants it calls
+    /// <see cref="BarrierController.OnStart"/> and then shows its object; hiding it takes it out of play.
+    /// </summary>
+    public BarrierController Barrier { get; }
 
     /// <summary>Where the fighters live.</summary>
     public Transform characterTF { get; }
@@ -74,7 +87,7 @@ public sealed class Battlefield
         }
 
         float halfWidth = CameraHalfHeight * world.Screen.Width / world.Screen.Height;
-        Backdrop(world, set, halfWidth);
+        var clouds = Backdrop(world, set, halfWidth);
 
         var ground = new GameObject(world, "Ground") { Tag = CombatTags.Ground, Layer = CombatLayers.Ground };
         ground.Transform.Position = new Vector3(0f, GroundTop - 3f, 0f);
@@ -88,8 +101,9 @@ public sealed class Battlefield
         });
         ScreenEdges.Create(world, camera, CombatLayers.Edges);
 
+        var barrier = BarrierBuilder.Build(world, data.Barrier);
         var characters = new GameObject(world, "characterTF").Transform;
-        return new Battlefield(world, data, camera, ground, characters);
+        return new Battlefield(world, data, camera, ground, characters, clouds, barrier);
     }
 
     /// <summary>
@@ -140,7 +154,7 @@ public sealed class Battlefield
 
     public GameData Data => _data;
 
-    private static void Backdrop(World world, BackgroundSet set, float halfWidth)
+    private static CloudController Backdrop(World world, BackgroundSet set, float halfWidth)
     {
         var sky = new GameObject(world, "Sky");
         sky.AddComponent(new WorldSpriteRenderer
@@ -150,12 +164,16 @@ public sealed class Battlefield
             SortingLayer = BattlefieldLayers.Sky,
         });
 
+        // Near clouds drift faster than far ones, so the sky has some depth.
         (float X, float Y, float W, bool Near)[] clouds = [(-11f, 6.2f, 6f, false), (2f, 7.3f, 5f, false), (12.5f, 5.6f, 6.5f, false), (-3.5f, 4f, 8f, true), (9f, 3.2f, 7f, true)];
+        const float farSpeed = 0.25f;
+        const float nearSpeed = 0.55f;
         var far = new CloudSprite("far cloud", set.FarClouds);
         var near = new CloudSprite("near cloud", set.NearClouds);
+        var controller = new GameObject(world, "Clouds").AddComponent<CloudController>();
         foreach (var c in clouds)
         {
-            var cloud = new GameObject(world, "Cloud");
+            var cloud = new GameObject(world, "Cloud", controller.Transform);
             cloud.Transform.Position = new Vector3(c.X, c.Y, 0f);
             cloud.AddComponent(new WorldSpriteRenderer
             {
@@ -164,6 +182,7 @@ public sealed class Battlefield
                 SortingLayer = BattlefieldLayers.Sky,
                 SortingOrder = c.Near ? 2 : 1,
             });
+            controller.clouds.Add(new Cloud { cloud = cloud.Transform, speed = c.Near ? nearSpeed : farSpeed });
         }
 
         new GameObject(world, "Field").AddComponent(new FieldRenderer(set)
@@ -173,5 +192,6 @@ public sealed class Battlefield
             HalfWidth = halfWidth + 2f,
             SortingLayer = BattlefieldLayers.Scenery,
         });
+        return controller;
     }
 }

@@ -8,13 +8,14 @@ public sealed class GameData
     /// <summary>The number of bows; ids run from 0 to 34.</summary>
     public const int BowCount = 35;
 
-    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site, FighterSet fighters)
+    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site, FighterSet fighters, BarrierTuning barrier)
     {
         Bows = bows;
         Backgrounds = backgrounds;
         Languages = languages;
         Site = site;
         Fighters = fighters;
+        Barrier = barrier;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -31,4 +32,7 @@ public sealed class GameData
 
     /// <summary>The tuning of the player, enemy and boss templates.</summary>
     public FighterSet Fighters { get; }
+
+    /// <summary>The moving barrier's tuning.</summary>
+    public BarrierTuning Barrier { get; }
 }

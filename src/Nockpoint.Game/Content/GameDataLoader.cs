@@ -17,7 +17,8 @@ public static class GameDataLoader
         var languages = LanguageTable.Parse(ReadFile(dataDirectory, LanguageTable.FileName));
         var site = WebSiteTable.Parse(ReadFile(dataDirectory, WebSiteTable.FileName));
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters);
+        var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -3,7 +3,7 @@ using Nockpoint.Engine.Rendering;
 
 namespace Nockpoint.Game.Presentation;
 
-/// <summary>The battlefield's particle effects, in one flat style: fire, frost, explosions, healing and shield sparks.</summary>
+/// <summary>The battlefield's particle effects, in one flat style: fire, frost, explosions, healing, shield sparks and fireworks.</summary>
 public static class ParticleStyles
 {
     private static readonly Color FlameCore = new(1f, 0.88f, 0.32f, 1f);
@@ -86,5 +86,13 @@ public static class ParticleStyles
     {
         Burst = 26, Duration = 0.01f, LifeMin = 0.25f, LifeMax = 0.45f, SpeedMin = 3f, SpeedMax = 7f, Direction = 0, Spread = 100, Drag = 4f, SpawnOffset = 3.1f,
         SizeStart = 0.32f, SizeEnd = 0.04f, ColorStart = new Color(0.8f, 0.97f, 1f), ColorEnd = new Color(0.3f, 0.7f, 1f, 0f), Shape = ParticleShape.Spark,
+    };
+
+    /// <summary>One firework: a ring of gold streaks that bursts out, slows, droops and fades to rose.</summary>
+    public static readonly ParticleStyle Firework = new()
+    {
+        Capacity = 64, Burst = 60, Duration = 0.01f, LifeMin = 0.8f, LifeMax = 1.3f, SpeedMin = 4.5f, SpeedMax = 6.5f, Drag = 1.8f,
+        Gravity = new Vector2(0, -2.5f), SizeStart = 0.34f, SizeEnd = 0.1f, ColorStart = new Color(1f, 0.9f, 0.45f),
+        ColorEnd = new Color(1f, 0.4f, 0.45f, 0f), Shape = ParticleShape.Spark,
     };
 }
