@@ -76,6 +76,13 @@ public abstract class AiStickMan : StickMan
         curHp = hp;
     }
 
+    /// <summary>An arrow hit: the fighter's own hit, then its bounty if the hit killed.</summary>
+    public override void GetHit(float damage, string bodyPart, float angle)
+    {
+        base.GetHit(damage, bodyPart, angle);
+        CaculateBonus(bodyPart);
+    }
+
     protected override void Start()
     {
         base.Start();

@@ -14,12 +14,6 @@ public partial class EnemyController
 
     private bool _fallen;
 
-    public override void GetHit(float damage, string bodyPart, float angle)
-    {
-        base.GetHit(damage, bodyPart, angle);
-        CaculateBonus(bodyPart);
-    }
-
     /// <summary>Only on the killing hit: pays the bounty of an arrow kill on <paramref name="bodyPart"/> and starts the death routine.</summary>
     public override void CaculateBonus(string bodyPart)
     {
