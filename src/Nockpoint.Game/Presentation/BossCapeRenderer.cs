@@ -21,10 +21,10 @@ public sealed class BossCapeRenderer : Renderable
         float sway = 0.07f * MathF.Sin(World.Time.TimeSinceStart * 2.2f);
         Span<Vector2> cape = stackalloc Vector2[5];
         cape[0] = Vector2.Transform(new Vector2(0.12f, -0.72f), m);
-        cape[1] = Vector2.Transform(new Vector2(-0.25f, -0.74f), m);
-        cape[2] = Vector2.Transform(new Vector2(-1.05f + sway, -3.3f), m);
-        cape[3] = Vector2.Transform(new Vector2(-0.8f + sway, -3.75f), m);
-        cape[4] = Vector2.Transform(new Vector2(-0.15f + sway * 0.5f, -3.6f), m);
+        cape[1] = Vector2.Transform(new Vector2(-0.28f, -0.74f), m);
+        cape[2] = Vector2.Transform(new Vector2(-1.3f + sway, -3.3f), m);
+        cape[3] = Vector2.Transform(new Vector2(-0.95f + sway, -3.85f), m);
+        cape[4] = Vector2.Transform(new Vector2(-0.15f + sway * 0.5f, -3.65f), m);
         context.WorldPolygon(cape, Color);
 
         float scale = WorldDraw.Scale(Transform.LossyScale);

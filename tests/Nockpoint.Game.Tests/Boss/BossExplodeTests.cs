@@ -100,6 +100,19 @@ public sealed class BossExplodeTests : IDisposable
     }
 
     [Fact]
+    public void ARunningBlastAllocatesNothingAFrame()
+    {
+        _explode.EffectDestroyBoss();
+        _f.Seconds(2);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        _f.Host.Step(300);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 300;
+
+        Assert.True(perFrame < 16, $"a frame of the blast allocated {perFrame} bytes");
+    }
+
+    [Fact]
     public void StoppedItShowsNothingMore()
     {
         _explode.EffectDestroyBoss();
