@@ -94,4 +94,17 @@ public sealed class BossShotCycleTests
 
         Assert.Equal(armed, boss.checkTeleport!.ActiveSelf);
     }
+
+    [Fact]
+    public void ABossThatDecidesToShootStopsDodging()
+    {
+        using var arena = new BossArena(level: 200);
+        var boss = arena.Boss;
+        arena.Seconds(2.1);
+        boss.checkTeleport!.SetActive(true);
+
+        Assert.True(arena.Field.Host.StepUntil(() => boss.isFiring, 300), "the boss shoots at last");
+
+        Assert.False(boss.checkTeleport.ActiveSelf);
+    }
 }
