@@ -33,6 +33,18 @@ public sealed class BossExplodeTests : IDisposable
     }
 
     [Fact]
+    public void StartedInTheFrameItIsMadeItStillShowsItsFullRange()
+    {
+        var fresh = BossExplodeBuilder.Build(_f.World);
+        fresh.EffectDestroyBoss();
+        _f.Host.Step();
+
+        Assert.Equal(BossExplodeBuilder.FlareCount, fresh.max);
+        Assert.InRange(Shown(fresh.listObjBossExplode), fresh.min, fresh.max - 1);
+        Assert.Equal(1, Shown(fresh.listObjBossExplodeGun));
+    }
+
+    [Fact]
     public void WithAnEmptyRangeEachKindStillShowsOnePieceAPass()
     {
         _explode.min = 0;

@@ -54,6 +54,7 @@ public sealed class BossExplode : Behaviour
     private float[] _flareGoesAt = [];
     private float[] _sparkGoesAt = [];
     private WaitForSeconds[] _sparkWaits = [];
+    private bool _sorted;
 
     protected override void Awake()
     {
@@ -65,38 +66,13 @@ public sealed class BossExplode : Behaviour
         rigid ??= GameObject.GetComponent<Rigidbody2D>();
     }
 
-    protected override void Start()
-    {
-        var own = Transform;
-        for (int i = 0; i < own.ChildCount; i++)
-        {
-            var child = own.GetChild(i).GameObject;
-            if (child.Name.Contains(ShotPieceName, StringComparison.Ordinal))
-            {
-                if (child.GetComponent<Rigidbody2D>() is not { } body) continue;
-                listObjBossExplodeGun.Add(child);
-                listRig2DBossExplode.Add(body);
-            }
-            else if (child.Name.Contains(BurstPieceName, StringComparison.Ordinal))
-            {
-                if (child.GetComponent<TweenScale>() is not { } tween) continue;
-                listObjBossExplode.Add(child);
-                listTwsBossExplode.Add(tween);
-            }
-        }
-        foreach (var spark in listObjBossExplodeGun)
-        {
-            spark.Transform.SetParent(null, true);
-            spark.Transform.LocalScale = Vector2.One;
-        }
-        _flareGoesAt = new float[listObjBossExplode.Count];
-        _sparkGoesAt = new float[listObjBossExplodeGun.Count];
-        _sparkWaits = new WaitForSeconds[listObjBossExplodeGun.Count + 1];
-    }
+    protected override void Start() => SortPieces();
 
     /// <summary>Starts the blast where the effect object is; a blast already running starts over.</summary>
     public void EffectDestroyBoss()
     {
+        // Started in the frame it was made, it sorts its pieces first.
+        SortPieces();
         if (rigid is not null) rigid.LinearVelocity = Vector2.Zero;
         StopCoroutine(routineActiveEffect);
         StopCoroutine(routineEffectGun);
@@ -136,6 +112,37 @@ public sealed class BossExplode : Behaviour
         if (instance == this) instance = null;
         // The sparks left the effect object; they go with it.
         foreach (var spark in listObjBossExplodeGun) World.Destroy(spark);
+    }
+
+    private void SortPieces()
+    {
+        if (_sorted) return;
+        _sorted = true;
+        var own = Transform;
+        for (int i = 0; i < own.ChildCount; i++)
+        {
+            var child = own.GetChild(i).GameObject;
+            if (child.Name.Contains(ShotPieceName, StringComparison.Ordinal))
+            {
+                if (child.GetComponent<Rigidbody2D>() is not { } body) continue;
+                listObjBossExplodeGun.Add(child);
+                listRig2DBossExplode.Add(body);
+            }
+            else if (child.Name.Contains(BurstPieceName, StringComparison.Ordinal))
+            {
+                if (child.GetComponent<TweenScale>() is not { } tween) continue;
+                listObjBossExplode.Add(child);
+                listTwsBossExplode.Add(tween);
+            }
+        }
+        foreach (var spark in listObjBossExplodeGun)
+        {
+            spark.Transform.SetParent(null, true);
+            spark.Transform.LocalScale = Vector2.One;
+        }
+        _flareGoesAt = new float[listObjBossExplode.Count];
+        _sparkGoesAt = new float[listObjBossExplodeGun.Count];
+        _sparkWaits = new WaitForSeconds[listObjBossExplodeGun.Count + 1];
     }
 
     private IEnumerator Flares()
