@@ -14,12 +14,6 @@ public partial class EnemyController
 
     private bool _fallen;
 
-    public override void GetHit(float damage, string bodyPart, float angle)
-    {
-        base.GetHit(damage, bodyPart, angle);
-        CaculateBonus(bodyPart);
-    }
-
     /// <summary>Only on the killing hit: pays the bounty of an arrow kill on <paramref name="bodyPart"/> and starts the death routine.</summary>
     public override void CaculateBonus(string bodyPart)
     {
@@ -40,8 +34,8 @@ public partial class EnemyController
         effectShield?.SetActive(false);
         var plain = World.Services.TryGet<Preferences>()?.Plain;
         plain?.SetInt(GamePlayVariable.enemyCount, plain.GetInt(GamePlayVariable.enemyCount) + 1);
-        var manager = _match.Manager;
-        if (manager is not null) _match.Hud?.SetProgressBarLevel(manager.expEnough);
+        var manager = Match.Manager;
+        if (manager is not null) Match.Hud?.SetProgressBarLevel(manager.expEnough);
 
         yield return ReplaceWait;
 
@@ -56,7 +50,7 @@ public partial class EnemyController
             else if (!manager.isSpawnBoss)
             {
                 manager.isSpawnBoss = true;
-                _match.Hud?.OnBossStartAppear();
+                Match.Hud?.OnBossStartAppear();
                 manager.SpawnStickManBoss(reference.Row, reference.Position, isMove);
             }
         }
@@ -82,7 +76,7 @@ public partial class EnemyController
             plain?.SetInt(GamePlayVariable.headshotCount, plain.GetInt(GamePlayVariable.headshotCount) + 1);
         }
         SpawnCoinEffect(bounty.Coins);
-        _match.Hud?.RunEffectScoreModeCampain(bounty.Score);
+        Match.Hud?.RunEffectScoreModeCampain(bounty.Score);
         Context.Hud.SetHealTxtModeCampain();
         Context.Hud.SetShieldTxtModeCampain();
         StartCoroutine(DestroyFighter());

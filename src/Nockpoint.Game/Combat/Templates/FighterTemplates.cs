@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
 
@@ -100,6 +101,7 @@ public static class FighterTemplates
         fighter.effectDeadFireParent = chest;
         fighter.audioSource = Node(root.Transform, "Voice", FighterRig.Shoulder).GameObject;
         AddItemEffects(fighter, body);
+        if (fighter is BossController boss) BossParts.Add(boss, data, body, torso.Transform);
 
         var animation = root.AddComponent(new StickManAnimation
         {

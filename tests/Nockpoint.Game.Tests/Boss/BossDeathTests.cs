@@ -1,0 +1,83 @@
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Boss;
+
+[Collection(GameHostCollection.Name)]
+public sealed class BossDeathTests
+{
+    [Theory]
+    [InlineData(false, new[] { 9, 12 })]
+    [InlineData(true, new[] { 13, 18 })]
+    public void AHeadshotKillAtLevel10PaysAHundredAndThreeTimesTheCoinsButNoExperience(bool vip, int[] coins)
+    {
+        using var arena = new BossArena(level: 10, vip: vip);
+        var plain = arena.Field.Preferences.Plain;
+        int gold = arena.Profile.gold;
+        int exp = arena.Profile.exp;
+
+        arena.Boss.GetHit(100f, "Head", 0f);
+        arena.Seconds(6);
+
+        Assert.Equal([100], arena.Hud.Scores);
+        Assert.Contains(arena.Profile.gold - gold, coins);
+        Assert.Equal(1, plain.GetInt(GamePlayVariable.headshotCount));
+        Assert.Equal(exp, arena.Profile.exp);
+    }
+
+    [Fact]
+    public void AnExplosionKillPaysTheBodyScoreAndCountsNoHeadshot()
+    {
+        using var arena = new BossArena(level: 12);
+        int gold = arena.Profile.gold;
+
+        arena.Boss.GetBomb(100f);
+        arena.Seconds(6);
+
+        Assert.Equal([60], arena.Hud.Scores);
+        Assert.InRange(arena.Profile.gold - gold, 3, 4);
+        Assert.Equal(0, arena.Field.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+    }
+
+    [Fact]
+    public void TheBossesDeathWinsTheLevelThreeSecondsLaterExactlyOnce()
+    {
+        using var arena = new BossArena(level: 40);
+        var boss = arena.Boss;
+        boss.checkTeleport!.SetActive(true);
+        boss.GetShieldItem(5f, true);
+
+        boss.GetHit(100f, "Torso", 0f);
+        Assert.True(arena.Manager.isEndGame);
+        Assert.False(boss.checkTeleport.ActiveSelf);
+        Assert.False(boss.effectShield!.ActiveSelf);
+        // More blows and a burn on the fallen body change nothing.
+        boss.GetHit(100f, "Head", 0f);
+        boss.GetBomb(100f);
+        boss.GetFireArrow(5f);
+
+        arena.Seconds(2.9);
+        Assert.Equal(0, arena.Manager.Wins);
+        Assert.False(boss.IsDestroyed);
+
+        arena.Seconds(0.2);
+        Assert.Equal(1, arena.Manager.Wins);
+        Assert.True(boss.IsDestroyed);
+        arena.Seconds(4);
+        Assert.Equal(1, arena.Manager.Wins);
+        Assert.Single(arena.Hud.Scores);
+    }
+
+    [Fact]
+    public void ABurnThatKillsTheBossPaysABodyKillAndWinsTheLevel()
+    {
+        using var arena = new BossArena(level: 10);
+        arena.Boss.curHp = 1f;
+
+        arena.Boss.GetFireArrow(3f);
+        arena.Seconds(5.5);
+
+        Assert.Equal([50], arena.Hud.Scores);
+        Assert.True(arena.Manager.isEndGame);
+        Assert.Equal(1, arena.Manager.Wins);
+    }
+}
