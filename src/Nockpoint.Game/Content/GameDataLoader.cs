@@ -17,7 +17,8 @@ public static class GameDataLoader
         var languages = LanguageTable.Parse(ReadFile(dataDirectory, LanguageTable.FileName));
         var site = WebSiteTable.Parse(ReadFile(dataDirectory, WebSiteTable.FileName));
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters);
+        var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
+        return new GameData(bows, backgrounds, languages, site, fighters, outfits);
     }
 
     private static string ReadFile(string directory, string fileName)
