@@ -43,13 +43,12 @@ public sealed class DressingTests : IDisposable
         Assert.Equal(CombatTags.Helmet, helmet.Tag);
         Assert.Same(_enemy, helmet.GetComponent<Helmet>()!.stickMan);
         Assert.Equal(countBlockArrow, helmet.GetComponent<Helmet>()!.countBlockArrow);
-        Assert.Same(Head(_enemy), helmet.Transform.Parent);
 
         for (int i = 0; i <= countBlockArrow; i++)
         {
             Assert.Same(Head(_enemy), helmet.Transform.Parent);
             var arrow = ShootAtHead(_enemy);
-            Assert.True(helmet.Transform == arrow.Transform.Parent, $"{arrow.Transform.Parent?.GameObject.Name} fly={arrow.isFly} at {arrow.Transform.Position} head {Head(_enemy).Position} helmet {helmet.Transform.Position} hp {_enemy.curHp}");
+            Assert.Same(helmet.Transform, arrow.Transform.Parent);
         }
         Assert.Equal(curHp, _enemy.curHp);
         Assert.Same(_enemy.Transform, helmet.Transform.Parent);
