@@ -25,11 +25,7 @@ internal static class BackgroundTable
     private static BackgroundSet ReadSet(string file, JsonElement item, int index)
     {
         var entry = JsonEntry.ForItem(file, "background", item, index);
-        int id = entry.RequireInt("id");
-        if (id != index) throw entry.Error("id", $"must be {index}, not {id}: ids run from 0 upwards in order, each once");
-        entry.Label = $"background {id}";
-        string name = entry.RequireText("name");
-        entry.Label = $"background {id} (\"{name}\")";
+        var (id, name) = entry.RequireIdAndName(index);
 
         var set = new BackgroundSet
         {

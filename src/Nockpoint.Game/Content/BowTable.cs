@@ -34,11 +34,7 @@ internal static class BowTable
     private static BowData ReadBow(string file, JsonElement item, int index)
     {
         var entry = JsonEntry.ForItem(file, "bow", item, index);
-        int id = entry.RequireInt("id");
-        if (id != index) throw entry.Error("id", $"must be {index}, not {id}: ids run from 0 upwards in order, each once");
-        entry.Label = $"bow {id}";
-        string name = entry.RequireText("name");
-        entry.Label = $"bow {id} (\"{name}\")";
+        var (id, name) = entry.RequireIdAndName(index);
 
         Span<bool> kind = stackalloc bool[ShotKindFields.Length];
         for (int i = 0; i < kind.Length; i++) kind[i] = entry.OptionalBool(ShotKindFields[i]);

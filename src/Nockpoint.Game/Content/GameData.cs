@@ -8,7 +8,18 @@ public sealed class GameData
     /// <summary>The number of bows; ids run from 0 to 34.</summary>
     public const int BowCount = 35;
 
-    public GameData(IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site, FighterSet fighters, BarrierTuning barrier)
+    /// <summary>The number of outfits; ids run from 0 to 18.</summary>
+    public const int OutfitCount = 19;
+
+    /// <summary>Outfits 0 to 17 are the ordinary ones of the store, which the boss black list draws from.</summary>
+    public const int OrdinaryOutfitCount = 18;
+
+    /// <summary>The outfit of VIP access, after the ordinary ones.</summary>
+    public const int VipOutfit = 18;
+
+    public GameData(
+        IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
+        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -16,6 +27,7 @@ public sealed class GameData
         Site = site;
         Fighters = fighters;
         Barrier = barrier;
+        Outfits = outfits;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -35,4 +47,7 @@ public sealed class GameData
 
     /// <summary>The moving barrier's tuning.</summary>
     public BarrierTuning Barrier { get; }
+
+    /// <summary>Every outfit, indexed by outfit id.</summary>
+    public IReadOnlyList<OutfitData> Outfits { get; }
 }

@@ -18,7 +18,8 @@ public static class GameDataLoader
         var site = WebSiteTable.Parse(ReadFile(dataDirectory, WebSiteTable.FileName));
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
         var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier);
+        var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits);
     }
 
     private static string ReadFile(string directory, string fileName)

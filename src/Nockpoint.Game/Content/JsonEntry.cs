@@ -13,11 +13,13 @@ internal sealed class JsonEntry
     private readonly string _file;
     private readonly JsonElement _element;
     private readonly string _fieldPrefix;
+    private readonly string _kind;
     private readonly HashSet<string> _read = new(StringComparer.Ordinal);
 
-    private JsonEntry(string file, string label, JsonElement element, string fieldPrefix)
+    private JsonEntry(string file, string kind, string label, JsonElement element, string fieldPrefix)
     {
         _file = file;
+        _kind = kind;
         Label = label;
         _element = element;
         _fieldPrefix = fieldPrefix;
@@ -37,7 +39,21 @@ internal sealed class JsonEntry
         string label = $"{kind} at index {index}";
         if (item.ValueKind != JsonValueKind.Object)
             throw new GameDataException(file, $"{file}: {label}: must be an object {{ ... }}, not {Describe(item)}");
-        return new JsonEntry(file, label, item, "");
+        return new JsonEntry(file, kind, label, item, "");
+    }
+
+    /// <summary>
+    /// The entry's "id" and its display name in <paramref name="nameField"/>: ids run from 0 in file order, so the
+    /// id must be the entry's <paramref name="index"/>. Messages then name the entry as <c>bow 12 ("Raven")</c>.
+    /// </summary>
+    public (int Id, string Name) RequireIdAndName(int index, string nameField = "name")
+    {
+        int id = RequireInt("id");
+        if (id != index) throw Error("id", $"must be {index}, not {id}: ids run from 0 upwards in order, each once");
+        Label = $"{_kind} {id}";
+        string name = RequireText(nameField);
+        Label = $"{_kind} {id} (\"{name}\")";
+        return (id, name);
     }
 
     public int RequireInt(string field)
@@ -46,6 +62,14 @@ internal sealed class JsonEntry
         if (value.ValueKind != JsonValueKind.Number || !value.TryGetInt32(out int result))
             throw Error(field, $"must be a whole number, not {Describe(value)}");
         return result;
+    }
+
+    /// <summary>A whole number within <paramref name="min"/> to <paramref name="max"/>, both included.</summary>
+    public int RequireIntIn(string field, int min, int max)
+    {
+        int value = RequireInt(field);
+        if (value < min || value > max) throw Error(field, $"must lie within {min} to {max}, not {value}");
+        return value;
     }
 
     /// <summary>A finite number.</summary>
@@ -137,7 +161,7 @@ internal sealed class JsonEntry
     {
         var value = Require(field);
         if (value.ValueKind != JsonValueKind.Object) throw Error(field, $"must be an object {{ ... }}, not {Describe(value)}");
-        return new JsonEntry(_file, Label, value, _fieldPrefix + field + ".");
+        return new JsonEntry(_file, _kind, Label, value, _fieldPrefix + field + ".");
     }
 
     /// <summary>Item <paramref name="index"/> of the list <paramref name="field"/>, which must be an object; its fields are named "list[i].inner".</summary>
@@ -145,7 +169,7 @@ internal sealed class JsonEntry
     {
         string name = $"{field}[{index}]";
         if (item.ValueKind != JsonValueKind.Object) throw Error(name, $"must be an object {{ ... }}, not {Describe(item)}");
-        return new JsonEntry(_file, Label, item, _fieldPrefix + name + ".");
+        return new JsonEntry(_file, _kind, Label, item, _fieldPrefix + name + ".");
     }
 
     public JsonElement RequireArray(string field)

@@ -32,11 +32,7 @@ internal static class LanguageTable
     private static ContentLanguage ReadLanguage(string file, JsonElement item, int index)
     {
         var entry = JsonEntry.ForItem(file, "language", item, index);
-        int id = entry.RequireInt("id");
-        if (id != index) throw entry.Error("id", $"must be {index}, not {id}: ids run from 0 upwards in order, each once");
-        entry.Label = $"language {id}";
-        string name = entry.RequireText("name");
-        entry.Label = $"language {id} (\"{name}\")";
+        var (id, name) = entry.RequireIdAndName(index);
 
         var language = new ContentLanguage
         {

@@ -38,6 +38,7 @@ public sealed partial class Manager
         int control = profile.control;
 
         var go = World.Instantiate(_bossTemplate, characterTF);
+        go.Tag = CombatTags.Enemy;
         // The template faces left; it faces the player on whichever side the boss stands.
         go.Transform.LocalScale = new Vector2(control == 1 ? 1f : -1f, 1f);
         var boss = go.GetComponent<BossController>()!;

@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
 
@@ -27,6 +28,7 @@ internal static class ProfileBuilder
         }
 
         profile.bows = [.. data.Bows];
+        profile.outfitOfPlayers = OutfitTemplates.For(data);
         profile.bgImg = startScreenBackground;
         return profile;
     }

@@ -95,6 +95,7 @@ public static class FighterTemplates
         fighter.armToLineBowUpperParent = drawElbow;
         fighter.bowParent = bowHolder;
         fighter.bodyPart = rig.Bodies;
+        AddOutfitStickMan.Fit(root, rig.Bodies);
         fighter.ragdollJoints = [.. rig.Joints];
         var chest = Node(torso.Transform, "Chest", FighterRig.Chest);
         fighter.effectSmallFireParent = chest;

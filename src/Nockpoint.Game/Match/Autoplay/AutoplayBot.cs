@@ -102,10 +102,11 @@ public sealed class AutoplayBot : Behaviour
             _settle = SettleFrames;
             return;
         }
-        if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
+        // A new item is presented over the result panels; it is declined so the run goes on as it was.
+        if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        else if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
         else if (IsShown(BotButtons.LosePanel)) Tap(BotButtons.Restart);
         else if (IsShown(BotButtons.TwoPlayerResultPanel)) Tap(BotButtons.Replay);
-        else Tap(BotButtons.NewWeaponNoThanks);
     }
 
     // The first opponent that can be hit: alive, not the player's own, not jumping in.
@@ -121,16 +122,28 @@ public sealed class AutoplayBot : Behaviour
 
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
-    // A tap on the named button, if it is on screen: down now, up two frames later.
-    private void Tap(string name)
+    // A tap on the named button of the named panel, if it is on screen: down now, up two frames later.
+    private void Tap((string Panel, string Button) button)
     {
-        if (World.Find(name) is not { ActiveInHierarchy: true } go || go.GetComponent<RectTransform>() is not { } rect) return;
+        if (World.Find(button.Panel) is not { ActiveInHierarchy: true } panel) return;
+        if (FindIn(panel.Transform, button.Button) is not { ActiveInHierarchy: true } go || go.GetComponent<RectTransform>() is not { } rect) return;
         var r = rect.LastWindowRect;
         if (r.Width <= 0f) return;
         var centre = new Vector2(r.Center.X, World.Screen.Height - r.Center.Y);
         _input.Press(0, centre);
         _tapFrames = TapFrames;
         _settle = SettleFrames;
+    }
+
+    private static GameObject? FindIn(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.GameObject.Name == name) return child.GameObject;
+            if (FindIn(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     private void LiftAll()

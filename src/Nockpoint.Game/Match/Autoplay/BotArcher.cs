@@ -45,7 +45,7 @@ internal sealed class BotArcher
             _restFrames--;
             return false;
         }
-        if (shooter is not { isDie: false, bow: { canFire: true } bow } || target is null || shooter.isClick) return false;
+        if (shooter is not { isDie: false, canFire: true, bow: { } bow } || target is null || shooter.isClick) return false;
 
         var aim = AimPoint(target, random);
         var drag = bow.DragToHit(aim);

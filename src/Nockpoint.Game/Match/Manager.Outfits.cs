@@ -1,0 +1,29 @@
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Match;
+
+// Outfits on fighters: the player's equipped one in the campaign (with its upgrades), the boss's from the black list.
+public sealed partial class Manager
+{
+    /// <summary>Hit points each upgrade level of the equipped outfit adds.</summary>
+    private const float HpPerOutfitLevel = 2f;
+
+    private OutfitOfPlayer[] Outfits() => OutfitTemplates.For(_data);
+
+    private void DressPlayer(StickMan fighter, GameController profile)
+    {
+        int id = profile.currentOutfit;
+        if (id < 0 || id >= _outfits.Length || _outfits[id].outfit is not { } template) return;
+        OufitController.Dress(fighter, template).AddHp();
+        var levels = UpgradeManager.instance?.outfitLevel;
+        if (levels is not null && id < levels.Length) fighter.hp += HpPerOutfitLevel * levels[id];
+    }
+
+    private void DressBoss(StickMan boss, int outfitId)
+    {
+        if (outfitId < 0 || outfitId >= _outfits.Length || _outfits[outfitId].outfit is not { } template) return;
+        OufitController.Dress(boss, template);
+    }
+}

@@ -1,0 +1,50 @@
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Game.Content;
+
+namespace Nockpoint.Game.Presentation;
+
+/// <summary>
+/// The picture of one outfit piece. It is drawn in the frame of the body part it sits on (its object is put
+/// under that part with no offset), so it follows every pose, fall and mirror of the wearer.
+/// </summary>
+public sealed class OutfitPieceRenderer : Renderable, IHasColor
+{
+    public OutfitPieceKind Kind { get; set; }
+
+    /// <summary>The piece's main colour.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Its second colour: rims, bands, plumes, horns, feathers.</summary>
+    public Color Trim { get; set; } = Color.Black;
+
+    /// <summary>
+    /// Where the piece sorts against the body part it sits on: 0 over it, below 0 behind it. The sorting order
+    /// becomes the part's own plus this once the piece is put on.
+    /// </summary>
+    public int OrderFromBodyPart { get; set; }
+
+    public override void Draw(DrawContext context)
+    {
+        var canvas = new PieceCanvas(context, Transform);
+        switch (Kind)
+        {
+            case OutfitPieceKind.Helmet: HeadwearDrawing.Helmet(canvas, Color, Trim); break;
+            case OutfitPieceKind.HornedHelm: HeadwearDrawing.HornedHelm(canvas, Color, Trim); break;
+            case OutfitPieceKind.Kabuto: HeadwearDrawing.Kabuto(canvas, Color, Trim); break;
+            case OutfitPieceKind.CrestedHelm: HeadwearDrawing.CrestedHelm(canvas, Color, Trim); break;
+            case OutfitPieceKind.GreatHelm: HeadwearDrawing.GreatHelm(canvas, Color, Trim); break;
+            case OutfitPieceKind.Crown: HeadwearDrawing.Crown(canvas, Color, Trim); break;
+            case OutfitPieceKind.Hood: HeadwearDrawing.Hood(canvas, Color, Trim); break;
+            case OutfitPieceKind.Hat: HeadwearDrawing.Hat(canvas, Color, Trim); break;
+            case OutfitPieceKind.Bandana: HeadwearDrawing.Bandana(canvas, Color, Trim); break;
+            case OutfitPieceKind.Mask: HeadwearDrawing.Mask(canvas, Color, Trim); break;
+            case OutfitPieceKind.Cape: BodywearDrawing.Cape(canvas, Color, Trim); break;
+            case OutfitPieceKind.Chestplate: BodywearDrawing.Chestplate(canvas, Color, Trim); break;
+            case OutfitPieceKind.Sash: BodywearDrawing.Sash(canvas, Color, Trim); break;
+            case OutfitPieceKind.ShoulderPad: LimbwearDrawing.ShoulderPad(canvas, Color, Trim); break;
+            case OutfitPieceKind.Bracer: LimbwearDrawing.Bracer(canvas, Color, Trim); break;
+            case OutfitPieceKind.Greave: LimbwearDrawing.Greave(canvas, Color, Trim); break;
+            case OutfitPieceKind.Boot: LimbwearDrawing.Boot(canvas, Color, Trim); break;
+        }
+    }
+}
