@@ -21,10 +21,7 @@ public sealed partial class UIManager
     private static readonly WaitForSeconds GoldStepWait = new(GoldCounter.StepSeconds);
     private static readonly WaitForSeconds GoldGiftWait = new(GoldGiftSeconds);
 
-    // The value the gold text shows while counts run. Every running count moves it by its own steps, so
-    // however counts overlap it lands on the balance once the last one ends.
-    private int _shownGold;
-    private int _goldCounts;
+    private readonly RunningCount _shownGold = new();
     private Routine? _goldGiftTimer;
 
     /// <summary>The gold bar's text: the balance, the number alone.</summary>
@@ -52,7 +49,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         int change = GoldCounter.Clamp(profile.gold, coinAdd);
-        if (_goldCounts == 0) _shownGold = profile.gold;
+        int steps = _shownGold.Begin(profile.gold, change);
         profile.gold += change;
         if (change > 0)
         {
@@ -62,8 +59,6 @@ public sealed partial class UIManager
         // The store scroll lists, once they page the stores, refresh their unlock buttons here.
         Prefs.Secure.SetInt(GamePlayVariable.gold, profile.gold);
 
-        int steps = GoldCounter.StepCount(change);
-        if (steps > 0) _goldCounts++;
         return StartCoroutine(CountGold(change, steps));
     }
 
@@ -112,9 +107,7 @@ public sealed partial class UIManager
         for (int step = 1; step <= steps; step++)
         {
             yield return GoldStepWait;
-            _shownGold += GoldCounter.StepDelta(change, step);
-            if (step == steps && --_goldCounts == 0) _shownGold = Profile.gold;
-            SetGoldTxtMainPanel(_shownGold);
+            SetGoldTxtMainPanel(_shownGold.Step(change, step, steps, Profile.gold));
             Sound?.SetAudioOtherGold(CoinAddClip);
         }
     }
