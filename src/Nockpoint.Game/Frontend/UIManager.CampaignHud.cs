@@ -16,9 +16,6 @@ public sealed partial class UIManager
     /// <summary>The boss banner's own sound, played as it shows.</summary>
     public const string BossArrivalClip = "bossAppear";
 
-    /// <summary>Seconds between two steps of the score count.</summary>
-    public const float ScoreStepSeconds = GoldCounter.StepSeconds;
-
     /// <summary>How much of the bar one step of the level bar fills, and the seconds between steps.</summary>
     public const float ProgressStep = 0.1f;
 
@@ -30,7 +27,6 @@ public sealed partial class UIManager
     /// <summary>The alpha of a heal or shield button the player cannot use.</summary>
     public const float UnusableItemAlpha = 0.3f;
 
-    private static readonly WaitForSeconds ScoreStepWait = new(ScoreStepSeconds);
     private static readonly WaitForSeconds ProgressStepWait = new(ProgressStepSeconds);
 
     private readonly RunningCount _shownScore = new();
@@ -82,7 +78,7 @@ public sealed partial class UIManager
     public void OnStartModeCampain()
     {
         var profile = Profile;
-        if (goldTxtMainPanel is not null) goldTxtMainPanel.RaycastTarget = false;
+        SetGoldBarTouchable(false);
         if (item is not null)
         {
             item.GameObject.SetActive(true);
@@ -237,7 +233,7 @@ public sealed partial class UIManager
     {
         for (int step = 1; step <= steps; step++)
         {
-            yield return ScoreStepWait;
+            yield return CountStepWait;
             SetScoreTxtModeCampain(_shownScore.Step(change, step, steps, Profile.score));
         }
     }

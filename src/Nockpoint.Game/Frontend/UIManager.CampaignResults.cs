@@ -123,7 +123,7 @@ public sealed partial class UIManager
     private void LeaveCampaign(GameObject? resultPanel)
     {
         ShowInterstitialIfDue();
-        if (goldTxtMainPanel is not null) goldTxtMainPanel.RaycastTarget = true;
+        SetGoldBarTouchable(true);
         Profile.stateGame = StateGame.StartGame;
         modeCampainPanel?.SetActive(false);
         ShowMenuAfterMatch();

@@ -18,7 +18,8 @@ public sealed partial class UIManager
     /// <summary>Seconds the gold-gift effect stays up.</summary>
     public const float GoldGiftSeconds = 2f;
 
-    private static readonly WaitForSeconds GoldStepWait = new(GoldCounter.StepSeconds);
+    // One step of a counting text, the gold's or the campaign score's.
+    private static readonly WaitForSeconds CountStepWait = new(GoldCounter.StepSeconds);
     private static readonly WaitForSeconds GoldGiftWait = new(GoldGiftSeconds);
 
     private readonly RunningCount _shownGold = new();
@@ -26,6 +27,9 @@ public sealed partial class UIManager
 
     /// <summary>The gold bar's text: the balance, the number alone.</summary>
     public UiLabel? goldTxtMainPanel;
+
+    /// <summary>The gold bar's way into the coin store; it goes with the gold text's touches during a campaign match.</summary>
+    public GameObject? coinStoreBtnGoldPanel;
 
     /// <summary>The gold icon of the main panel, the place flying coins head for.</summary>
     public RectTransform? goldMainPanel;
@@ -86,6 +90,16 @@ public sealed partial class UIManager
         _goldGiftTimer = StartCoroutine(HideGoldGiftLater());
     }
 
+    /// <summary>
+    /// Lets the gold bar take touches (the menus) or not (a campaign match, where a tap there must not leave the
+    /// fight for the coin store).
+    /// </summary>
+    public void SetGoldBarTouchable(bool touchable)
+    {
+        if (goldTxtMainPanel is not null) goldTxtMainPanel.RaycastTarget = touchable;
+        coinStoreBtnGoldPanel?.SetActive(touchable);
+    }
+
     /// <summary>Hides the gold-gift effect.</summary>
     public void InvokeGold() => EffectGoldGiftPanel?.SetActive(false);
 
@@ -106,7 +120,7 @@ public sealed partial class UIManager
     {
         for (int step = 1; step <= steps; step++)
         {
-            yield return GoldStepWait;
+            yield return CountStepWait;
             SetGoldTxtMainPanel(_shownGold.Step(change, step, steps, Profile.gold));
             Sound?.SetAudioOtherGold(CoinAddClip);
         }

@@ -164,6 +164,7 @@ public sealed class CampaignResultsTests
         var ui = menu.Ui;
         ui.PressedModeCampainBtnMainPanel();
         Assert.False(ui.goldTxtMainPanel!.RaycastTarget);
+        Assert.False(ui.coinStoreBtnGoldPanel!.ActiveSelf);
         ui.OnWinGameModeCampain(true);
 
         ui.PressedHomeWinGameModeCampain();
@@ -171,6 +172,7 @@ public sealed class CampaignResultsTests
         Assert.True(ui.mainPanel!.ActiveSelf);
         Assert.True(ui.goldPanel!.ActiveSelf);
         Assert.True(ui.goldTxtMainPanel.RaycastTarget);
+        Assert.True(ui.coinStoreBtnGoldPanel.ActiveSelf);
         Assert.False(ui.endWinModeCampainPanel!.ActiveSelf);
         Assert.False(ui.modeCampainPanel!.ActiveSelf);
         Assert.False(ui.pausePanel!.ActiveSelf);
