@@ -69,6 +69,27 @@ public sealed class ContentLanguage
 
     public required string DailyReward { get; init; }
 
+    public required string Replay { get; init; }
+
+    public required string Menu { get; init; }
+
+    public required string HeadShot { get; init; }
+
+    public required string Time { get; init; }
+
+    /// <summary>The button that goes on to the next campaign level.</summary>
+    public required string NextLevel { get; init; }
+
+    /// <summary>The pause overlay's way back into the match.</summary>
+    public required string ContinueTxt { get; init; }
+
+    public required string Equip { get; init; }
+
+    public required string NoThank { get; init; }
+
+    /// <summary>The title of the panel that presents an outfit just won.</summary>
+    public required string NotiNewOutfit { get; init; }
+
     // The menu's own captions, which have no text in the original record.
 
     public required string TermsOfService { get; init; }
@@ -82,6 +103,30 @@ public sealed class ContentLanguage
     public required string HolidayPack { get; init; }
 
     public required string WatchAdsBonus { get; init; }
+
+    public required string Paused { get; init; }
+
+    /// <summary>The question of the quit dialog.</summary>
+    public required string QuitGame { get; init; }
+
+    public required string Yes { get; init; }
+
+    public required string No { get; init; }
+
+    /// <summary>The title of the campaign's lose panel.</summary>
+    public required string Defeat { get; init; }
+
+    /// <summary>The title of the campaign's win panel.</summary>
+    public required string Victory { get; init; }
+
+    /// <summary>The caption over the next level's boss on the win panel.</summary>
+    public required string NextBoss { get; init; }
+
+    /// <summary>The title of the panel that presents a bow just won.</summary>
+    public required string NewBow { get; init; }
+
+    /// <summary>The win panel's mark of a level won without losing a hit point.</summary>
+    public required string Flawless { get; init; }
 
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -10,14 +10,19 @@ public static class FrontendTexts
     /// <summary>The characters numbers, counts and amounts are written with.</summary>
     public const string NumberCharacters = "0123456789,-+/ ";
 
+    /// <summary>How each player draws in a two-player match, under its clock.</summary>
+    public const string TwoPlayerHelp = "Left: W A S D, hold Left Shift · Right: arrow keys, hold Right Ctrl or Enter · Mouse or gamepad on either half";
+
     /// <summary>Texts no language changes; every other label is filled from the language texts on the first frame.</summary>
-    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP"];
+    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP", TwoPlayerHelp, IOutfitNames.DefaultWord];
 
     public static IEnumerable<string> All(GameData data)
     {
         foreach (var text in SceneTexts) yield return text;
         foreach (var text in LanguageCycle.Names) yield return text;
         foreach (var text in LanguageManager.AllTexts(data.Languages)) yield return text;
+        // The new-bow panel names the bow won.
+        foreach (var bow in data.Bows) yield return bow.Name;
         yield return data.Site.Address.Host;
         yield return NumberCharacters;
     }

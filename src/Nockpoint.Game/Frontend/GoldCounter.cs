@@ -3,6 +3,7 @@ namespace Nockpoint.Game.Frontend;
 /// <summary>
 /// How the gold text counts to a new balance: a change of more than 9 in ten steps (nine of a tenth, the last
 /// taking the rest, so 25 goes 2, 2, 2, 2, 2, 2, 2, 2, 2, 7), a smaller one by 1 per step, and no change in none.
+/// The campaign score counts up the same way.
 /// </summary>
 public static class GoldCounter
 {

@@ -17,4 +17,14 @@ public interface IScreenSound
 
     /// <summary>Plays a clip on the match manager's gold source (each step of the gold count) when sound effects are on.</summary>
     void SetAudioOtherGold(string clip);
+
+    /// <summary>
+    /// Starts the music cycle again from the beginning of a music phase (<c>isRunBG</c> set, <c>curTime</c> 0) with
+    /// the music source enabled, so a match or the menu opens on a fresh track. The screen controller calls it only
+    /// while the music setting is on.
+    /// </summary>
+    void RestartMusic();
+
+    /// <summary>Disables the music source: a result screen opens in silence but for its own clip.</summary>
+    void StopMusic();
 }

@@ -67,6 +67,37 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? titleWatchAdsBonusPanel;
     public UiLabel? titleMissionPanel;
 
+    // Captions of the match screens.
+    public UiLabel? time;
+    public UiLabel? titlePauseImage;
+    public UiLabel? continuePauseImage;
+    public UiLabel? replayPauseImage;
+    public UiLabel? menuPauseImage;
+    public UiLabel? titleQuitPanel;
+    public UiLabel? yesQuitPanel;
+    public UiLabel? noQuitPanel;
+    public UiLabel? titleEndLose;
+    public UiLabel? bestScoreEndLose;
+    public UiLabel? replayEndLose;
+    public UiLabel? menuEndLose;
+    public UiLabel? titleEndWin;
+    public UiLabel? scoreEndWin;
+    public UiLabel? nextBossEndWin;
+    public UiLabel? flawlessEndWin;
+    public UiLabel? nextLevel;
+    public UiLabel? menuEndWin;
+    public UiLabel? player1EndPvP;
+    public UiLabel? player2EndPvP;
+    public UiLabel? score1EndPvP;
+    public UiLabel? score2EndPvP;
+    public UiLabel? headShot1EndPvP;
+    public UiLabel? headShot2EndPvP;
+    public UiLabel? shareEndPvp;
+    public UiLabel? replayEndPvP;
+    public UiLabel? menuEndPvp;
+    public UiLabel? equip;
+    public UiLabel? noThank;
+
     protected override void Awake()
     {
         if (instance is null) instance = this;
@@ -137,6 +168,37 @@ public sealed class LanguageManager : Behaviour
         Set(titleNoelPackPanel, r.HolidayPack);
         Set(titleWatchAdsBonusPanel, r.WatchAdsBonus);
         Set(titleMissionPanel, r.Missions);
+
+        Set(time, r.Time);
+        Set(titlePauseImage, r.Paused);
+        Set(continuePauseImage, r.ContinueTxt);
+        Set(replayPauseImage, r.Replay);
+        Set(menuPauseImage, r.Menu);
+        Set(titleQuitPanel, r.QuitGame);
+        Set(yesQuitPanel, r.Yes);
+        Set(noQuitPanel, r.No);
+        Set(titleEndLose, r.Defeat);
+        Set(bestScoreEndLose, BestScoreCaption(r));
+        Set(replayEndLose, r.Replay);
+        Set(menuEndLose, r.Menu);
+        Set(titleEndWin, r.Victory);
+        // The win panel shows this run's score, so its caption is the score alone.
+        Set(scoreEndWin, r.Score);
+        Set(nextBossEndWin, r.NextBoss);
+        Set(flawlessEndWin, r.Flawless);
+        Set(nextLevel, r.NextLevel);
+        Set(menuEndWin, r.Menu);
+        Set(player1EndPvP, r.Player + " 1");
+        Set(player2EndPvP, r.Player + " 2");
+        Set(score1EndPvP, r.Score);
+        Set(score2EndPvP, r.Score);
+        Set(headShot1EndPvP, r.HeadShot);
+        Set(headShot2EndPvP, r.HeadShot);
+        Set(shareEndPvp, r.Share);
+        Set(replayEndPvP, r.Replay);
+        Set(menuEndPvp, r.Menu);
+        Set(equip, r.Equip);
+        Set(noThank, r.NoThank);
     }
 
     /// <summary>Keeps <paramref name="isVip"/>; when true, opens the VIP access panel.</summary>
@@ -158,10 +220,15 @@ public sealed class LanguageManager : Behaviour
                 r.ModeCampain, r.Mode2Player, r.ExpertPack, r.Vip + " " + r.Access, r.Outfit, r.BowStore,
                 r.CoinStore, r.BlackList, r.DailyReward, r.TermsOfService, r.PrivacyPolicy, r.Missions,
                 r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
+                r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),
+                r.Victory, r.NextBoss, r.Flawless, r.NextLevel, r.HeadShot, r.Equip, r.NoThank, r.NewBow, r.NotiNewOutfit,
+                r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
             ];
             foreach (var text in texts) yield return text;
         }
     }
+
+    private static string BestScoreCaption(ContentLanguage r) => r.Best + " " + r.Score;
 
     private static void Set(UiLabel? label, string text)
     {

@@ -18,17 +18,18 @@ public sealed partial class UIManager
     /// <summary>Seconds the gold-gift effect stays up.</summary>
     public const float GoldGiftSeconds = 2f;
 
-    private static readonly WaitForSeconds GoldStepWait = new(GoldCounter.StepSeconds);
+    // One step of a counting text, the gold's or the campaign score's.
+    private static readonly WaitForSeconds CountStepWait = new(GoldCounter.StepSeconds);
     private static readonly WaitForSeconds GoldGiftWait = new(GoldGiftSeconds);
 
-    // The value the gold text shows while counts run. Every running count moves it by its own steps, so
-    // however counts overlap it lands on the balance once the last one ends.
-    private int _shownGold;
-    private int _goldCounts;
+    private readonly RunningCount _shownGold = new();
     private Routine? _goldGiftTimer;
 
     /// <summary>The gold bar's text: the balance, the number alone.</summary>
     public UiLabel? goldTxtMainPanel;
+
+    /// <summary>The gold bar's way into the coin store; it goes with the gold text's touches during a campaign match.</summary>
+    public GameObject? coinStoreBtnGoldPanel;
 
     /// <summary>The gold icon of the main panel, the place flying coins head for.</summary>
     public RectTransform? goldMainPanel;
@@ -52,7 +53,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         int change = GoldCounter.Clamp(profile.gold, coinAdd);
-        if (_goldCounts == 0) _shownGold = profile.gold;
+        int steps = _shownGold.Begin(profile.gold, change);
         profile.gold += change;
         if (change > 0)
         {
@@ -62,8 +63,6 @@ public sealed partial class UIManager
         // The store scroll lists, once they page the stores, refresh their unlock buttons here.
         Prefs.Secure.SetInt(GamePlayVariable.gold, profile.gold);
 
-        int steps = GoldCounter.StepCount(change);
-        if (steps > 0) _goldCounts++;
         return StartCoroutine(CountGold(change, steps));
     }
 
@@ -91,6 +90,16 @@ public sealed partial class UIManager
         _goldGiftTimer = StartCoroutine(HideGoldGiftLater());
     }
 
+    /// <summary>
+    /// Lets the gold bar take touches (the menus) or not (a campaign match, where a tap there must not leave the
+    /// fight for the coin store).
+    /// </summary>
+    public void SetGoldBarTouchable(bool touchable)
+    {
+        if (goldTxtMainPanel is not null) goldTxtMainPanel.RaycastTarget = touchable;
+        coinStoreBtnGoldPanel?.SetActive(touchable);
+    }
+
     /// <summary>Hides the gold-gift effect.</summary>
     public void InvokeGold() => EffectGoldGiftPanel?.SetActive(false);
 
@@ -111,10 +120,8 @@ public sealed partial class UIManager
     {
         for (int step = 1; step <= steps; step++)
         {
-            yield return GoldStepWait;
-            _shownGold += GoldCounter.StepDelta(change, step);
-            if (step == steps && --_goldCounts == 0) _shownGold = Profile.gold;
-            SetGoldTxtMainPanel(_shownGold);
+            yield return CountStepWait;
+            SetGoldTxtMainPanel(_shownGold.Step(change, step, steps, Profile.gold));
             Sound?.SetAudioOtherGold(CoinAddClip);
         }
     }

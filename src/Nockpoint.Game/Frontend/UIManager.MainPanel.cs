@@ -66,7 +66,7 @@ public sealed partial class UIManager
     /// <summary>Writes the level line of the main panel.</summary>
     public void SetLevelTxtMainPanel()
     {
-        if (levelTxtMainPanel is not null) levelTxtMainPanel.Text = Words.level + " " + FormatNumber(Profile.level);
+        if (levelTxtMainPanel is not null) levelTxtMainPanel.Text = LevelText(Profile.level);
     }
 
     /// <summary>Writes the best-score line of the main panel.</summary>

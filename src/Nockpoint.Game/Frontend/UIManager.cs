@@ -25,7 +25,7 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The match background: the run's sky, drawn in the world behind the fighters.</summary>
     public WorldSpriteRenderer? bgInGame;
 
-    /// <summary>The heal and shield buttons of a campaign match; moved to the other side with the control side.</summary>
+    /// <summary>The heal and shield buttons of a campaign match, on the campaign HUD; moved to the other side with the control side.</summary>
     public RectTransform? item;
 
     public GameObject? pausePanel;
@@ -113,6 +113,7 @@ public sealed partial class UIManager : Behaviour
 
         if (instance is null) instance = this;
         World.OnTeardown(ClearInstance);
+        RegisterAsMatchHud();
 
         Sound?.AdoptScreenAudio(this);
 
@@ -188,6 +189,7 @@ public sealed partial class UIManager : Behaviour
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+        UnregisterAsMatchHud();
     }
 
     /// <summary>Shows the run's background set on the match and menu backgrounds and the menu's clouds.</summary>

@@ -155,7 +155,7 @@ public sealed class MenuScreenTests
         Assert.Equal(0, allocated);
     }
 
-    private static void Tap(MenuSession menu, RectTransform target)
+    internal static void Tap(MenuSession menu, RectTransform target)
     {
         var rect = target.LastWindowRect;
         var screen = new Vector2(rect.Center.X, menu.Game.World.Screen.Height - rect.Center.Y);

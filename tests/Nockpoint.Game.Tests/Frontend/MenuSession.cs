@@ -6,7 +6,7 @@ namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>
 /// A start of the game up to the main menu's first frame, with a fake publisher SDK and page opener in place of
-/// the host's. <paramref name="setUp"/> edits the player's stores before the start.
+/// the host's, and a fake match manager and sound service. <paramref name="setUp"/> edits the player's stores before the start.
 /// </summary>
 internal sealed class MenuSession : IDisposable
 {
@@ -39,6 +39,8 @@ internal sealed class MenuSession : IDisposable
         {
             world.Services.Set<IPublisherSdk>(Sdk);
             world.Services.Set<IWebPageOpener>(Pages);
+            world.Services.Set<IMatchControls>(Controls);
+            world.Services.Set<IScreenSound>(Sound);
         });
         Game.StepUntilGameScene();
         Game.Host.Step();
@@ -49,6 +51,12 @@ internal sealed class MenuSession : IDisposable
     public FakePublisherSdk Sdk { get; } = new();
 
     public FakePageOpener Pages { get; } = new();
+
+    /// <summary>A match manager that only records its buttons.</summary>
+    public FakeMatchControls Controls { get; } = new();
+
+    /// <summary>A sound service that only records what it is asked.</summary>
+    public FakeScreenSound Sound { get; } = new();
 
     public UIManager Ui => UIManager.instance ?? throw new InvalidOperationException("no screen controller");
 

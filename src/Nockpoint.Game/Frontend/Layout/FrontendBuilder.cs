@@ -45,12 +45,18 @@ internal static class FrontendBuilder
         var ui = root.AddComponent<UIManager>();
         ui.canvas = fighters;
 
+        // Later siblings draw over earlier ones and take touches first: the match's HUDs lie under the menus,
+        // the result screens over the main panel, the offers a result screen opens over it, a prize over those.
         BuildBackground(background, ui, data);
-        MatchPanelsBuilder.Build(world, root, ui);
+        MatchPanelsBuilder.Build(world, root, ui, words);
         MainPanelBuilder.Build(root, ui, words);
+        CampaignResultsBuilder.Build(root, ui, words);
+        TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
+        NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
+        PauseLayerBuilder.Build(root, ui, words);
         return ui;
     }
 

@@ -72,7 +72,8 @@ internal static class MainPanelBuilder
         ui.goldEffectMainPanel = sparks.GameObject.AddComponent<UiParticleBurst>();
         ui.goldTxtMainPanel = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
         ui.goldTxtMainPanel.RaycastTarget = true;
-        IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip, new PlusIconSprite(), ui.PressedCoinStoreMainPanel);
+        ui.coinStoreBtnGoldPanel = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
+            new PlusIconSprite(), ui.PressedCoinStoreMainPanel).GameObject;
         return panel;
     }
 

@@ -105,16 +105,30 @@ internal static class MenuWidgets
 
     /// <summary>
     /// A modal panel: a dimmed layer over the whole canvas that takes every touch, and a card in its middle that
-    /// pops in each time the panel opens. Returns the panel (hidden) and its card.
+    /// pops in each time the panel opens. The pop-in runs on game time, so panels that open while the game is
+    /// paused are made without it (<paramref name="popIn"/> false). Returns the panel (hidden) and its card.
     /// </summary>
-    public static GameObject Modal(GameObject canvasRoot, string name, Vector2 size, out GameObject card)
+    public static GameObject Modal(GameObject canvasRoot, string name, Vector2 size, out GameObject card, bool popIn = true)
     {
         var panel = Layer(canvasRoot, name);
         UiBuilder.Image(panel.GetComponent<RectTransform>()!, MenuPalette.Dim).RaycastTarget = true;
         card = Card(panel, "Card", Centre, Vector2.Zero, size, MenuPalette.PanelSolid, MenuPalette.PanelEdge, 28f);
-        card.AddComponent<AutoScale>();
+        if (popIn) card.AddComponent<AutoScale>();
         panel.SetActive(false);
         return panel;
+    }
+
+    /// <summary>A button with a picture at its left and a caption beside it; the caption's text is the language's.</summary>
+    public static UiButton CaptionButton(
+        GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color face, Color lip, Sprite icon, out UiLabel caption, Action onClick)
+    {
+        var button = Button(parent, name, anchor, position, size, face, lip, onClick);
+        float side = size.Y * 0.62f;
+        Picture(button.GameObject, "Icon", icon, Left, new Vector2(size.Y * 0.22f, 3f), new Vector2(side, side));
+        float textLeft = size.Y * 0.22f + side + 8f;
+        caption = Text(button.GameObject, "Caption", "", size.Y * 0.40f, MenuPalette.Text, Left, new Vector2(textLeft, 3f),
+            new Vector2(size.X - textLeft - 12f, size.Y * 0.64f));
+        return button;
     }
 
     /// <summary>The title of a modal card, and its close button at the card's top-right corner.</summary>

@@ -42,6 +42,14 @@ internal static class IconGeometry
         }
     }
 
+    /// <summary>A round button face in one colour on a darker lip beneath, filling the box.</summary>
+    public static void Disc(IRenderer renderer, RectF box, Color face, Color lip)
+    {
+        float radius = box.Width * 0.46f;
+        renderer.Circle(At(box, 0.5f, 0.54f), radius, lip);
+        renderer.Circle(At(box, 0.5f, 0.48f), radius, face);
+    }
+
     public static Vector2 OnCircle(Vector2 centre, float radius, float degrees)
     {
         float a = degrees * MathF.PI / 180f;

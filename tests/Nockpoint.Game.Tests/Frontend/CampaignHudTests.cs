@@ -1,0 +1,239 @@
+using System.Numerics;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+/// <summary>The campaign HUD: the item buttons, the score count, the level bar, the boss's arrival and the pause layer.</summary>
+[Collection(GameHostCollection.Name)]
+public sealed class CampaignHudTests
+{
+    [Theory]
+    [InlineData(true, 0, 99, false, true, "")]
+    [InlineData(true, 0, 100, true, true, "")]
+    [InlineData(true, 2, 0, true, false, "2")]
+    [InlineData(false, 0, 99, false, true, "")]
+    [InlineData(false, 1, 99, true, false, "1")]
+    public void AnItemButtonIsUsableWithStockOrAHundredGold(bool heal, int stock, int gold, bool usable, bool priceShown, string count)
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, gold));
+        var ui = menu.Ui;
+        if (heal) menu.Profile.heal = stock;
+        else menu.Profile.shield = stock;
+
+        if (heal) ui.SetHealTxtModeCampain();
+        else ui.SetShieldTxtModeCampain();
+
+        var image = heal ? ui.healImgModeCampainPanel! : ui.shieldImgModeCampainPanel!;
+        var price = heal ? ui.valueHealModeCampain! : ui.valueShieldModeCampain!;
+        var text = heal ? ui.healTxtModeCampainPanel! : ui.shieldTxtModeCampainPanel!;
+        Assert.Equal(usable ? 1f : UIManager.UnusableItemAlpha, image.Color.A);
+        Assert.Equal(usable, image.GetComponent<UiButton>()!.Interactable);
+        Assert.Equal(priceShown, price.ActiveSelf);
+        Assert.Equal(count, text.Text);
+    }
+
+    [Fact]
+    public void PayingForAnItemRefreshesBothButtonsThroughTheCombatHud()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 100));
+        var ui = menu.Ui;
+        ui.PressedModeCampainBtnMainPanel();
+        Assert.True(ui.healImgModeCampainPanel!.GetComponent<UiButton>()!.Interactable);
+
+        // What a fighter's item use does after charging 100 gold.
+        var hud = CombatContext.For(menu.Game.World).Hud;
+        hud.EffectCoinMoneyPanel(-100);
+        hud.SetHealTxtModeCampain();
+        hud.SetShieldTxtModeCampain();
+
+        Assert.False(ui.healImgModeCampainPanel.GetComponent<UiButton>()!.Interactable);
+        Assert.False(ui.shieldImgModeCampainPanel!.GetComponent<UiButton>()!.Interactable);
+    }
+
+    [Theory]
+    [InlineData(7, new[] { 1, 1, 1, 1, 1, 1, 1 })]
+    [InlineData(23, new[] { 2, 2, 2, 2, 2, 2, 2, 2, 2, 5 })]
+    public void AScoreAwardCountsUpInStepsAndIsKeptAtOnce(int award, int[] steps)
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.curScore, 40);
+            p.Plain.SetInt(GamePlayVariable.bestScore, 50);
+        });
+        var ui = menu.Ui;
+        ui.PressedModeCampainBtnMainPanel();
+        menu.Profile.score = 40;
+
+        ui.RunEffectScoreModeCampain(award);
+
+        int expected = 40 + award;
+        Assert.Equal(expected, menu.Prefs.Plain.GetInt(GamePlayVariable.curScore));
+        Assert.Equal(Math.Max(50, expected), menu.Prefs.Plain.GetInt(GamePlayVariable.bestScore));
+        Assert.Equal(steps, ShownChanges(menu, ui.scoreTxtModeCampainPanel!, 40));
+        Assert.Equal(UIManager.FormatNumber(expected), ui.scoreTxtModeCampainPanel!.Text);
+    }
+
+    [Fact]
+    public void ABeatenBestScoreIsRewrittenOnTheMainPanel()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.language, 2));
+        menu.Profile.score = 0;
+
+        menu.Ui.RunEffectScoreModeCampain(12);
+
+        Assert.Equal("REKORD 12", menu.Ui.bestScoreTxtMainPanel!.Text);
+    }
+
+    [Fact]
+    public void ASecondAwardDuringALongerCountStillEndsOnTheScore()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        menu.Profile.score = 0;
+
+        ui.RunEffectScoreModeCampain(23);
+        menu.RunFor(0.1);
+        ui.RunEffectScoreModeCampain(5);
+        menu.RunFor(1);
+
+        Assert.Equal("28", ui.scoreTxtModeCampainPanel!.Text);
+    }
+
+    [Fact]
+    public void TheLevelBarRisesByTenthsToTheLevelsProgressAndEmptiesAtOnceForANewLevel()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        var bar = ui.progressBarModeCampainPanel!;
+        menu.Profile.exp = 3;
+
+        ui.SetProgressBarLevel(5f);
+        var fills = new List<float>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            if (fills.Count == 0 || fills[^1] != bar.FillAmount) fills.Add(bar.FillAmount);
+            menu.Step();
+        }
+
+        Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f], fills.Select(f => MathF.Round(f, 3)));
+
+        menu.Profile.exp = 0;
+        ui.SetProgressBarLevel(5f);
+        Assert.Equal(0f, bar.FillAmount);
+    }
+
+    [Theory]
+    [InlineData(false, "Boss 5")]
+    [InlineData(true, "Ember Queen")]
+    public void TheBossBannerNamesTheBlackListBossAndTakesTheLevelBarsPlace(bool outfitsKnown, string expected)
+    {
+        // A run of levels 3 to 5 whose bosses wear outfits 6, 4 and 2: level 4 meets outfit 4.
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(GamePlayVariable.level, 4);
+            p.Plain.SetInt(GamePlayVariable.startLv, 3);
+            p.Plain.SetInt(GamePlayVariable.endLv, 5);
+            p.SetIntArray(GamePlayVariable.bowBoss, [0, 1, 2]);
+            p.SetIntArray(GamePlayVariable.outfitBoss, [6, 4, 2]);
+        });
+        if (outfitsKnown) menu.Game.World.Services.Set<IOutfitNames>(new FixedOutfitNames(4, "Ember Queen"));
+        var ui = menu.Ui;
+        ui.PressedModeCampainBtnMainPanel();
+        var levelBar = ui.progressBarModeCampainPanel!.Transform.Parent!.GameObject;
+
+        ui.OnBossStartAppear();
+
+        Assert.True(ui.animBoss!.ActiveSelf);
+        Assert.True(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.Equal(expected, ui.nameBoss!.Text);
+        Assert.False(levelBar.ActiveSelf);
+        Assert.False(ui.bossBarModeCampainPanel!.ActiveSelf);
+
+        ui.OnBossEndAppear();
+        Assert.False(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
+        Assert.True(ui.bossBarModeCampainPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void TheCampaignStartPutsTheItemsOnThePlayersSideAndCountsTheTutorialDone()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.control, 1));
+        var ui = menu.Ui;
+        menu.Profile.isPlayTutorial = 1;
+
+        ui.PressedModeCampainBtnMainPanel();
+
+        Assert.Equal(-ui.itemStartPosition.X, ui.item!.AnchoredPosition.X);
+        Assert.True(ui.itemStartPosition.X < 0f);
+        Assert.Equal(1, menu.Profile.isSpawnSuperHintFire);
+        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(["OnStartGameModeCampain"], menu.Controls.Calls);
+        Assert.Contains("RestartMusic", menu.Sound.Calls);
+    }
+
+    [Fact]
+    public void ThePauseOverlayCoversTheWholeScreenSoNoDrawStartsBeneathIt()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        ui.PressedModeCampainBtnMainPanel();
+        menu.Step();
+        var events = UiEventSystem.For(menu.Game.World);
+        var screen = menu.Game.World.Screen;
+        var sky = new Vector2(screen.Width * 0.7f, screen.Height * 0.5f);
+        var corner = new Vector2(screen.Width * 0.99f, screen.Height * 0.01f);
+        Assert.False(events.IsOverInterface(sky));
+
+        ui.ShowPauseImage(true);
+        menu.Step();
+
+        Assert.True(events.IsOverInterface(sky));
+        Assert.True(events.IsOverInterface(corner));
+    }
+
+    [Theory]
+    [InlineData("PausePanel/Pause", "OnPauseGame")]
+    [InlineData("PauseImage/Card/Resume", "OnResumeGame")]
+    [InlineData("PauseImage/Card/Restart", "onRestartGame")]
+    [InlineData("PauseImage/Card/Menu", "OnResumeMenu")]
+    [InlineData("QuitPanel/Card/Yes", "YesButton")]
+    [InlineData("QuitPanel/Card/No", "NoButton")]
+    public void ThePauseLayerAndTheQuitDialogCallTheMatchManager(string path, string call)
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        ui.PressedModeCampainBtnMainPanel();
+        ui.ShowPauseImage(path.StartsWith("PauseImage", StringComparison.Ordinal));
+        ui.QuitPanel!.SetActive(path.StartsWith("QuitPanel", StringComparison.Ordinal));
+        menu.Controls.Calls.Clear();
+        menu.Step();
+
+        var target = ui.Transform;
+        foreach (var name in path.Split('/')) target = target.Find(name)!;
+        MenuScreenTests.Tap(menu, target.GameObject.GetComponent<RectTransform>()!);
+
+        Assert.Equal([call], menu.Controls.Calls);
+    }
+
+    private static List<int> ShownChanges(MenuSession menu, UiLabel label, int start)
+    {
+        var changes = new List<int>();
+        int last = start;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            menu.Step();
+            int now = int.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+            if (now != last) changes.Add(now - last);
+            last = now;
+        }
+        return changes;
+    }
+
+    private sealed class FixedOutfitNames(int outfit, string name) : IOutfitNames
+    {
+        public string NameOf(int outfitId) => outfitId == outfit ? name : "wrong outfit " + outfitId;
+    }
+}

@@ -1,0 +1,72 @@
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+[Collection(GameHostCollection.Name)]
+public sealed class MatchScreenFontTests
+{
+    [Fact]
+    public void EveryCharacterTheMatchScreensDrawInAnyLanguageIsInTheFont()
+    {
+        var font = new HashSet<char>(string.Concat(NockpointGame.Texts()));
+        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 500));
+        var ui = menu.Ui;
+        var drawn = new HashSet<char>();
+        void Look()
+        {
+            for (int i = 0; i < 20; i++)
+            {
+                menu.Step();
+                foreach (var command in menu.Game.Host.Renderer.Commands)
+                {
+                    if (command.Kind == DrawKind.Text) drawn.UnionWith(command.Text!);
+                }
+            }
+        }
+
+        for (int language = 0; language < LanguageCycle.Count; language++)
+        {
+            menu.Profile.language = language;
+            LanguageManager.instance!.SetLanguageTxt();
+
+            ui.PressedModeCampainBtnMainPanel();
+            ui.OnBossStartAppear();
+            Look();
+            ui.ShowPauseImage(true);
+            ui.QuitPanel!.SetActive(true);
+            Look();
+            ui.ShowPauseImage(false);
+            ui.QuitPanel.SetActive(false);
+            ui.OnLoseGameModeCampain();
+            Look();
+            ui.PressedRestartLoseGameModeCampain();
+            ui.ShowFlawlessWin(true);
+            ui.OnWinGameModeCampain(false);
+            Look();
+            ui.PressedHomeWinGameModeCampain();
+
+            ui.PressedMode2PlayerBtnMainPanel();
+            ui.SetTimeTxtMode2Player(59);
+            menu.Profile.score1 = language;
+            ui.OnEndGamePvP();
+            Look();
+            ui.PressedHomeBtnEndGamePvP();
+
+            ui.GetBowUnlockBowStorePanel(ui.bowUI[28]);
+            Look();
+            ui.PressedNoThankGetNewWeaponPanel();
+            ui.GetOutfitUnlockOutfitPanel(new AccessoryUI { ID = 4 });
+            Look();
+            ui.PressedNoThankGetNewWeaponPanel();
+        }
+
+        Assert.Contains('Ü', drawn);
+        Assert.Contains('Д', drawn);
+        Assert.Contains('暂', drawn);
+        Assert.Contains('·', drawn);
+        Assert.Contains('\'', drawn);
+        Assert.Empty(drawn.Except(font));
+    }
+}

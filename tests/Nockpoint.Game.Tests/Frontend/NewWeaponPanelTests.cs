@@ -1,0 +1,90 @@
+using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+/// <summary>The panel that presents a bow or an outfit just won, and the queue of outfits waiting for it.</summary>
+[Collection(GameHostCollection.Name)]
+public sealed class NewWeaponPanelTests
+{
+    [Fact]
+    public void ClosingAnOutfitWithTwoMoreQueuedPresentsThemInTurn()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        var queued = new[] { Outfit(3, "Ranger"), Outfit(5, "Knight"), Outfit(8, "Ninja") };
+        ui.newOutfits.AddRange(queued);
+        ui.GetOutfitUnlockOutfitPanel(ui.newOutfits[0]);
+        Assert.Equal("Ranger", ui.nameNewWeapon!.Text);
+
+        ui.PressedNoThankGetNewWeaponPanel();
+        Assert.True(ui.getNewWeaponPanel!.ActiveSelf);
+        Assert.Equal("Knight", ui.nameNewWeapon.Text);
+        Assert.Equal(5, ui.idCurrentOutfitUnlock);
+
+        ui.PressedEquipGetNewWeaponPanel();
+        Assert.Equal(4, menu.Prefs.Plain.GetInt(GamePlayVariable.curOutfit));
+        Assert.Equal("Ninja", ui.nameNewWeapon.Text);
+
+        ui.PressedNoThankGetNewWeaponPanel();
+        Assert.False(ui.getNewWeaponPanel.ActiveSelf);
+        Assert.Empty(ui.newOutfits);
+        Assert.Equal(4, menu.Profile.currentOutfit);
+        Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(GamePlayVariable.outfitUnlocked));
+        Assert.All(queued, o => Assert.True(o.canUse));
+    }
+
+    [Fact]
+    public void AnOutfitWonAgainIsOwnedOnce()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+
+        ui.GetOutfitUnlockOutfitPanel(Outfit(2, "Monk"));
+        ui.PressedNoThankGetNewWeaponPanel();
+        ui.GetOutfitUnlockOutfitPanel(Outfit(2, "Monk"));
+
+        Assert.Equal([2], menu.Prefs.GetIntArray(GamePlayVariable.outfitUnlocked));
+    }
+
+    [Fact]
+    public void EquippingABowWonStoresItAndClearsItsPicture()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        var bow = ui.bowUI[7];
+        int piecesBefore = UpgradeManager.instance!.bowPiece[7];
+
+        ui.GetBowUnlockBowStorePanel(bow);
+
+        Assert.True(ui.isEquipBow);
+        Assert.Equal(bow.nameBow, ui.nameNewWeapon!.Text);
+        Assert.Equal(1, ui.newBowGetNewWeaponPanel!.Transform.ChildCount);
+        Assert.Equal([0, 7], menu.Prefs.GetIntArray(GamePlayVariable.bowUnlocked));
+        Assert.Equal(piecesBefore + 1, UpgradeManager.instance.bowPiece[7]);
+        Assert.DoesNotContain(bow, ui.bowlockeds);
+
+        ui.PressedEquipGetNewWeaponPanel();
+        menu.Step();
+
+        Assert.Equal(7, menu.Prefs.Plain.GetInt(GamePlayVariable.curBow));
+        Assert.Equal(0, ui.newBowGetNewWeaponPanel.Transform.ChildCount);
+        Assert.False(ui.getNewWeaponPanel!.ActiveSelf);
+    }
+
+    [Fact]
+    public void DecliningABowFromTheWatchAdsBonusOpensThatPanelAgain()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        ui.isOpenWatchAdsPanel = true;
+        ui.GetBowUnlockBowStorePanel(ui.bowUI[3]);
+
+        ui.PressedNoThankGetNewWeaponPanel();
+
+        Assert.True(ui.watchAdsBonusPanel!.ActiveSelf);
+        Assert.Equal(0, menu.Prefs.Plain.GetInt(GamePlayVariable.curBow));
+    }
+
+    private static AccessoryUI Outfit(int id, string name) => new() { ID = id, nameOutfit = name };
+}
