@@ -97,11 +97,12 @@ public sealed class DuelBenchmark : IBenchmark
             World.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
             World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
             NockpointGame.Install(World);
-            DuelMode.Open(World, level);
+            DirectLaunch.Open(World, new MatchLaunch { Level = level });
             _loop = new GameLoop(World, _input, renderer: null);
             Step();
+            Step();
 
-            Manager = (DuelManager)MatchContext.For(World).Manager!;
+            Manager = (Manager)MatchContext.For(World).Manager!;
             var player = Manager.player1!;
             Immortal(player);
             Immortal(Enemy());
@@ -119,7 +120,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         public World World { get; }
 
-        public DuelManager Manager { get; }
+        public Manager Manager { get; }
 
         public int PreviewDots => CountDots();
 

@@ -15,7 +15,7 @@ public static class DirectLaunch
 {
     /// <summary>
     /// Makes the profile (writing the first-run defaults on a player's very first start, as the loading scene does),
-    /// sets the asked level for this run, makes the bot when one plays (its fingers go into <paramref name="botInput"/>),
+    /// makes the bot when one plays (its fingers go into <paramref name="botInput"/>),
     /// and builds the game scene, which opens the match on its first frame.
     /// </summary>
     public static AutoplayBot? Open(World world, MatchLaunch launch, ScriptedInput? botInput = null)
@@ -33,8 +33,6 @@ public static class DirectLaunch
             // Made outside the scene, it is awake (and published) before the scene looks for a profile.
             ProfileBuilder.Build(world, services.Get<Content.GameData>(), null);
         }
-        if (launch.Level is int chosen) GameController.instance!.level = chosen;
-
         var bot = launch.Autoplay ? AutoplayBot.Create(world, botInput!) : null;
         if (bot is not null) bot.TwoPlayer = launch.TwoPlayer;
         if (launch.StartAtOnce) services.Set(launch);

@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
 
@@ -15,6 +16,8 @@ internal sealed class LaunchShortcut : Behaviour
     {
         var ui = UIManager.instance;
         if (launch is null || ui is null) return;
+        // The profile has read its keys by now; the asked level is this run's, not stored until a win stores the next.
+        if (launch.Level is int level && GameController.instance is { } profile) profile.level = level;
         if (launch.TwoPlayer) ui.PressedMode2PlayerBtnMainPanel();
         else ui.PressedModeCampainBtnMainPanel();
         launch = null;

@@ -16,6 +16,7 @@ public sealed partial class Manager
         isSpawnBoss = false;
         profile.modePlay = Mode.Endless;
         profile.exp = 0;
+        enemiesSpawned = 0;
 
         expEnough = LevelParameters.ExpEnough(level, startExpEnough);
         hpEnemy = LevelParameters.EnemyHp(level);

@@ -60,6 +60,9 @@ public sealed partial class Manager
         PlaceEnemy(position, row, isMove);
     }
 
+    /// <summary>How many enemies this level has brought on so far (the boss not counted).</summary>
+    public int enemiesSpawned;
+
     private static int Control => GameController.instance?.control ?? 0;
 
     private void PlaceEnemy(Vector2 position, int row, bool isMove)
@@ -85,6 +88,7 @@ public sealed partial class Manager
         enemy.SpawnHealthBar();
         if (isMove) MoveArmsWithBody(enemy);
         enemy.SetIdle();
+        enemiesSpawned++;
     }
 
     // The bow under the fighter's bow holder, linked both ways and started: a player's with its upgrades, an AI's with its damage.

@@ -95,4 +95,11 @@ public static class ParticleStyles
         Gravity = new Vector2(0, -2.5f), SizeStart = 0.34f, SizeEnd = 0.1f, ColorStart = new Color(1f, 0.9f, 0.45f),
         ColorEnd = new Color(1f, 0.4f, 0.45f, 0f), Shape = ParticleShape.Spark,
     };
+
+    /// <summary>The boss's teleport: a violet puff that bursts outward and fades where it vanished.</summary>
+    public static readonly ParticleStyle Teleport = new()
+    {
+        Capacity = 48, Burst = 40, Duration = 0.01f, LifeMin = 0.35f, LifeMax = 0.6f, SpeedMin = 2.5f, SpeedMax = 6f, Drag = 3f, SpawnRadius = 1.2f,
+        SizeStart = 0.45f, SizeEnd = 0.08f, ColorStart = new Color(0.85f, 0.7f, 1f), ColorEnd = new Color(0.45f, 0.2f, 0.9f, 0f), Shape = ParticleShape.Spark,
+    };
 }

@@ -21,8 +21,8 @@ internal sealed class GameScene : SceneDefinition
         var data = world.Services.Get<GameData>();
         var field = Battlefield.Build(world, data, GameController.instance?.rdBG ?? 0);
         field.Camera.GameObject.AddComponent<ShakeCamera>();
-        FrontendBuilder.Build(world);
-        MatchSceneBuilder.Build(world);
+        var ui = FrontendBuilder.Build(world);
+        MatchSceneBuilder.Build(world, field, ui);
 
         if (world.Services.TryGet<MatchLaunch>() is { } launch)
         {

@@ -32,7 +32,7 @@ public sealed class DuelFrameAllocationTests
         long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 300;
 
         Assert.True(duel.Player.isClick && duel.Player.bow!.drawingBow);
-        Assert.True(duel.Manager.hud!.lineHintFire1!.lineHintFire.GameObject.ActiveInHierarchy);
+        Assert.True(duel.Ui.dragLine1!.lineHintFire.GameObject.ActiveInHierarchy);
         Assert.True(perFrame < 16, $"a frame of the duel allocated {perFrame} bytes");
     }
 }

@@ -8,13 +8,14 @@ using Nockpoint.Engine.Services;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Combat.Player;
+using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Duel;
 
 /// <summary>
-/// A headless duel the way the desktop's <c>--duel LEVEL</c> opens it, on a fresh data folder, with the fighters on
+/// A headless campaign level the way the desktop's <c>--level LEVEL</c> opens it, on a fresh data folder, with the fighters on
 /// the field. Touches are played as input scripts, in window pixels, through the host's scripted input.
 /// </summary>
 internal sealed class DuelSession : IDisposable
@@ -38,7 +39,8 @@ internal sealed class DuelSession : IDisposable
         World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         World.Services.Set(Preferences);
         NockpointGame.Install(World);
-        DuelMode.Open(World, level);
+        DirectLaunch.Open(World, new MatchLaunch { Level = level });
+        Step();
         Step();
     }
 
@@ -52,7 +54,9 @@ internal sealed class DuelSession : IDisposable
 
     public GameController Profile => GameController.instance!;
 
-    public DuelManager Manager => (DuelManager)MatchContext.For(World).Manager!;
+    public Manager Manager => (Manager)MatchContext.For(World).Manager!;
+
+    public UIManager Ui => UIManager.instance!;
 
     public PlayerController Player => Manager.player1!;
 

@@ -18,16 +18,17 @@ public sealed class PlayerDeathTests
         Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
         duel.Seconds(0.2);
         Assert.Equal(StateGame.EndGame, duel.Profile.stateGame);
-        Assert.True(duel.Manager.hud!.losePanel!.ActiveInHierarchy);
+        Assert.True(duel.Ui.endLoseModeCampainPanel!.ActiveInHierarchy);
         Assert.True(fallen.IsDestroyed);
         Assert.Equal(0, duel.Manager.characterTF.ChildCount);
         Assert.Equal(0, duel.Profile.score);
         Assert.Equal(0, duel.Preferences.Plain.GetInt(GamePlayVariable.curScore));
         Assert.Equal(2, duel.Preferences.Plain.GetInt(GamePlayVariable.bestScore));
 
-        duel.Gesture(new(640, 360), System.Numerics.Vector3.Zero, moves: 1);
+        duel.Ui.PressedRestartLoseGameModeCampain();
+        duel.Step();
         Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
-        Assert.False(duel.Manager.hud.losePanel.ActiveInHierarchy);
+        Assert.False(duel.Ui.endLoseModeCampainPanel!.ActiveInHierarchy);
         Assert.False(duel.Player.isDie);
         Assert.Single(duel.LivingEnemies());
     }

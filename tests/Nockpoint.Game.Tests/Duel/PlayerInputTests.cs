@@ -8,14 +8,14 @@ public sealed class PlayerInputTests
 {
     // Window pixels: a spot in the open sky, and the pause button at the top right.
     private static readonly Vector2 Sky = new(640, 300);
-    private static readonly Vector2 PauseButton = new(1220, 50);
+    private static readonly Vector2 PauseButton = new(54, 50);
     private static readonly Vector3 Drag = new(-2f, -1f, 0f);
 
     [Fact]
     public void TheDragLineShowsFromThePressToTheFingerAndHidesOnRelease()
     {
         using var duel = new DuelSession(1);
-        var line = duel.Manager.hud!.lineHintFire1!;
+        var line = duel.Ui.dragLine1!;
         duel.Hold(Sky, Drag);
         Assert.True(line.lineHintFire.GameObject.ActiveInHierarchy);
         Assert.True(line.startHintFire.ActiveInHierarchy && line.endHintFire.ActiveInHierarchy);
@@ -54,7 +54,7 @@ public sealed class PlayerInputTests
         duel.Gesture(PauseButton, new Vector3(-8f, -6f, 0f));
         Assert.Equal(0, Shots(duel));
         Assert.Equal(1f, duel.World.Time.TimeScale);
-        Assert.False(duel.Manager.hud!.lineHintFire1!.startHintFire.ActiveInHierarchy);
+        Assert.False(duel.Ui.dragLine1!.startHintFire.ActiveInHierarchy);
 
         duel.Gesture(PauseButton, Vector3.Zero, moves: 1);
         Assert.Equal(0f, duel.World.Time.TimeScale);
@@ -62,8 +62,8 @@ public sealed class PlayerInputTests
         Assert.Equal(0, Shots(duel));
         Assert.True(duel.Player.canFire);
 
-        // A tap on the overlay goes on; the next draw shoots as usual.
-        duel.Gesture(Sky, Vector3.Zero, moves: 1);
+        // The overlay's resume goes on; the next draw shoots as usual.
+        duel.Manager.OnResumeGame();
         Assert.Equal(1f, duel.World.Time.TimeScale);
         duel.Step();
         duel.Gesture(Sky, Drag);
@@ -78,7 +78,7 @@ public sealed class PlayerInputTests
         duel.Manager.OnPauseGame();
         duel.Release();
         Assert.Equal(0, Shots(duel));
-        Assert.False(duel.Manager.hud!.lineHintFire1!.lineHintFire.GameObject.ActiveInHierarchy);
+        Assert.False(duel.Ui.dragLine1!.lineHintFire.GameObject.ActiveInHierarchy);
         Assert.False(duel.Player.bow!.drawingBow);
 
         duel.Manager.OnResumeGame();
@@ -92,7 +92,7 @@ public sealed class PlayerInputTests
     public void AReleaseTooShortShootsNothingAndADragOffTheWindowShootsAtFullForce(float dx, float dy, int shots)
     {
         using var duel = new DuelSession(1);
-        duel.Gesture(new Vector2(100, 600), new Vector3(dx, dy, 0f));
+        duel.Gesture(new Vector2(300, 450), new Vector3(dx, dy, 0f));
         Assert.Equal(shots, Shots(duel));
         Assert.False(duel.Player.isClick);
         Assert.True(duel.StepUntil(() => duel.Player.canFire, 1));

@@ -140,6 +140,7 @@ public sealed class CampaignHudTests
             p.SetIntArray(GamePlayVariable.outfitBoss, [6, 4, 2]);
         });
         if (outfitsKnown) menu.Game.World.Services.Set<IOutfitNames>(new FixedOutfitNames(4, "Ember Queen"));
+        else menu.Game.World.Services.Remove<IOutfitNames>();
         var ui = menu.Ui;
         ui.PressedModeCampainBtnMainPanel();
         var levelBar = ui.progressBarModeCampainPanel!.Transform.Parent!.GameObject;

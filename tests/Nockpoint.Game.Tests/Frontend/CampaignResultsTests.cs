@@ -1,3 +1,4 @@
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
 
@@ -57,7 +58,7 @@ public sealed class CampaignResultsTests
         Assert.Equal("120", ui.scoreTxtEndWinGameModeCampain!.Text);
         Assert.Equal(level + " 4", ui.levelTxtEndWinGameModeCampain!.Text);
         Assert.Equal(level + " 5", ui.levelTxtMainPanel!.Text);
-        Assert.Equal("Boss 3", ui.nameNextBossEndWinGameModeCampain!.Text);
+        Assert.Equal(menu.Game.World.Services.Get<GameData>().Outfits[2].nameOutfit, ui.nameNextBossEndWinGameModeCampain!.Text);
         Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
         Assert.True(ui.endWinModeCampainPanel!.ActiveSelf);
         Assert.True(ui.modeCampainPanel!.ActiveSelf);

@@ -43,6 +43,8 @@ internal sealed class MenuSession : IDisposable
             world.Services.Set<IScreenSound>(Sound);
         });
         Game.StepUntilGameScene();
+        // The scene's own match manager registers itself as it wakes; these tests watch the screen controller alone.
+        Game.World.Services.Set<IMatchControls>(Controls);
         Game.Host.Step();
     }
 
