@@ -35,6 +35,18 @@ public class HostOptionsParserTests
     }
 
     [Fact]
+    public void A_match_can_be_asked_for_from_the_command_line()
+    {
+        var o = HostOptionsParser.Parse(["--headless", "--frames", "9", "--autoplay", "--level", "12"]);
+
+        Assert.Equal(12, o.Level);
+        Assert.True(o.Autoplay);
+        Assert.True(o.OpensMatch);
+        Assert.False(HostOptionsParser.Parse([]).OpensMatch);
+        Assert.True(HostOptionsParser.Parse(["--two-player"]).TwoPlayer);
+    }
+
+    [Fact]
     public void Headless_runs_take_a_frame_count()
     {
         var o = HostOptionsParser.Parse(["--headless", "--frames", "10"]);
@@ -58,6 +70,9 @@ public class HostOptionsParserTests
     [InlineData("--headless takes no value", "--headless=yes", "--frames", "3")]
     [InlineData("--screenshot needs a window", "--headless", "--frames", "3", "--screenshot", "a.png")]
     [InlineData("--headless needs --frames N", "--headless")]
+    [InlineData("--level LEVEL: '0' does not parse", "--level", "0")]
+    [InlineData("cannot be used with --two-player", "--level", "4", "--two-player")]
+    [InlineData("give one of them", "--autoplay", "--demo")]
     public void Bad_command_lines_are_refused_with_the_reason(string reason, params string[] args)
     {
         var e = Assert.Throws<UsageException>(() => HostOptionsParser.Parse(args));

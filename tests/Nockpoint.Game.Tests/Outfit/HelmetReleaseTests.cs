@@ -2,7 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
-using Nockpoint.Game.Tests.Duel;
+using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.Outfit;
 
@@ -12,7 +12,7 @@ public sealed class HelmetReleaseTests
     [Fact]
     public void AFallenPlayersHelmetComesOffTheHeadAndFliesFree()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         var player = duel.Player;
         var outfits = OutfitTemplates.For(duel.World.Services.Get<GameData>());
         OufitController.Dress(player, outfits[8].outfit!);

@@ -10,7 +10,7 @@ namespace Nockpoint.Game.Match.Autoplay;
 /// <summary>
 /// A bot that plays through the same touch list a person uses: it taps the menu's and the result panels' buttons
 /// and draws and shoots for player one (and, in a two-player match, for player two as well). It lives across scene
-/// loads. With <see cref="LoseAfterWins"/> set it stops shooting after that many won levels, so a run can end in a loss.
+/// loads, and keeps count of the matches it won and lost.
 /// </summary>
 public sealed class AutoplayBot : Behaviour
 {
@@ -23,9 +23,6 @@ public sealed class AutoplayBot : Behaviour
     private int _tapFrames;
     private int _settle;
     private bool _sawResult;
-
-    /// <summary>Stop shooting once this many levels are won; -1 never stops.</summary>
-    public int LoseAfterWins { get; set; } = -1;
 
     /// <summary>Play two-player matches rather than the campaign.</summary>
     public bool TwoPlayer { get; set; }
@@ -57,6 +54,12 @@ public sealed class AutoplayBot : Behaviour
 
         var profile = GameController.instance;
         if (profile is null) return;
+        if (IsShown(BotButtons.Interstitial))
+        {
+            LiftAll();
+            Tap(BotButtons.CloseAdvert);
+            return;
+        }
         switch (profile.stateGame)
         {
             case StateGame.StartGame:
@@ -80,7 +83,6 @@ public sealed class AutoplayBot : Behaviour
         var manager = MatchContext.For(World).Manager;
         var camera = World.MainCamera;
         if (manager is null || camera is null) return;
-        if (LoseAfterWins >= 0 && wins >= LoseAfterWins) return;
         bool playerOneLeft = profile.control == 0;
         if (profile.modePlay == Mode.PvP)
         {
@@ -99,6 +101,8 @@ public sealed class AutoplayBot : Behaviour
             matchesEnded++;
             if (IsShown(BotButtons.WinPanel)) wins++;
             else if (IsShown(BotButtons.LosePanel)) losses++;
+            var profile = GameController.instance;
+            World.Log.Info($"autoplay: match {matchesEnded} over at level {profile?.level}: {wins} won, {losses} lost, {shots} shots");
             _settle = SettleFrames;
             return;
         }

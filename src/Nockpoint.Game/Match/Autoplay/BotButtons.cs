@@ -9,6 +9,10 @@ internal static class BotButtons
     public const string TwoPlayerResultPanel = "EndgamePvPPanel";
     public const string NewWeaponPanel = "GetNewWeaponPanel";
 
+    /// <summary>The publisher's full-screen advert, which covers everything until closed.</summary>
+    public const string Interstitial = "Interstitial";
+
+    public static readonly (string Panel, string Button) CloseAdvert = (Interstitial, "Close");
     public static readonly (string Panel, string Button) Campaign = (MainPanel, "ModeCampain");
     public static readonly (string Panel, string Button) TwoPlayer = (MainPanel, "Mode2Player");
     public static readonly (string Panel, string Button) NextLevel = (WinPanel, "Next");

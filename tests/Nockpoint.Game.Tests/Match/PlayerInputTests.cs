@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nockpoint.Game.State;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
 public sealed class PlayerInputTests
@@ -14,7 +14,7 @@ public sealed class PlayerInputTests
     [Fact]
     public void TheDragLineShowsFromThePressToTheFingerAndHidesOnRelease()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         var line = duel.Ui.dragLine1!;
         duel.Hold(Sky, Drag);
         Assert.True(line.lineHintFire.GameObject.ActiveInHierarchy);
@@ -35,7 +35,7 @@ public sealed class PlayerInputTests
     [Fact]
     public void APressWhileTheBowIsNotReadyIsIgnoredAndTheNextDrawShoots()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         duel.Gesture(Sky, Drag);
         Assert.False(duel.Player.canFire);
         duel.Gesture(Sky, Drag, moves: 1);
@@ -49,7 +49,7 @@ public sealed class PlayerInputTests
     [Fact]
     public void ATouchThatBeginsOnTheButtonNeverDrawsAndNothingShootsWhilePaused()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         // From the pause button into the field: no draw, and no pause either (the finger left the button).
         duel.Gesture(PauseButton, new Vector3(-8f, -6f, 0f));
         Assert.Equal(0, Shots(duel));
@@ -73,7 +73,7 @@ public sealed class PlayerInputTests
     [Fact]
     public void ADrawHeldWhenThePauseComesEndsWithoutAShotIfReleasedDuringIt()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         duel.Hold(Sky, Drag);
         duel.Manager.OnPauseGame();
         duel.Release();
@@ -91,7 +91,7 @@ public sealed class PlayerInputTests
     [InlineData(-30f, -20f, 1)]
     public void AReleaseTooShortShootsNothingAndADragOffTheWindowShootsAtFullForce(float dx, float dy, int shots)
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         duel.Gesture(new Vector2(300, 450), new Vector3(dx, dy, 0f));
         Assert.Equal(shots, Shots(duel));
         Assert.False(duel.Player.isClick);
@@ -102,5 +102,5 @@ public sealed class PlayerInputTests
         Assert.Equal(shots + 1, Shots(duel));
     }
 
-    private static int Shots(DuelSession duel) => duel.Preferences.Plain.GetInt(GamePlayVariable.arrowShootedCount);
+    private static int Shots(CampaignSession duel) => duel.Preferences.Plain.GetInt(GamePlayVariable.arrowShootedCount);
 }

@@ -1,6 +1,6 @@
 using Nockpoint.Game.State;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
 public sealed class PlayerDeathTests
@@ -8,7 +8,7 @@ public sealed class PlayerDeathTests
     [Fact]
     public void ThePlayersFallEndsTheDuelThreeSecondsLaterAndATapStartsItAgain()
     {
-        using var duel = new DuelSession(2);
+        using var duel = new CampaignSession(2);
         duel.Enemy.GetHit(100f, "Torso", 0f);
         Assert.Equal(2, duel.Profile.score);
         var fallen = duel.Player;
@@ -40,7 +40,7 @@ public sealed class PlayerDeathTests
     [InlineData(null, true, 0)]
     public void InATwoPlayerMatchTheFallenPlayersOpponentScores(string? part, bool shielded, int points)
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         duel.Profile.modePlay = Mode.PvP;
         var player = duel.Player;
         if (shielded) player.GetShieldItem(5f, true);

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Nockpoint.Game.Combat.Player;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 /// <summary>
 /// A bow as the draw input sees it, with the bow's own rules for what it does with a release: a drag longer than

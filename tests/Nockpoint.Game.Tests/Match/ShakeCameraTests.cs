@@ -3,7 +3,7 @@ using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Combat.Duel;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
 public sealed class ShakeCameraTests
@@ -40,7 +40,7 @@ public sealed class ShakeCameraTests
     [Fact]
     public void AHeadshotOnTheEnemyKicksTheDuelsCameraButAHitOnThePlayerDoesNot()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         var camera = duel.World.MainCamera!.Transform;
         duel.Player.GetHit(0.5f, "Head", 0f);
         duel.Step();

@@ -1,14 +1,14 @@
 using System.Numerics;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
-public sealed class DuelFrameAllocationTests
+public sealed class MatchFrameAllocationTests
 {
     [Fact]
     public void AFrameOfAHeldDrawAllocatesNothing()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         duel.Profile.isSpawnSuperHintFire = 0;
         // A frozen enemy: its shots start routines, which the count would pick up as the frame's.
         duel.Enemy.isFreeze = true;

@@ -2,10 +2,10 @@ using System.Numerics;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
-public sealed class ScriptedDuelTests
+public sealed class ScriptedCampaignTests
 {
     private static readonly Vector2 Press = new(640, 300);
 
@@ -14,7 +14,7 @@ public sealed class ScriptedDuelTests
     [InlineData(1)]
     public void DrawnArrowsFlyAlongThePreviewStickInTheEnemyAndItsDeathPaysAndBringsTheNext(int control)
     {
-        using var duel = new DuelSession(level: 1, seed: 3, stores: p => p.Plain.SetInt(GamePlayVariable.control, control));
+        using var duel = new CampaignSession(level: 1, seed: 3, stores: p => p.Plain.SetInt(GamePlayVariable.control, control));
         var enemy = duel.Enemy;
         // The control setting picks the sides: player one on the left facing right, or on the right facing left.
         float side = control == 0 ? 1f : -1f;
@@ -50,7 +50,7 @@ public sealed class ScriptedDuelTests
         Assert.Equal(2, duel.Manager.enemiesSpawned);
     }
 
-    private static List<Vector2> PreviewDots(DuelSession duel)
+    private static List<Vector2> PreviewDots(CampaignSession duel)
     {
         var dots = new List<Vector2>();
         var pool = duel.Manager.poolTF;
@@ -65,7 +65,7 @@ public sealed class ScriptedDuelTests
     }
 
     // The player's arrow, frame by frame, from the release until it stops.
-    private static List<Vector2> FollowPlayersArrow(DuelSession duel)
+    private static List<Vector2> FollowPlayersArrow(CampaignSession duel)
     {
         Arrow? arrow = null;
         var arrows = duel.Manager.arrowManager;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.State;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
 public sealed class EnemyDeathTests
@@ -14,7 +14,7 @@ public sealed class EnemyDeathTests
     [InlineData("R_Foot", false, 40, 40, 1, 1, 0)]
     public void AKillingHitPaysScoreCoinsAndExperience(string part, bool vip, int level, int score, int coins, int exp, int headshots)
     {
-        using var duel = new DuelSession(level, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, vip ? 1 : 0));
+        using var duel = new CampaignSession(level, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, vip ? 1 : 0));
         int gold = duel.Profile.gold;
         duel.Enemy.GetHit(100f, part, 0f);
 
@@ -31,7 +31,7 @@ public sealed class EnemyDeathTests
     [Fact]
     public void AnExplosionKillPaysOneCoinWithoutTheVipBonusOrAHeadshot()
     {
-        using var duel = new DuelSession(9, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, 1));
+        using var duel = new CampaignSession(9, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, 1));
         int gold = duel.Profile.gold;
         duel.Enemy.GetBomb(100f);
         Assert.Equal(9, duel.Profile.score);
@@ -45,7 +45,7 @@ public sealed class EnemyDeathTests
     [Fact]
     public void AFallenEnemyIsReplacedOneSecondLaterByExactlyOneAndItsBodyGoesAfterwards()
     {
-        using var duel = new DuelSession(3);
+        using var duel = new CampaignSession(3);
         var first = duel.Enemy;
         first.GetHit(100f, "Torso", 0f);
         // More blows on the body pay and replace nothing more.
@@ -70,7 +70,7 @@ public sealed class EnemyDeathTests
     [Fact]
     public void TheReferenceIsTheFirstLivingEnemyElseTheLastOneLookedAt()
     {
-        using var duel = new DuelSession(3);
+        using var duel = new CampaignSession(3);
         var first = duel.Enemy;
         var row = first.idPostion;
         duel.Manager.RespawnStickManEnemy(first.idPostion, new Vector2(first.Position.X, first.Position.Y), false);

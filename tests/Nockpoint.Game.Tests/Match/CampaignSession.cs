@@ -6,24 +6,26 @@ using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
 using Nockpoint.Game.Combat;
+using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Match;
+using Nockpoint.Game.Match.Autoplay;
 using Nockpoint.Game.State;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 /// <summary>
 /// A headless campaign level the way the desktop's <c>--level LEVEL</c> opens it, on a fresh data folder, with the fighters on
 /// the field. Touches are played as input scripts, in window pixels, through the host's scripted input.
 /// </summary>
-internal sealed class DuelSession : IDisposable
+internal sealed class CampaignSession : IDisposable
 {
     private readonly TempFolder _folder = new();
     private InputScriptPlayer? _script;
 
-    public DuelSession(int level, int seed = 1, Action<Preferences>? stores = null)
+    public CampaignSession(int level, int seed = 1, Action<Preferences>? stores = null, bool autoplay = false)
     {
         Log = new MemoryLog();
         if (stores is not null)
@@ -39,12 +41,15 @@ internal sealed class DuelSession : IDisposable
         World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         World.Services.Set(Preferences);
         NockpointGame.Install(World);
-        DirectLaunch.Open(World, new MatchLaunch { Level = level });
+        Bot = DirectLaunch.Open(World, new MatchLaunch { Level = level, Autoplay = autoplay }, Host.Input);
         Step();
         Step();
     }
 
     public MemoryLog Log { get; }
+
+    /// <summary>The bot playing through the touch list, when the session was opened with one.</summary>
+    public AutoplayBot? Bot { get; }
 
     public HeadlessHost Host { get; }
 
@@ -74,6 +79,35 @@ internal sealed class DuelSession : IDisposable
     }
 
     public EnemyController Enemy => Assert.Single(LivingEnemies());
+
+    /// <summary>The level's boss while it is on the field (jumping in or in play).</summary>
+    public BossController? Boss
+    {
+        get
+        {
+            var characters = Manager.characterTF;
+            for (int i = 0; i < characters.ChildCount; i++)
+            {
+                if (characters.GetChild(i).GameObject.GetComponent<BossController>() is { IsDestroyed: false } boss) return boss;
+            }
+            return null;
+        }
+    }
+
+    /// <summary>Kills enemies with headshots until the level's experience calls the boss, then waits until it has landed.</summary>
+    public BossController CallTheBoss()
+    {
+        while (!Manager.isSpawnBoss)
+        {
+            Assert.True(StepUntil(() => LivingEnemies().Count > 0, 3), "an enemy comes");
+            LivingEnemies()[0].GetHit(100f, "Head", 0f);
+            Seconds(1.1);
+        }
+        Assert.True(StepUntil(() => Boss is { isJump: false }, 4), "the boss lands");
+        return Boss!;
+    }
+
+    public int Stored(string key) => Preferences.Plain.GetInt(key);
 
     /// <summary>Window pixels (top-left origin) of a world point under the main camera.</summary>
     public Vector2 WindowPoint(Vector3 world) => World.MainCamera!.WorldToWindow(new Vector2(world.X, world.Y));

@@ -2,7 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Input;
 using Nockpoint.Game.Combat.Player;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 public sealed class CampaignDrawInputTests
 {

@@ -1,7 +1,7 @@
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Enemy;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 [Collection(GameHostCollection.Name)]
 public sealed class EnemyShotCycleTests
@@ -12,7 +12,7 @@ public sealed class EnemyShotCycleTests
     [InlineData(200, 0.2f)]
     public void AnEnemyIdlesItsFirstSecondThenWaitsTheLevelsTime(int level, float wait)
     {
-        using var duel = new DuelSession(level);
+        using var duel = new CampaignSession(level);
         var enemy = duel.Enemy;
         duel.Seconds(0.95);
         Assert.True(enemy.isFire);
@@ -27,7 +27,7 @@ public sealed class EnemyShotCycleTests
     [Fact]
     public void TheEnemyTurnsItsBowFirstThenDrawsThenShootsAndNocksAgainASecondLater()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         var enemy = duel.Enemy;
         duel.Seconds(1.1);
         enemy.rdAngleFire = -10f;
@@ -61,7 +61,7 @@ public sealed class EnemyShotCycleTests
     [Fact]
     public void APausedEnemyNeitherTurnsNorDrawsAndGoesOnWhenTimeRunsAgain()
     {
-        using var duel = new DuelSession(1);
+        using var duel = new CampaignSession(1);
         var enemy = duel.Enemy;
         duel.Seconds(1.1);
         enemy.rdAngleFire = -10f;
@@ -82,7 +82,7 @@ public sealed class EnemyShotCycleTests
     [Fact]
     public void AtLevelOneTheEnemyShootsNowAndThenAndNeverRaisesAShield()
     {
-        using var duel = new DuelSession(1, seed: 5);
+        using var duel = new CampaignSession(1, seed: 5);
         var enemy = duel.Enemy;
         int shots = 0;
         bool wasFiring = false;

@@ -2,7 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Input;
 using Nockpoint.Game.Combat.Player;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 /// <summary>
 /// Two players on one machine: the desktop's keyboard, gamepad and mouse fingers, through the touch list, into

@@ -1,6 +1,6 @@
 using Nockpoint.Game.Combat.Enemy;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 public sealed class EnemyRulesTests
 {

@@ -3,7 +3,7 @@ using Nockpoint.Engine.Mathematics;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.State;
 
-namespace Nockpoint.Game.Tests.Duel;
+namespace Nockpoint.Game.Tests.Match;
 
 public sealed class EnemyPlacementTests
 {
@@ -61,5 +61,29 @@ public sealed class EnemyPlacementTests
             Assert.InRange(-position.X, Rows[row].minXAndY.X, Rows[row].maxXAndY.X);
             Assert.Equal(Rows[row].minXAndY.Y, position.Y);
         }
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void AfterARowZeroReferenceTheBossTakesRowTwosOwnRangeOrMayStandCloserInRowOne(int control)
+    {
+        var random = new GameRandom(11 + control);
+        float side = control == 0 ? 1f : -1f;
+        float p = side * 10f;
+        var rowsSeen = new HashSet<int>();
+        bool closer = false;
+        for (int i = 0; i < 300; i++)
+        {
+            var (position, row) = EnemyPlacement.Boss(Rows, MinX, MaxX, control, false, 0, p, random);
+            float x = side * position.X;
+            if (row == 2) Assert.InRange(x, Rows[2].minXAndY.X, Rows[2].maxXAndY.X);
+            else Assert.InRange(x, 10f, MaxX);
+            // An enemy in row 1 stands at least 5 further out; the boss may come nearer.
+            if (row == 1 && x < 15f && x - 10f < 5f) closer = true;
+            rowsSeen.Add(row);
+        }
+        Assert.Equal([1, 2], rowsSeen.Order());
+        Assert.True(closer);
     }
 }

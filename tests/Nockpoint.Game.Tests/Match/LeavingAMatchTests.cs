@@ -1,0 +1,93 @@
+using System.Numerics;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Match;
+
+[Collection(GameHostCollection.Name)]
+public sealed class LeavingAMatchTests
+{
+    public static TheoryData<string, bool> Moments()
+    {
+        var data = new TheoryData<string, bool>();
+        foreach (var moment in new[] { "mid-shot", "coins flying", "boss jumping in", "boss fallen", "player fallen" })
+        {
+            data.Add(moment, true);
+            data.Add(moment, false);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Moments))]
+    public void RestartingOrGoingHomeAtAnyMomentLeavesNothingBehindAndCountsOnce(string moment, bool restart)
+    {
+        using var game = new CampaignSession(1);
+        game.Player.GetShieldItem(60f, true);
+        int gold = game.Profile.gold;
+        int earnedCoins = ReachTheMoment(game, moment);
+        int score = game.Profile.score;
+
+        game.Manager.OnPauseGame();
+        if (restart) game.Manager.onRestartGame();
+        else game.Manager.OnResumeMenu();
+        game.Seconds(6);
+
+        Assert.Equal(1f, game.World.Time.TimeScale);
+        Assert.Equal(restart ? 1 : 0, game.Stored(GamePlayVariable.countPlayModeCampain));
+        Assert.Equal(0, game.Stored(GamePlayVariable.countPassLevel));
+        Assert.Equal(1, game.Stored(GamePlayVariable.level));
+        // A restart ends the score run; the way home keeps it for the next start.
+        Assert.Equal(restart ? 0 : score, game.Stored(GamePlayVariable.curScore));
+        Assert.False(game.Ui.endWinModeCampainPanel!.ActiveSelf);
+        Assert.False(game.Ui.endLoseModeCampainPanel!.ActiveSelf);
+        Assert.False(game.Ui.pauseImage!.ActiveSelf);
+        Assert.InRange(game.Profile.gold, gold, gold + earnedCoins);
+        Assert.Null(game.Boss);
+        if (restart)
+        {
+            Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
+            Assert.False(game.Player.isDie);
+            Assert.Single(game.LivingEnemies());
+            Assert.Equal(2, game.Manager.characterTF.ChildCount);
+            Assert.Equal(0, game.Profile.score);
+        }
+        else
+        {
+            Assert.Equal(StateGame.StartGame, game.Profile.stateGame);
+            Assert.True(game.Ui.mainPanel!.ActiveSelf);
+            Assert.Equal(0, game.Manager.characterTF.ChildCount);
+        }
+    }
+
+    // Plays up to the moment; returns how many coins are owed from kills so far.
+    private static int ReachTheMoment(CampaignSession game, string moment)
+    {
+        switch (moment)
+        {
+            case "mid-shot":
+                game.Hold(new Vector2(400, 300), new Vector3(-3f, -1f, 0f));
+                return 0;
+            case "coins flying":
+                game.Enemy.GetHit(100f, "Head", 0f);
+                game.Step(5);
+                return 2;
+            case "boss jumping in":
+                while (!game.Manager.isSpawnBoss)
+                {
+                    Assert.True(game.StepUntil(() => game.LivingEnemies().Count > 0, 3));
+                    game.LivingEnemies()[0].GetHit(100f, "Head", 0f);
+                    game.Seconds(1.1);
+                }
+                Assert.True(game.StepUntil(() => game.Boss is { isJump: true }, 2), "the boss is in the air");
+                return 6;
+            case "boss fallen":
+                game.CallTheBoss().GetHit(1000f, "Head", 0f);
+                game.Seconds(1);
+                return 6 + 12;
+            default:
+                game.Player.GetHit(1000f, "Torso", 0f);
+                game.Seconds(1);
+                return 0;
+        }
+    }
+}
