@@ -3,6 +3,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Combat.Player;
+using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
@@ -40,7 +41,11 @@ public sealed partial class Manager
         if (isMove && !twoPlayer) MoveArmsWithBody(fighter);
         GiveBow(fighter, bowId, null);
         if (isPlayer1) player1 = fighter;
-        else player2 = fighter;
+        else
+        {
+            player2 = fighter;
+            MarkPlayerTwo(fighter);
+        }
         fighter.SpawnHealthBar();
         fighter.SetIdle();
     }
@@ -101,6 +106,13 @@ public sealed partial class Manager
         if (damage is float d) bow.OnStart(d);
         else bow.OnStart();
         return bow;
+    }
+
+    // Player two wears the other side's colour on its head band, so the two players tell their fighters apart.
+    private void MarkPlayerTwo(StickMan fighter)
+    {
+        var head = fighter.bodyPart.Length > 0 ? fighter.bodyPart[(int)BodyPart_StickMan.Head] : null;
+        if (head?.GameObject.GetComponent<HeadRenderer>() is { } picture) picture.BandColor = _data.Fighters.Enemy.AccentColor;
     }
 
     // A moving fighter carries its arms (the root's second child) with its body (the first).

@@ -17,7 +17,7 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Match;
 
 /// <summary>
-/// A headless campaign level the way the desktop's <c>--level LEVEL</c> opens it, on a fresh data folder, with the fighters on
+/// A headless campaign level (or two-player match) the way the desktop's <c>--level LEVEL</c> (<c>--two-player</c>) opens it, on a fresh data folder, with the fighters on
 /// the field. Touches are played as input scripts, in window pixels, through the host's scripted input.
 /// </summary>
 internal sealed class CampaignSession : IDisposable
@@ -25,7 +25,7 @@ internal sealed class CampaignSession : IDisposable
     private readonly TempFolder _folder = new();
     private InputScriptPlayer? _script;
 
-    public CampaignSession(int level, int seed = 1, Action<Preferences>? stores = null, bool autoplay = false)
+    public CampaignSession(int level, int seed = 1, Action<Preferences>? stores = null, bool autoplay = false, bool twoPlayer = false)
     {
         Log = new MemoryLog();
         if (stores is not null)
@@ -41,7 +41,7 @@ internal sealed class CampaignSession : IDisposable
         World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         World.Services.Set(Preferences);
         NockpointGame.Install(World);
-        Bot = DirectLaunch.Open(World, new MatchLaunch { Level = level, Autoplay = autoplay }, Host.Input);
+        Bot = DirectLaunch.Open(World, new MatchLaunch { Level = twoPlayer ? null : level, TwoPlayer = twoPlayer, Autoplay = autoplay }, Host.Input);
         Step();
         Step();
     }

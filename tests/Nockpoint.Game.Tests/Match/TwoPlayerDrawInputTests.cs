@@ -54,11 +54,25 @@ public sealed class TwoPlayerDrawInputTests
     }
 
     [Fact]
-    public void OfTwoFingersDownInOneFrameOnlyTheLaterStartsADraw()
+    public void TwoFingersDownInOneFrameEachStartTheirOwnSidesDraw()
     {
         Frame(Touch(1, new Vector3(-6, 0, 0), TouchPhase.Began), Touch(2, new Vector3(6, 0, 0), TouchPhase.Began));
-        Assert.False(_left.Bow.isClick);
+        Assert.True(_left.Bow.isClick);
         Assert.True(_right.Bow.isClick);
+
+        Frame(Touch(1, new Vector3(-8, -1, 0), TouchPhase.Ended), Touch(2, new Vector3(8, -1, 0), TouchPhase.Ended));
+        Assert.Single(_left.Bow.Shots);
+        Assert.Single(_right.Bow.Shots);
+    }
+
+    [Fact]
+    public void OfTwoFingersDownInOneFrameOnOneHalfTheLaterDraws()
+    {
+        Frame(Touch(1, new Vector3(-6, 0, 0), TouchPhase.Began), Touch(2, new Vector3(-3, 2, 0), TouchPhase.Began));
+        Frame(Touch(1, new Vector3(-6, 0, 0), TouchPhase.Ended), Touch(2, new Vector3(-5, 1, 0), TouchPhase.Moved));
+        Assert.True(_left.Bow.isClick, "the finger that lifted was not the one drawing");
+        Assert.Empty(_left.Bow.Shots);
+        Assert.False(_right.Bow.isClick);
     }
 
     [Fact]

@@ -4,8 +4,8 @@ namespace Nockpoint.Game.Combat.Player;
 
 /// <summary>
 /// The two-player match's draw: each fighter reacts only to a new touch on its own half of the screen, then follows
-/// that finger until it lifts, so both players can draw at once. Only the newest touch can start a draw: of two
-/// fingers down in the same frame only the later one does.
+/// that finger until it lifts, so both players can draw at once. Of the touches that began this frame, the newest on
+/// the fighter's half starts its draw, so two players pressing in the same frame both draw.
 /// </summary>
 public static class TwoPlayerDrawInput
 {
@@ -24,10 +24,10 @@ public static class TwoPlayerDrawInput
             return;
         }
 
-        int newest = touches.Length - 1;
-        var fresh = touches[newest];
-        if (!paused && !fresh.OverInterface && fresh.Phase == TouchPhase.Began && PlayerSide.SameHalf(fresh.Point.X, fighterX))
+        int newest = paused ? -1 : NewestBegunOnHalf(touches, fighterX);
+        if (newest >= 0)
         {
+            var fresh = touches[newest];
             c.isClick = false;
             c.isInitial = true;
             indexTouch = newest;
@@ -68,6 +68,16 @@ public static class TwoPlayerDrawInput
             c.isClick = false;
             if (c.canFire) c.ReturnToRest();
         }
+    }
+
+    private static int NewestBegunOnHalf(ReadOnlySpan<WorldTouch> touches, float fighterX)
+    {
+        for (int i = touches.Length - 1; i >= 0; i--)
+        {
+            var t = touches[i];
+            if (t.Phase == TouchPhase.Began && !t.OverInterface && PlayerSide.SameHalf(t.Point.X, fighterX)) return i;
+        }
+        return -1;
     }
 
     private static int IndexOf(ReadOnlySpan<WorldTouch> touches, int fingerId)
