@@ -102,7 +102,10 @@ public sealed class AutoplayBot : Behaviour
             if (IsShown(BotButtons.WinPanel)) wins++;
             else if (IsShown(BotButtons.LosePanel)) losses++;
             var profile = GameController.instance;
-            World.Log.Info($"autoplay: match {matchesEnded} over at level {profile?.level}: {wins} won, {losses} lost, {shots} shots");
+            if (profile?.modePlay == Mode.PvP)
+                World.Log.Info($"autoplay: two-player match {matchesEnded} over, {profile.score1} to {profile.score2} ({profile.headShot1} and {profile.headShot2} headshots), {shots} shots");
+            else
+                World.Log.Info($"autoplay: match {matchesEnded} over at level {profile?.level}: {wins} won, {losses} lost, {shots} shots");
             _settle = SettleFrames;
             return;
         }
