@@ -33,7 +33,10 @@ public sealed class BossBenchmark : IBenchmark
         int frames = Option(args, "--frames", 1200);
         int seed = Option(args, "--seed", 1);
         // A throwaway run first, so the measured one runs on code the runtime has finished optimising.
-        new Scenario(level, seed + 1).Run(600, null);
+        var throwaway = new Scenario(level, seed + 1);
+        throwaway.Run(600, null);
+        // Its singletons go with it, so the measured run's scene publishes its own.
+        throwaway.World.TearDown();
         Thread.Sleep(300);
 
         var scenario = new Scenario(level, seed);

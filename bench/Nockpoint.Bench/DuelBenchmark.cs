@@ -42,6 +42,8 @@ public sealed class DuelBenchmark : IBenchmark
         var throwaway = new Scenario(level, seed + 1);
         throwaway.Flight(300, null);
         throwaway.Windows(2, 3, new FrameCosts(3 * WindowFrames), new FrameCosts(3 * EventFramesPerWindow));
+        // Its singletons go with it, so the measured run's scene publishes its own.
+        throwaway.World.TearDown();
         Thread.Sleep(300);
 
         var scenario = new Scenario(level, seed);
@@ -99,8 +101,8 @@ public sealed class DuelBenchmark : IBenchmark
             NockpointGame.Install(World);
             DirectLaunch.Open(World, new MatchLaunch { Level = level });
             _loop = new GameLoop(World, _input, renderer: null);
-            Step();
-            Step();
+            // The game scene opens the level on its first frame.
+            for (int i = 0; i < 10 && MatchContext.For(World).Manager?.player1 is null; i++) Step();
 
             Manager = (Manager)MatchContext.For(World).Manager!;
             var player = Manager.player1!;

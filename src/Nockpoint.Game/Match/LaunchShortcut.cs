@@ -14,7 +14,7 @@ internal sealed class LaunchShortcut : Behaviour
 
     protected override void Update()
     {
-        var ui = UIManager.instance;
+        var ui = World.FindObjectOfType<UIManager>();
         if (launch is null || ui is null) return;
         // The profile has read its keys by now; the asked level is this run's, not stored until a win stores the next.
         if (launch.Level is int level && GameController.instance is { } profile) profile.level = level;
