@@ -91,6 +91,7 @@ public sealed class WindowHost
         var input = new RaylibInput();
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
         var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads());
+        world.Services.Set(fingers);
         var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();
 

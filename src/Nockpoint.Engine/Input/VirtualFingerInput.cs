@@ -6,9 +6,12 @@ namespace Nockpoint.Engine.Input;
 /// the right side on the arrow keys with Right Ctrl or Enter held, and gamepad 1. The device's own pointers (the
 /// mouse, real touches) and keys pass through unchanged, first in the list.
 /// <para>
-/// At most one of these fingers goes down in a frame; another that wants to waits a frame. A fighter only takes
-/// up the newest touch that has just begun, so two fingers down in the same frame would leave one player's press
-/// unseen.
+/// At most one of these fingers goes down in a frame; another that wants to waits a frame, so no reader of the
+/// list ever has to choose between two presses that began together.
+/// </para>
+/// <para>
+/// While <see cref="Enabled"/> is off (the game turns it off outside its matches, so Enter or a pad's A does not
+/// click the menus), fingers that are down lift as if let go and none goes down.
 /// </para>
 /// </summary>
 public sealed class VirtualFingerInput : IInputSource
@@ -40,6 +43,9 @@ public sealed class VirtualFingerInput : IInputSource
 
     public int FingerCount => _fingers.Length;
 
+    /// <summary>Whether the keyboard and gamepad fingers play; the device's own pointers always pass.</summary>
+    public bool Enabled { get; set; } = true;
+
     public ScreenFinger GetFinger(int index) => _fingers[index];
 
     /// <summary>
@@ -48,6 +54,14 @@ public sealed class VirtualFingerInput : IInputSource
     /// </summary>
     public void Update(float deltaSeconds, int screenWidth, int screenHeight)
     {
+        if (!Enabled)
+        {
+            _leftKeys.Update(false, default, deltaSeconds, screenWidth, screenHeight, false);
+            _rightKeys.Update(false, default, deltaSeconds, screenWidth, screenHeight, false);
+            _leftPad.Update(default, screenWidth, screenHeight, false);
+            _rightPad.Update(default, screenWidth, screenHeight, false);
+            return;
+        }
         bool putDown = false;
         putDown |= UpdateKeys(_leftKeys, KeyboardFingerKeys.LeftSide, deltaSeconds, screenWidth, screenHeight, !putDown);
         putDown |= UpdateKeys(_rightKeys, KeyboardFingerKeys.RightSide, deltaSeconds, screenWidth, screenHeight, !putDown);

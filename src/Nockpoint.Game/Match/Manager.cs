@@ -123,6 +123,8 @@ public sealed partial class Manager : Behaviour, IMatchManager, ICombatHost, IMa
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Escape)) OnBackKey();
+        // The keyboard and gamepad fingers play the matches; in the menus Enter or a pad's A would click at random.
+        if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = Profile?.stateGame == StateGame.RunningGame;
     }
 
     // Every fighter of the match goes: its bow ends (a held arrow with it), a pooled bar returns, the object is destroyed.

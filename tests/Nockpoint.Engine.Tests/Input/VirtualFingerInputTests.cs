@@ -49,6 +49,29 @@ public class VirtualFingerInputTests
     }
 
     [Fact]
+    public void Switched_off_the_fingers_lift_as_if_let_go_and_none_goes_down_until_switched_on()
+    {
+        _device.KeyDown(KeyCode.LeftShift);
+        _pads[VirtualFingerInput.RightGamepad] = new GamepadSample(true, true, 0f, Vector2.Zero);
+        Frame();
+        Frame();
+        Assert.Equal(2, _input.TouchCount);
+
+        _fingers.Enabled = false;
+        Frame();
+        Assert.Equal(2, _input.TouchCount);
+        Assert.All(Enumerable.Range(0, 2), i => Assert.Equal(TouchPhase.Ended, _input.GetTouch(i).Phase));
+        _device.KeyDown(KeyCode.Enter);
+        Frame();
+        Frame();
+        Assert.Equal(0, _input.TouchCount);
+
+        _fingers.Enabled = true;
+        Frame();
+        Assert.Equal((LeftKeys, TouchPhase.Began), (_input.GetTouch(0).FingerId, _input.GetTouch(0).Phase));
+    }
+
+    [Fact]
     public void The_first_gamepad_drives_the_left_half_and_the_second_the_right()
     {
         _pads[VirtualFingerInput.LeftGamepad] = new GamepadSample(true, true, 0f, Vector2.Zero);
