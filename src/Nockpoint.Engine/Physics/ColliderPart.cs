@@ -23,4 +23,7 @@ internal sealed class ColliderPart
     public Fixture Fixture { get; }
 
     public DistanceProxy[] Proxies { get; }
+
+    /// <summary>The skin around the proxies' cores (a circle's radius, a polygon's thin rounding), world units.</summary>
+    public float Radius => Fixture.Shape.Radius;
 }

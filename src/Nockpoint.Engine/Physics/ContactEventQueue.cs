@@ -64,7 +64,6 @@ internal sealed class ContactEventQueue
     {
         (_pending, _delivering) = (_delivering, _pending);
         (_pendingBreaks, _deliveringBreaks) = (_deliveringBreaks, _pendingBreaks);
-        OrderTriggerEnters(_delivering);
         IsDelivering = true;
         try
         {
@@ -75,9 +74,9 @@ internal sealed class ContactEventQueue
                 {
                     case ContactEventKind.TriggerEnter:
                         if (!e.A.IsLive || !e.B.IsLive) break;
-                        CurrentTrigger = new TriggerContact2D(e.A, e.B, e.Point0, e.Fraction, e.Swept, e.RewindA);
+                        CurrentTrigger = new TriggerContact2D(e.A, e.B, e.Point0, e.Fraction, e.Swept, e.RewindA, e.RewindB);
                         DeliverTrigger(e.A, e.BodyA, e.B, enter: true);
-                        CurrentTrigger = new TriggerContact2D(e.B, e.A, e.Point0, e.Fraction, e.Swept, e.RewindB);
+                        CurrentTrigger = new TriggerContact2D(e.B, e.A, e.Point0, e.Fraction, e.Swept, e.RewindB, e.RewindA);
                         DeliverTrigger(e.B, e.BodyB, e.A, enter: true);
                         break;
                     case ContactEventKind.TriggerExit:
@@ -103,27 +102,6 @@ internal sealed class ContactEventQueue
             _delivering.Clear();
             _deliveringBreaks.Clear();
             CurrentTrigger = default;
-        }
-    }
-
-    /// <summary>
-    /// Puts each run of trigger enters in the order they happened within the step (by sweep fraction; overlaps found
-    /// at the step's end come last), so a fast arrow meets a helmet before the head behind it. Equal fractions keep
-    /// the order they were found in.
-    /// </summary>
-    private static void OrderTriggerEnters(List<ContactEvent> events)
-    {
-        for (int i = 1; i < events.Count; i++)
-        {
-            var e = events[i];
-            if (e.Kind != ContactEventKind.TriggerEnter) continue;
-            int j = i - 1;
-            while (j >= 0 && events[j].Kind == ContactEventKind.TriggerEnter && events[j].Fraction > e.Fraction)
-            {
-                events[j + 1] = events[j];
-                j--;
-            }
-            events[j + 1] = e;
         }
     }
 

@@ -12,10 +12,13 @@ namespace Nockpoint.Engine.Physics;
 /// bodies of which one is dynamic (an arrow moved by code must still meet a static ground or a held body part),
 /// and it never sweeps triggers, so a fast arrow could pass a head between two steps. Each step it tests every
 /// trigger for overlap at the step's end, then sweeps the motion of fast bodies with a time-of-impact test, and
-/// compares the pairs found with the last step's to raise enters and exits.
+/// compares the pairs found with the last step's to raise enters and exits. New enters are timed and sent in the
+/// order each body reached them (see the Reach part).
 /// </summary>
-internal sealed class TriggerDetector
+internal sealed partial class TriggerDetector
 {
+    // The value of a pair in the step's table when it is no new enter (it touched in the last step too).
+    private const int Ongoing = -1;
     private const float OverlapTolerance = 10f * Settings.Epsilon;
 
     private readonly PhysicsWorld2D _physics;
@@ -23,17 +26,19 @@ internal sealed class TriggerDetector
     private readonly BroadPhaseQueryCallback _overlapCallback;
     private readonly BroadPhaseQueryCallback _sweepCallback;
     private TOIInput _toi = new();
-    private HashSet<ColliderPair> _previous = new();
-    private HashSet<ColliderPair> _current = new();
+
+    // Pairs touching after a step, each with its index in _enters when it is new this step, else Ongoing.
+    private Dictionary<ColliderPair, int> _previous = new();
+    private Dictionary<ColliderPair, int> _current = new();
 
     // The shape being tested in the running query.
     private IBroadPhase _broadPhase = null!;
     private Collider2D _self = null!;
-    private DistanceProxy _selfProxy;
+    private ColliderPart _selfPart = null!;
+    private int _selfChild;
     private AetherTransform _selfTransform;
     private Sweep _selfSweep;
     private AABB _selfSweptBox;
-    private Rigidbody2D _selfBody = null!;
 
     public TriggerDetector(PhysicsWorld2D physics, ContactEventQueue events)
     {
@@ -49,6 +54,7 @@ internal sealed class TriggerDetector
     {
         (_previous, _current) = (_current, _previous);
         _current.Clear();
+        _enters.Clear();
         _broadPhase = _physics.Aether.ContactManager.BroadPhase;
 
         for (int i = 0; i < colliders.Count; i++)
@@ -61,19 +67,21 @@ internal sealed class TriggerDetector
             var b = bodies[i];
             if (b.IsSimulating && NeedsSweep(b)) Sweep(b);
         }
-
-        foreach (var pair in _previous)
-        {
-            if (!_current.Contains(pair)) _events.AddTriggerExit(pair.A, pair.B);
-        }
         _self = null!;
-        _selfBody = null!;
+
+        TimeOverlapEnters();
+        SendEntersInOrder();
+        foreach (var pair in _previous.Keys)
+        {
+            if (!_current.ContainsKey(pair)) _events.AddTriggerExit(pair.A, pair.B);
+        }
     }
 
     public void Clear()
     {
         _previous.Clear();
         _current.Clear();
+        _enters.Clear();
     }
 
     private void Overlap(Collider2D trigger)
@@ -83,10 +91,11 @@ internal sealed class TriggerDetector
         body.GetTransform(out _selfTransform);
         foreach (var part in trigger.Parts)
         {
+            _selfPart = part;
             var shape = part.Fixture.Shape;
             for (int child = 0; child < part.Proxies.Length; child++)
             {
-                _selfProxy = part.Proxies[child];
+                _selfChild = child;
                 shape.ComputeAABB(out var box, ref _selfTransform, child);
                 _broadPhase.Query(_overlapCallback, ref box);
             }
@@ -100,18 +109,22 @@ internal sealed class TriggerDetector
         var other = otherPart.Collider;
         if (!CanTouch(_self, other)) return true;
         var pair = ColliderPair.Of(_self, other);
-        if (_current.Contains(pair)) return true;
+        if (_current.ContainsKey(pair)) return true;
 
         var input = new DistanceInput
         {
-            ProxyA = _selfProxy,
+            ProxyA = _selfPart.Proxies[_selfChild],
             ProxyB = otherPart.Proxies[proxy.ChildIndex],
             TransformA = _selfTransform,
             TransformB = proxy.Fixture.Body.GetTransform(),
-            UseRadii = true,
+            UseRadii = false,
         };
-        Distance.ComputeDistance(out var output, out _, input);
-        if (output.Distance < OverlapTolerance) Found(pair, other, (output.PointA + output.PointB) * 0.5f, 1f, swept: false, default, default);
+        Distance.ComputeDistance(out var cores, out _, input);
+        if (cores.Distance - _selfPart.Radius - otherPart.Radius < OverlapTolerance)
+        {
+            // Timed once the sweeps are done; until then it counts as begun at the step's end.
+            Found(pair, other, otherPart, proxy.ChildIndex, SurfaceMidpoint(cores, _selfPart.Radius, otherPart.Radius), 1f, swept: false, default, default);
+        }
         return true;
     }
 
@@ -124,7 +137,6 @@ internal sealed class TriggerDetector
 
     private void Sweep(Rigidbody2D body)
     {
-        _selfBody = body;
         _selfSweep = MakeSweep(body);
         _selfSweep.GetTransform(out var start, 0f);
         _selfSweep.GetTransform(out var end, 1f);
@@ -136,10 +148,11 @@ internal sealed class TriggerDetector
             _self = c;
             foreach (var part in c.Parts)
             {
+                _selfPart = part;
                 var shape = part.Fixture.Shape;
                 for (int child = 0; child < part.Proxies.Length; child++)
                 {
-                    _selfProxy = part.Proxies[child];
+                    _selfChild = child;
                     shape.ComputeAABB(out var a, ref start, child);
                     shape.ComputeAABB(out var b, ref end, child);
                     _selfSweptBox.Combine(ref a, ref b);
@@ -157,10 +170,11 @@ internal sealed class TriggerDetector
         if (!_self.IsTrigger && !other.IsTrigger) return true;
         if (!CanTouch(_self, other)) return true;
         var pair = ColliderPair.Of(_self, other);
-        if (_current.Contains(pair)) return true;
+        // A pair already found this step is swept again only while it is a new enter: the sweep tells when it began.
+        if (!_current.TryGetValue(pair, out int pending)) pending = Ongoing;
+        else if (pending == Ongoing) return true;
 
-        var otherBody = other.Owner is { IsSimulating: true } ob ? ob : null;
-        var otherSweep = otherBody is not null ? MakeSweep(otherBody) : StillSweep(proxy.Fixture.Body);
+        var otherSweep = SweepOf(other, proxy.Fixture.Body);
         // The broad phase works on padded boxes; the exact ones rule out most near misses before the costly sweep.
         otherSweep.GetTransform(out var otherStart, 0f);
         otherSweep.GetTransform(out var otherEnd, 1f);
@@ -170,32 +184,38 @@ internal sealed class TriggerDetector
         var otherBox = new AABB();
         otherBox.Combine(ref o0, ref o1);
         if (!AABB.TestOverlap(ref _selfSweptBox, ref otherBox)) return true;
-        _toi.ProxyA = _selfProxy;
-        _toi.ProxyB = otherPart.Proxies[proxy.ChildIndex];
-        _toi.SweepA = _selfSweep;
-        _toi.SweepB = otherSweep;
-        _toi.TMax = 1f;
-        TimeOfImpact.CalculateTimeOfImpact(out var output, ref _toi);
-        if (output.State != TOIOutputState.Touching && output.State != TOIOutputState.Overlapped) return true;
 
-        float t = output.State == TOIOutputState.Overlapped ? 0f : output.T;
-        _selfSweep.GetTransform(out var xfA, t);
-        otherSweep.GetTransform(out var xfB, t);
-        var input = new DistanceInput { ProxyA = _toi.ProxyA, ProxyB = _toi.ProxyB, TransformA = xfA, TransformB = xfB, UseRadii = true };
-        Distance.ComputeDistance(out var closest, out _, input);
-        var point = (closest.PointA + closest.PointB) * 0.5f;
-
-        var rewindSelf = ((_selfSweep.C0 - _selfSweep.C) * (1f - t)).ToNumerics();
-        var rewindOther = ((otherSweep.C0 - otherSweep.C) * (1f - t)).ToNumerics();
-        Found(pair, other, point, t, swept: true, rewindSelf, rewindOther);
+        if (!FirstTouch(_selfPart, _selfChild, _selfSweep, otherPart, proxy.ChildIndex, otherSweep, out float t, out var point)) return true;
+        var rewindSelf = Rewind(_selfSweep, t);
+        var rewindOther = Rewind(otherSweep, t);
+        if (pending != Ongoing) Improve(pending, _self, point, t, rewindSelf, rewindOther);
+        else Found(pair, other, otherPart, proxy.ChildIndex, point, t, swept: true, rewindSelf, rewindOther);
         return true;
     }
 
-    private void Found(ColliderPair pair, Collider2D other, AVector2 point, float fraction, bool swept, System.Numerics.Vector2 rewindSelf, System.Numerics.Vector2 rewindOther)
+    private void Found(ColliderPair pair, Collider2D other, ColliderPart otherPart, int otherChild, AVector2 point, float fraction, bool swept, System.Numerics.Vector2 rewindSelf, System.Numerics.Vector2 rewindOther)
     {
-        _current.Add(pair);
-        if (_previous.Contains(pair)) return;
-        _events.AddTriggerEnter(_self, other, point.ToNumerics(), fraction, swept, rewindSelf, rewindOther);
+        if (_previous.ContainsKey(pair))
+        {
+            _current[pair] = Ongoing;
+            return;
+        }
+        _current[pair] = _enters.Count;
+        _enters.Add(new PendingTriggerEnter
+        {
+            A = _self,
+            B = other,
+            PartA = _selfPart,
+            ChildA = _selfChild,
+            PartB = otherPart,
+            ChildB = otherChild,
+            Mover = MoverOf(_self, other),
+            Point = point,
+            Fraction = fraction,
+            Swept = swept,
+            RewindA = rewindSelf,
+            RewindB = rewindOther,
+        });
     }
 
     /// <summary>The rules every trigger pair must pass (the same as the solver's for solid pairs, plus static ones).</summary>
@@ -207,6 +227,10 @@ internal sealed class TriggerDetector
         if (!a.IsMovable && !b.IsMovable) return false;
         return _physics.GetLayerCollision(a.GameObject.Layer, b.GameObject.Layer);
     }
+
+    /// <summary>The step's motion of a collider's host: its body's when simulated, else standing where it is.</summary>
+    private static Sweep SweepOf(Collider2D collider, Body host) =>
+        collider.Owner is { IsSimulating: true } owner ? MakeSweep(owner) : StillSweep(host);
 
     private static Sweep MakeSweep(Rigidbody2D body) => new()
     {

@@ -115,14 +115,15 @@ public sealed partial class Arrow
     }
 
     /// <summary>
-    /// The arrow stops in <paramref name="target"/> and moves with it from now on. It sinks in where it struck
-    /// (a fast arrow may have passed the surface during the step) and is drawn behind what it hit.
+    /// The arrow stops in <paramref name="target"/> and moves with it from now on. It sinks in where it struck, as
+    /// placed on what it hit then (a fast arrow may end its step deep inside, or through the back), and is drawn
+    /// behind what it hit.
     /// </summary>
     private void Stick(Transform target)
     {
         var contact = PhysicsWorld2D.For(World).CurrentTrigger;
         var p = Transform.Position;
-        var struck = new Vector2(p.X, p.Y) + contact.RewindOffset;
+        var struck = new Vector2(p.X, p.Y) + contact.RewindOffset - contact.OtherRewindOffset;
         float speed = Velocity.Length();
         if (speed > 1e-4f) struck += Velocity / speed * Penetration;
         Transform.Position = new Vector3(struck.X, struck.Y, p.Z);

@@ -93,16 +93,8 @@ public sealed class OufitController : Component
             var helmet = go.GetComponent<Helmet>() ?? go.AddComponent(new Helmet());
             helmet.stickMan = stickMan;
             stickMan.helmet = go;
-            var head = part.bodyPart.Parent;
-            if (head is not null) (go.GetComponent<HelmetCover>() ?? go.AddComponent(new HelmetCover())).Cover(head, TriggerOf(head));
             return;
         }
-    }
-
-    private static Collider2D? TriggerOf(Transform bodyPart)
-    {
-        var collider = bodyPart.GameObject.GetComponent<Collider2D>();
-        return collider is { IsTrigger: true } ? collider : null;
     }
 
     /// <summary>The wearer's maximum hit points grow by <see cref="hpAdded"/>.</summary>
