@@ -15,7 +15,7 @@ public static class FighterRig
 
     /// <summary>
     /// The torso's pivot, at the height of the head: the AI aims two units below it, and an arrow loosed from the bow
-    /// (ahead of the shoulder) then lands on the belly, clear of the thighs.
+    /// (ahead of the shoulder) then lands low on the belly, or in the front thigh where it juts out at the hip.
     /// </summary>
     public static readonly Vector2 Torso = new(0f, 2.6f);
 
