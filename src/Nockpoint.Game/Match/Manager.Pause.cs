@@ -1,3 +1,4 @@
+using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
@@ -43,12 +44,27 @@ public sealed partial class Manager
         Hud?.ShowPauseImage(false);
         // The menu the reload opens is the menus' state, whatever the match was doing.
         if (Profile is { } profile) profile.stateGame = StateGame.StartGame;
+        PayCoinsInFlight();
         World.Scenes.LoadScene(NockpointGame.GameSceneIndex);
     }
 
-    public void YesButton() => World.Quit();
+    public void YesButton()
+    {
+        PayCoinsInFlight();
+        World.Quit();
+    }
 
     public void NoButton() => QuitPanel?.SetActive(false);
+
+    // Coins of kills still on their way to the counter pay now; the scene they fly in is about to go.
+    private void PayCoinsInFlight()
+    {
+        var pool = poolTF;
+        for (int i = 0; i < pool.ChildCount; i++)
+        {
+            if (pool.GetChild(i).GameObject.GetComponent<CoinEffect>() is { } coin && coin.GameObject.ActiveInHierarchy) coin.PayNow();
+        }
+    }
 
     // The back key: the publisher's own exit dialog when it wants one, else the game's quit dialog, shown or hidden.
     private void OnBackKey()

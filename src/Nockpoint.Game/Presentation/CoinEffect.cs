@@ -72,6 +72,18 @@ public sealed class CoinEffect : Behaviour, IPoolable
         Transform.Position = new Vector3(p.X + (target.X - p.X) * t, p.Y + (target.Y - p.Y) * t, p.Z);
     }
 
+    /// <summary>
+    /// Pays the coin's gold at once if it has not arrived yet, so coins still flying when the match is left are not
+    /// lost with the scene; it pays nothing more on arrival.
+    /// </summary>
+    public void PayNow()
+    {
+        if (coinAdded <= 0 || !World.Pool.IsOut(GameObject)) return;
+        int gold = coinAdded;
+        coinAdded = 0;
+        _context.Hud.RunEffectGold(gold);
+    }
+
     public void OnTakenFromPool()
     {
         // The spawner pushes the coin before it starts, so its body must be live by then.

@@ -24,7 +24,7 @@ public sealed class LeavingAMatchTests
         using var game = new CampaignSession(1);
         game.Player.GetShieldItem(60f, true);
         int gold = game.Profile.gold;
-        int earnedCoins = ReachTheMoment(game, moment);
+        var (fewestCoins, mostCoins) = ReachTheMoment(game, moment);
         int score = game.Profile.score;
 
         game.Manager.OnPauseGame();
@@ -41,7 +41,8 @@ public sealed class LeavingAMatchTests
         Assert.False(game.Ui.endWinModeCampainPanel!.ActiveSelf);
         Assert.False(game.Ui.endLoseModeCampainPanel!.ActiveSelf);
         Assert.False(game.Ui.pauseImage!.ActiveSelf);
-        Assert.InRange(game.Profile.gold, gold, gold + earnedCoins);
+        // Coins still flying either arrive (a restart) or pay as the scene goes (the menu): none is lost or paid twice.
+        Assert.InRange(game.Profile.gold, gold + fewestCoins, gold + mostCoins);
         Assert.Null(game.Boss);
         if (restart)
         {
@@ -59,18 +60,18 @@ public sealed class LeavingAMatchTests
         }
     }
 
-    // Plays up to the moment; returns how many coins are owed from kills so far.
-    private static int ReachTheMoment(CampaignSession game, string moment)
+    // Plays up to the moment; returns the fewest and most coins the kills so far can have paid.
+    private static (int Fewest, int Most) ReachTheMoment(CampaignSession game, string moment)
     {
         switch (moment)
         {
             case "mid-shot":
                 game.Hold(new Vector2(400, 300), new Vector3(-3f, -1f, 0f));
-                return 0;
+                return (0, 0);
             case "coins flying":
                 game.Enemy.GetHit(100f, "Head", 0f);
                 game.Step(5);
-                return 2;
+                return (2, 2);
             case "boss jumping in":
                 while (!game.Manager.isSpawnBoss)
                 {
@@ -79,15 +80,16 @@ public sealed class LeavingAMatchTests
                     game.Seconds(1.1);
                 }
                 Assert.True(game.StepUntil(() => game.Boss is { isJump: true }, 2), "the boss is in the air");
-                return 6;
+                return (6, 6);
             case "boss fallen":
                 game.CallTheBoss().GetHit(1000f, "Head", 0f);
                 game.Seconds(1);
-                return 6 + 12;
+                // A boss's headshot pays 9 or 12.
+                return (6 + 9, 6 + 12);
             default:
                 game.Player.GetHit(1000f, "Torso", 0f);
                 game.Seconds(1);
-                return 0;
+                return (0, 0);
         }
     }
 }
