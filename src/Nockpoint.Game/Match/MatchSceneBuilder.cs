@@ -1,6 +1,8 @@
+using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Boss;
+using Nockpoint.Game.Combat.Props;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Presentation;
 
@@ -9,7 +11,7 @@ namespace Nockpoint.Game.Match;
 /// <summary>
 /// Puts the match side of the game scene together, as an editor would have: the match manager with the battlefield's
 /// barrier, the screen controller's quit dialog and the boss's teleport flash, the two-player clock on its HUD panel,
-/// and the boss's final blast.
+/// the fireworks of the win panel and the boss's final blast.
 /// </summary>
 internal static class MatchSceneBuilder
 {
@@ -28,9 +30,20 @@ internal static class MatchSceneBuilder
             manager.mode2PlayerController = clock;
         }
 
+        if (ui.endWinModeCampainPanel is { } win) win.AddComponent(new ShowWithPanel { companion = WinFireworks(world) });
         BossExplodeBuilder.Build(world);
         world.Services.Set<IOutfitNames>(new OutfitNames(world.Services.Get<Content.GameData>()));
         return manager;
+    }
+
+    // Two fireworks high on either side of the win panel, going off while it shows.
+    private static GameObject WinFireworks(World world)
+    {
+        var go = new GameObject(world, "FireWorksWin");
+        FireWorkController.Create(world, go.Transform, new Vector2(-11.5f, 4f), maxTimeSpawn: 1.3f);
+        FireWorkController.Create(world, go.Transform, new Vector2(11.5f, 3f), maxTimeSpawn: 1.7f, isPlayOnFirst: false);
+        go.SetActive(false);
+        return go;
     }
 
     private static GameObject TeleportFlash(World world)

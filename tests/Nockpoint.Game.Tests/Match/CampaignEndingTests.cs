@@ -25,6 +25,8 @@ public sealed class CampaignEndingTests
 
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
         Assert.True(game.Ui.endWinModeCampainPanel!.ActiveSelf);
+        var fireworks = game.World.Find("FireWorksWin")!;
+        Assert.True(fireworks.ActiveSelf, "fireworks go off over the win");
         Assert.Equal(2, game.Profile.level);
         Assert.Equal(2, game.Stored(GamePlayVariable.level));
         Assert.Equal(1, game.Stored(GamePlayVariable.countPlayModeCampain));
@@ -38,6 +40,7 @@ public sealed class CampaignEndingTests
 
         game.Ui.PressedResumeWinGameModeCampain();
         game.Step();
+        Assert.False(fireworks.ActiveSelf);
         Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
         Assert.Equal(score + 10, game.Profile.score);
         Assert.False(game.Player.isDie);
