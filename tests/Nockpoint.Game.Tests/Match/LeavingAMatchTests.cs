@@ -57,6 +57,14 @@ public sealed class LeavingAMatchTests
             Assert.Equal(StateGame.StartGame, game.Profile.stateGame);
             Assert.True(game.Ui.mainPanel!.ActiveSelf);
             Assert.Equal(0, game.Manager.characterTF.ChildCount);
+
+            // The reloaded scene plays as the first did: a shot from the pool flies.
+            game.Ui.PressedModeCampainBtnMainPanel();
+            game.Step();
+            Assert.Single(game.LivingEnemies());
+            int shots = game.Stored(GamePlayVariable.arrowShootedCount);
+            game.Gesture(new Vector2(400, 300), new Vector3(-3f, -1f, 0f));
+            Assert.Equal(shots + 1, game.Stored(GamePlayVariable.arrowShootedCount));
         }
     }
 
