@@ -31,6 +31,9 @@ public sealed class WindowHost
         _game = game;
     }
 
+    /// <summary>The game time of one frame under <c>--fixed-step</c>, as in a headless run.</summary>
+    private const double FixedStepSeconds = 1.0 / 60.0;
+
     /// <summary>Where the font ships, beside the executable.</summary>
     public static string FontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NotoSansSC-Bold-Subset.otf");
 
@@ -58,7 +61,8 @@ public sealed class WindowHost
             double windowMs = SinceProcessStart();
             _host.Audio = DesktopAudioDevice.Open(log);
 
-            world = new World(new StopwatchClock(), log, options.Seed);
+            IClock clock = options.FixedStep ? new ManualClock() : new StopwatchClock();
+            world = new World(clock, log, options.Seed);
             UpdateScreen(world.Screen);
             HostServices.Register(world, _host);
             // Scripts and the bot press their fingers here, on top of the real devices.
@@ -105,11 +109,14 @@ public sealed class WindowHost
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
             var viewport = UpdateScreen(world.Screen);
             input.Viewport = viewport;
-            script?.Apply(scripted, world.Clock.Seconds, viewport.RenderHeight);
-            fingers.Update(Raylib.GetFrameTime(), viewport.RenderWidth, viewport.RenderHeight);
+            bool steady = world.Clock is ManualClock;
+            // A fixed-step frame plays what falls due by the end of its step, as a headless frame does.
+            script?.Apply(scripted, world.Clock.Seconds + (steady ? FixedStepSeconds : 0.0), viewport.RenderHeight);
+            fingers.Update(steady ? (float)FixedStepSeconds : Raylib.GetFrameTime(), viewport.RenderWidth, viewport.RenderHeight);
 
             target.Begin(viewport.RenderWidth, viewport.RenderHeight);
             renderer.BeginFrame(viewport.RenderWidth, viewport.RenderHeight, target.Scale);
+            if (world.Clock is ManualClock manual) manual.Advance(FixedStepSeconds);
             loop.RunFrame();
             VirtualFingerRings.Draw(renderer, fingers);
             renderer.EndFrame();

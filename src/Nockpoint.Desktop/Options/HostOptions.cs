@@ -12,6 +12,9 @@ public sealed record HostOptions
     /// <summary>Where to save the last frame as a PNG when the host exits.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>The window's game clock advances exactly one 60th of a second a frame, whatever the wall clock does.</summary>
+    public bool FixedStep { get; init; }
+
     /// <summary>Run without a window: a manual clock at 60 frames per second and a renderer that only records.</summary>
     public bool Headless { get; init; }
 

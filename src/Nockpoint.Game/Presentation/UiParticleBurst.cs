@@ -25,6 +25,12 @@ public sealed class UiParticleBurst : UiElement
     /// <summary>How far the sparks fly, as a fraction of the rectangle's smaller side.</summary>
     public float Reach { get; set; } = 0.5f;
 
+    /// <summary>Where the sparks start, as a fraction of <see cref="Reach"/>: above 0 they burst out of a ring, leaving the middle clear.</summary>
+    public float StartReach { get; set; }
+
+    /// <summary>A spark's radius at the start, as a fraction of the rectangle's smaller side.</summary>
+    public float SparkSize { get; set; } = 0.06f;
+
     public bool IsPlaying => !IsDestroyed && World.Time.RealtimeSinceStartup - _startedAt < Duration;
 
     /// <summary>Starts the burst again from its beginning.</summary>
@@ -43,9 +49,9 @@ public sealed class UiParticleBurst : UiElement
         {
             // Alternate long and short rays, a little off even spacing, so the burst does not look mechanical.
             float angle = i * MathF.Tau / Sparks + (i % 3) * 0.13f;
-            float distance = side * Reach * eased * (i % 2 == 0 ? 1f : 0.68f);
+            float distance = side * Reach * (StartReach + (1f - StartReach) * eased) * (i % 2 == 0 ? 1f : 0.68f);
             var p = c + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * distance;
-            float size = side * 0.06f * (0.6f + 0.4f * fade) * (i % 2 == 0 ? 1f : 0.75f);
+            float size = side * SparkSize * (0.6f + 0.4f * fade) * (i % 2 == 0 ? 1f : 0.75f);
             r.Circle(p, size, (i % 4 == 1 ? AccentColor : Color).WithAlpha(fade));
         }
     }

@@ -44,6 +44,7 @@ public class HostOptionsParserTests
         Assert.True(o.OpensMatch);
         Assert.False(HostOptionsParser.Parse([]).OpensMatch);
         Assert.True(HostOptionsParser.Parse(["--two-player"]).TwoPlayer);
+        Assert.True(HostOptionsParser.Parse(["--fixed-step", "--frames", "3"]).FixedStep);
     }
 
     [Fact]

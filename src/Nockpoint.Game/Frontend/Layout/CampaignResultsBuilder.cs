@@ -45,8 +45,11 @@ internal static class CampaignResultsBuilder
 
         var flawless = Node(card, "FxWin", Top, new Vector2(0f, -84f), new Vector2(300f, 40f)).GameObject;
         var sparks = Node(flawless, "Sparks", Centre, Vector2.Zero, new Vector2(420f, 420f));
+        // Small sparks out of a ring round the caption, so the title and the caption stay readable.
         var burst = sparks.GameObject.AddComponent<UiParticleBurst>();
         burst.Duration = 1.4f;
+        burst.SparkSize = 0.022f;
+        burst.StartReach = 0.35f;
         sparks.GameObject.AddComponent<BurstOnShow>();
         Picture(flawless, "Crown", new CrownIconSprite(), Left, new Vector2(20f, 0f), new Vector2(40f, 40f));
         words.flawlessEndWin = Text(flawless, "Caption", "", 26f, MenuPalette.Gold, Left, new Vector2(68f, 0f), new Vector2(220f, 36f), TextAnchor.MiddleLeft);

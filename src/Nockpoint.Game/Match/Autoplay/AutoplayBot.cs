@@ -103,9 +103,9 @@ public sealed class AutoplayBot : Behaviour
             else if (IsShown(BotButtons.LosePanel)) losses++;
             var profile = GameController.instance;
             if (profile?.modePlay == Mode.PvP)
-                World.Log.Info($"autoplay: two-player match {matchesEnded} over, {profile.score1} to {profile.score2} ({profile.headShot1} and {profile.headShot2} headshots), {shots} shots");
+                World.Log.Info($"autoplay: frame {Time.FrameCount}: two-player match {matchesEnded} over, {profile.score1} to {profile.score2} ({profile.headShot1} and {profile.headShot2} headshots), {shots} shots");
             else
-                World.Log.Info($"autoplay: match {matchesEnded} over at level {profile?.level}: {wins} won, {losses} lost, {shots} shots");
+                World.Log.Info($"autoplay: frame {Time.FrameCount}: match {matchesEnded} over at level {profile?.level}: {wins} won, {losses} lost, {shots} shots");
             _settle = SettleFrames;
             return;
         }
