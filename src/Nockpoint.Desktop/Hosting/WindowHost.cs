@@ -43,11 +43,13 @@ public sealed class WindowHost
     {
         var log = _host.Log;
         var options = _host.Options;
-        if (DisplayProbe.WhyNoDisplay() is { } why)
-            throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
-        Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        using (var display = DisplayProbe.Hold(out string? why))
+        {
+            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        }
         if (!Raylib.IsWindowReady())
             throw new HostStartException("could not open a window (see raylib's warnings above)");
 

@@ -39,6 +39,19 @@ public sealed class WindowSmokeTests(ITestOutputHelper output) : IDisposable
     }
 
     [SkippableFact]
+    public void The_window_opens_on_every_start_of_a_fresh_virtual_display()
+    {
+        // A display the host checked and let go of resets while its window connects, and then the window cannot open.
+        var display = NockpointProcess.Display();
+        Skip.IfNot(display.Available && display.Virtual, "needs xvfb-run: each start then gets a display of its own");
+        for (int start = 1; start <= 5; start++)
+        {
+            var result = NockpointProcess.Run(["--self-check", "--frames", "5", "--data-dir", _dir], virtualDisplay: true);
+            Assert.True(result.ExitCode == 0, $"start {start}: exit {result.ExitCode}: {result.Stderr}");
+        }
+    }
+
+    [SkippableFact]
     public void The_game_runs_120_frames_in_a_window_and_a_second_start_keeps_the_profile()
     {
         var display = NockpointProcess.Display();
