@@ -1,17 +1,13 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
-using Nockpoint.Engine.Services;
 using Nockpoint.Engine.Timing;
-using Nockpoint.Game;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Match;
-using Nockpoint.Game.State;
 
 namespace Nockpoint.Bench;
 
@@ -29,9 +25,9 @@ public sealed class BossBenchmark : IBenchmark
 
     public void Run(string[] args)
     {
-        int level = Option(args, "--level", 40);
-        int frames = Option(args, "--frames", 1200);
-        int seed = Option(args, "--seed", 1);
+        int level = BenchArgs.Int(args, "--level", 40);
+        int frames = BenchArgs.Int(args, "--frames", 1200);
+        int seed = BenchArgs.Int(args, "--seed", 1);
         // A throwaway run first, so the measured one runs on code the runtime has finished optimising.
         var throwaway = new Scenario(level, seed + 1);
         throwaway.Run(600, null);
@@ -46,18 +42,10 @@ public sealed class BossBenchmark : IBenchmark
 
         Console.WriteLine($"boss: level {level}; the boss and {scenario.Enemies} enemies shoot at the player, who draws with its preview");
         Console.WriteLine($"objects={scenario.World.ObjectCount} ai_shots={scenario.Shots}");
-        Console.WriteLine($"frames={costs.Count} mean_us={F(costs.Mean)} max_us={F(costs.Max)}");
-        Console.WriteLine($"median_us={F(costs.Median)}");
-        Console.WriteLine($"p99_us={F(costs.P99)}");
-        Console.WriteLine($"alloc_bytes_per_frame={F(costs.AllocatedPerFrame)}");
-    }
-
-    private static string F(double v) => v.ToString("F1", CultureInfo.InvariantCulture);
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? int.Parse(args[i + 1], CultureInfo.InvariantCulture) : fallback;
+        Console.WriteLine($"frames={costs.Count} mean_us={BenchArgs.F(costs.Mean)} max_us={BenchArgs.F(costs.Max)}");
+        Console.WriteLine($"median_us={BenchArgs.F(costs.Median)}");
+        Console.WriteLine($"p99_us={BenchArgs.F(costs.P99)}");
+        Console.WriteLine($"alloc_bytes_per_frame={BenchArgs.F(costs.AllocatedPerFrame)}");
     }
 
     private sealed class Scenario
@@ -72,20 +60,8 @@ public sealed class BossBenchmark : IBenchmark
 
         public Scenario(int level, int seed)
         {
-            World = new World(_clock, new MemoryLog(), seed);
-            World.Screen.Width = World.Screen.DisplayWidth = 1280;
-            World.Screen.Height = World.Screen.DisplayHeight = 720;
-            string folder = Directory.CreateTempSubdirectory("nockpoint-boss-bench-").FullName;
-            World.Services.Set(Preferences.Open(folder, new MemoryLog()));
-            World.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
-            World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
-            NockpointGame.Install(World);
-            DirectLaunch.Open(World, new MatchLaunch { Level = level });
-            _loop = new GameLoop(World, _input, renderer: null);
-            Step();
-            Step();
-
-            _manager = (Manager)MatchContext.For(World).Manager!;
+            (World, _loop) = CampaignWorld.Open(_clock, _input, level, seed, "nockpoint-boss-bench-");
+            _manager = CampaignWorld.StepUntilPlayer(World, Step);
             // The enemies stay on; the boss joins them as the level's last enemy death would call it.
             _manager.isSpawnBoss = true;
             while (Enemies < 2) _manager.RespawnStickManEnemy(0, Vector2.Zero, false);
@@ -114,11 +90,8 @@ public sealed class BossBenchmark : IBenchmark
                 long start = Stopwatch.GetTimestamp();
                 _input.Move(0, new Vector2(240f + wobble, 370f + wobble));
                 Step();
-                long end = Stopwatch.GetTimestamp();
+                into?.Record(start, before);
                 CountShots();
-                if (into is null) continue;
-                into.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - before;
-                into.Add((end - start) * 1_000_000.0 / Stopwatch.Frequency);
             }
         }
 

@@ -1,12 +1,9 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
-using Nockpoint.Engine.Services;
 using Nockpoint.Engine.Timing;
-using Nockpoint.Game;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Match;
@@ -35,9 +32,9 @@ public sealed class DuelBenchmark : IBenchmark
 
     public void Run(string[] args)
     {
-        int level = Option(args, "--level", 1);
-        int windows = Option(args, "--windows", 5);
-        int seed = Option(args, "--seed", 1);
+        int level = BenchArgs.Int(args, "--level", 1);
+        int windows = BenchArgs.Int(args, "--windows", 5);
+        int seed = BenchArgs.Int(args, "--seed", 1);
         // A throwaway run first, so the measured one runs on code the runtime has finished optimising.
         var throwaway = new Scenario(level, seed + 1);
         throwaway.Flight(300, null);
@@ -56,20 +53,12 @@ public sealed class DuelBenchmark : IBenchmark
 
         Console.WriteLine($"duel: level {level}; the player draws with a {scenario.PreviewDots}-dot preview, the enemy runs its AI, {ArrowsInFlight} arrows fly");
         Console.WriteLine($"objects={scenario.World.ObjectCount} enemy_shots={scenario.EnemyShots} arrow_wraps={scenario.ArrowWraps} enemies_killed={scenario.Kills} gold_paid={scenario.GoldPaid}");
-        Console.WriteLine($"without_ragdolls: frames={flight.Count} median_us={F(flight.Median)} p99_us={F(flight.P99)} alloc_bytes_per_frame={F(flight.AllocatedPerFrame)}");
-        Console.WriteLine($"spawn_kill_remove_frames={events.Count} median_us={F(events.Median)} max_us={F(events.Max)} alloc_bytes_per_frame={F(events.AllocatedPerFrame)}");
-        Console.WriteLine($"with 2 ragdolls falling and their coins flying: {costs.Count} frames in {windows} windows of {WindowFrames} after 2 warm-up windows; mean_us={F(costs.Mean)} max_us={F(costs.Max)}");
-        Console.WriteLine($"median_us={F(costs.Median)}");
-        Console.WriteLine($"p99_us={F(costs.P99)}");
-        Console.WriteLine($"alloc_bytes_per_frame={F(costs.AllocatedPerFrame)}");
-    }
-
-    private static string F(double v) => v.ToString("F1", CultureInfo.InvariantCulture);
-
-    private static int Option(string[] args, string name, int fallback)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? int.Parse(args[i + 1], CultureInfo.InvariantCulture) : fallback;
+        Console.WriteLine($"without_ragdolls: frames={flight.Count} median_us={BenchArgs.F(flight.Median)} p99_us={BenchArgs.F(flight.P99)} alloc_bytes_per_frame={BenchArgs.F(flight.AllocatedPerFrame)}");
+        Console.WriteLine($"spawn_kill_remove_frames={events.Count} median_us={BenchArgs.F(events.Median)} max_us={BenchArgs.F(events.Max)} alloc_bytes_per_frame={BenchArgs.F(events.AllocatedPerFrame)}");
+        Console.WriteLine($"with 2 ragdolls falling and their coins flying: {costs.Count} frames in {windows} windows of {WindowFrames} after 2 warm-up windows; mean_us={BenchArgs.F(costs.Mean)} max_us={BenchArgs.F(costs.Max)}");
+        Console.WriteLine($"median_us={BenchArgs.F(costs.Median)}");
+        Console.WriteLine($"p99_us={BenchArgs.F(costs.P99)}");
+        Console.WriteLine($"alloc_bytes_per_frame={BenchArgs.F(costs.AllocatedPerFrame)}");
     }
 
     private sealed class Scenario
@@ -91,20 +80,8 @@ public sealed class DuelBenchmark : IBenchmark
         public Scenario(int level, int seed)
         {
             _random = new Random(seed);
-            World = new World(_clock, new MemoryLog(), seed);
-            World.Screen.Width = World.Screen.DisplayWidth = 1280;
-            World.Screen.Height = World.Screen.DisplayHeight = 720;
-            string folder = Directory.CreateTempSubdirectory("nockpoint-duel-bench-").FullName;
-            World.Services.Set(Preferences.Open(folder, new MemoryLog()));
-            World.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
-            World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
-            NockpointGame.Install(World);
-            DirectLaunch.Open(World, new MatchLaunch { Level = level });
-            _loop = new GameLoop(World, _input, renderer: null);
-            // The game scene opens the level on its first frame.
-            for (int i = 0; i < 10 && MatchContext.For(World).Manager?.player1 is null; i++) Step();
-
-            Manager = (Manager)MatchContext.For(World).Manager!;
+            (World, _loop) = CampaignWorld.Open(_clock, _input, level, seed, "nockpoint-duel-bench-");
+            Manager = CampaignWorld.StepUntilPlayer(World, Step);
             var player = Manager.player1!;
             Immortal(player);
             Immortal(Enemy());
@@ -160,7 +137,7 @@ public sealed class DuelBenchmark : IBenchmark
             long start = Stopwatch.GetTimestamp();
             action();
             Step();
-            Record(into, start, before);
+            into?.Record(start, before);
         }
 
         private void Frame(FrameCosts? into)
@@ -174,16 +151,8 @@ public sealed class DuelBenchmark : IBenchmark
             float wobble = MathF.Sin(_frame * 0.07f) * 6f;
             _input.Move(0, _hold + new Vector2(-180f + wobble, -70f + wobble));
             Step();
-            Record(into, start, before);
+            into?.Record(start, before);
             if (aiming && enemy!.isFire) EnemyShots++;
-        }
-
-        private static void Record(FrameCosts? into, long start, long allocatedBefore)
-        {
-            long end = Stopwatch.GetTimestamp();
-            if (into is null) return;
-            into.AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
-            into.Add((end - start) * 1_000_000.0 / Stopwatch.Frequency);
         }
 
         private void Step()

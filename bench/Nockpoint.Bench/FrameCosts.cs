@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Nockpoint.Bench;
 
 /// <summary>The measured frames of a run: each frame's cost in microseconds and the bytes allocated over them.</summary>
@@ -11,6 +13,14 @@ internal sealed class FrameCosts(int frames)
     public int Count => _count;
 
     public void Add(double micros) => _micros[_count++] = micros;
+
+    /// <summary>Adds a frame that began at <paramref name="startTimestamp"/> (a stopwatch reading) with the thread's allocation count at <paramref name="allocatedBefore"/>.</summary>
+    public void Record(long startTimestamp, long allocatedBefore)
+    {
+        long end = Stopwatch.GetTimestamp();
+        AllocatedBytes += GC.GetAllocatedBytesForCurrentThread() - allocatedBefore;
+        Add((end - startTimestamp) * 1_000_000.0 / Stopwatch.Frequency);
+    }
 
     public double Median => Sorted()[_count / 2];
 

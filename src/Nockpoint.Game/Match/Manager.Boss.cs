@@ -64,10 +64,7 @@ public sealed partial class Manager
             : new Vector3(-(position.X + width + EntryOffscreen), 0f, 0f);
 
         boss.dirFire = control == 1 ? DirectionFire.Right : DirectionFire.Left;
-        var bow = World.Instantiate(_bows[Math.Clamp(bowId, 0, _bows.Length - 1)], boss.bowParent).GetComponent<BowScript>()!;
-        bow.Transform.LocalPosition = Vector3.Zero;
-        bow.stickMan = boss;
-        boss.bow = bow;
+        var bow = LinkBow(boss, bowId);
 
         var tweens = Tweens.For(World);
         tweens.RotateLocal(body, -360f, EntrySeconds).SetEase(EaseKind.Linear);

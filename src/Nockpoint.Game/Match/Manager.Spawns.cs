@@ -97,14 +97,20 @@ public sealed partial class Manager
     }
 
     // The bow under the fighter's bow holder, linked both ways and started: a player's with its upgrades, an AI's with its damage.
-    private BowScript GiveBow(StickMan fighter, int bowId, float? damage)
+    private void GiveBow(StickMan fighter, int bowId, float? damage)
+    {
+        var bow = LinkBow(fighter, bowId);
+        if (damage is float d) bow.OnStart(d);
+        else bow.OnStart();
+    }
+
+    // The bow made under the fighter's bow holder and linked both ways, not yet started.
+    private BowScript LinkBow(StickMan fighter, int bowId)
     {
         var bow = World.Instantiate(_bows[Math.Clamp(bowId, 0, _bows.Length - 1)], fighter.bowParent).GetComponent<BowScript>()!;
         bow.Transform.LocalPosition = Vector3.Zero;
         bow.stickMan = fighter;
         fighter.bow = bow;
-        if (damage is float d) bow.OnStart(d);
-        else bow.OnStart();
         return bow;
     }
 
