@@ -53,7 +53,7 @@ public sealed class BossBenchmark : IBenchmark
         private readonly ManualClock _clock = new();
         private readonly ScriptedInput _input = new();
         private readonly GameLoop _loop;
-        private readonly Manager _manager;
+        private readonly MatchManager _manager;
         private readonly List<AiStickMan> _archers = new();
         private readonly List<bool> _wasFiring = new();
         private int _frame;

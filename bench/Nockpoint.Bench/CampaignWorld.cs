@@ -30,9 +30,9 @@ internal static class CampaignWorld
     }
 
     /// <summary>The game scene opens the level on its first frame; steps until player one is on the field.</summary>
-    public static Manager StepUntilPlayer(World world, Action step)
+    public static MatchManager StepUntilPlayer(World world, Action step)
     {
-        for (int i = 0; i < 10 && MatchContext.For(world).Manager?.player1 is null; i++) step();
-        return (Manager)MatchContext.For(world).Manager!;
+        for (int i = 0; i < 10 && MatchContext.For(world).MatchManager?.player1 is null; i++) step();
+        return (MatchManager)MatchContext.For(world).MatchManager!;
     }
 }

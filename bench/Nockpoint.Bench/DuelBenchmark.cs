@@ -81,12 +81,12 @@ public sealed class DuelBenchmark : IBenchmark
         {
             _random = new Random(seed);
             (World, _loop) = CampaignWorld.Open(_clock, _input, level, seed, "nockpoint-duel-bench-");
-            Manager = CampaignWorld.StepUntilPlayer(World, Step);
-            var player = Manager.player1!;
+            MatchManager = CampaignWorld.StepUntilPlayer(World, Step);
+            var player = MatchManager.player1!;
             Immortal(player);
             Immortal(Enemy());
             // The bench brings and kills its own enemies; the duel must not add replacements in the windows.
-            Manager.isSpawnBoss = true;
+            MatchManager.isSpawnBoss = true;
             GameController.instance!.isSpawnSuperHintFire = 0;
             _arrowTemplate = player.bow!.Arrow!;
             _startGold = GameController.instance.gold;
@@ -99,7 +99,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         public World World { get; }
 
-        public Manager Manager { get; }
+        public MatchManager MatchManager { get; }
 
         public int PreviewDots => CountDots();
 
@@ -123,8 +123,8 @@ public sealed class DuelBenchmark : IBenchmark
                 bool measured = w >= warmUpWindows;
                 var target = Enemy();
                 var p = new Vector2(target.Position.X, target.Position.Y);
-                Event(measured ? events : null, () => Manager.RespawnStickManEnemy(target.idPostion, p, false));
-                Event(measured ? events : null, () => Manager.RespawnStickManEnemy(target.idPostion, p, false));
+                Event(measured ? events : null, () => MatchManager.RespawnStickManEnemy(target.idPosition, p, false));
+                Event(measured ? events : null, () => MatchManager.RespawnStickManEnemy(target.idPosition, p, false));
                 Event(measured ? events : null, KillNewcomers);
                 for (int i = 0; i < WindowFrames; i++) Frame(measured ? costs : null);
                 for (int i = 0; i < EventFramesPerWindow - 3; i++) Frame(measured ? events : null);
@@ -184,7 +184,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         private Arrow Launch()
         {
-            var go = World.Pool.Spawn(_arrowTemplate, Manager.arrowManager);
+            var go = World.Pool.Spawn(_arrowTemplate, MatchManager.arrowManager);
             var a = go.GetComponent<Arrow>()!;
             a.OnPreStart(99);
             a.ownArrow = OwnArrow.Enemy;
@@ -201,7 +201,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         private void KillNewcomers()
         {
-            var characters = Manager.characterTF;
+            var characters = MatchManager.characterTF;
             for (int i = 0; i < characters.ChildCount; i++)
             {
                 var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
@@ -215,7 +215,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         private EnemyController? FirstLivingEnemy()
         {
-            var characters = Manager.characterTF;
+            var characters = MatchManager.characterTF;
             for (int i = 0; i < characters.ChildCount; i++)
             {
                 var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
@@ -227,7 +227,7 @@ public sealed class DuelBenchmark : IBenchmark
         private int CountDots()
         {
             int n = 0;
-            var pool = Manager.poolTF;
+            var pool = MatchManager.poolTF;
             for (int i = 0; i < pool.ChildCount; i++)
             {
                 if (pool.GetChild(i).GameObject.CompareTag(CombatTags.HintFire)) n++;

@@ -24,7 +24,7 @@ public static class AimSolution
         float vy = (target.Y - from.Y + gravity * n * (n - 1f) / 2f * dt * dt) / (n * dt);
         float angle = MathF.Atan2(vy, vx);
         float cos = MathF.Cos(angle);
-        if (shootsLeft) angle = GamePlayProcess.CaculateAngle(angle);
+        if (shootsLeft) angle = JointGeometry.CalculateAngle(angle);
         return (-angle, MathF.Abs(vx / ratioPerForce * cos));
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class Arrow
         if (tag == CombatTags.Ground)
         {
             Stick(go.Transform);
-            if (GameController.instance?.music == 1) _context.Sound.SetAudioHuman(GameObject, FighterClips.trungGo);
+            if (GameController.instance?.music == 1) _context.Sound.SetAudioHuman(GameObject, FighterClips.hitWood);
             if (isBombArrow) AffectBombArrow();
             return;
         }
@@ -172,7 +172,7 @@ public sealed partial class Arrow
         yield return WaitForEndOfFrame.Instance;
         if (body.IsDestroyed) yield break;
         var go = body.GameObject;
-        float k = go.Name == nameof(BodyPart_StickMan.Torso) ? 2.5f
+        float k = go.Name == nameof(BodyPartKind.Torso) ? 2.5f
             : go.CompareTag(CombatTags.Helmet) || go.CompareTag(CombatTags.Arrow) ? 0.25f
             : 3f;
         body.AddForce(velocity * k, ForceMode2D.Impulse);

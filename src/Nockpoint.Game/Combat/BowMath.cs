@@ -21,12 +21,12 @@ public static class BowMath
     public static float AimAngle(Vector2 diff, bool isAuto, DirectionFire dirFire, float maxAngleDegrees)
     {
         float angle = MathF.Atan2(diff.Y, diff.X);
-        if (dirFire == DirectionFire.Right && !isAuto) angle = GamePlayProcess.CaculateAngle(angle);
+        if (dirFire == DirectionFire.Right && !isAuto) angle = JointGeometry.CalculateAngle(angle);
         float max = maxAngleDegrees * Mathf2.Deg2Rad;
         if (isAuto)
         {
-            if (angle < -max) angle += GamePlayProcess.PI;
-            else if (angle > max) angle -= GamePlayProcess.PI;
+            if (angle < -max) angle += JointGeometry.PI;
+            else if (angle > max) angle -= JointGeometry.PI;
         }
         return Math.Clamp(angle, -max, max);
     }

@@ -11,7 +11,7 @@ public sealed partial class BowScript
     private readonly int[] _previewSteps = new int[PreviewSchedule.MaxDots];
 
     /// <summary>Rebuilds the dotted preview of where the shot of <paramref name="diff"/> at <paramref name="angle"/> will fly.</summary>
-    public void CaculateHintFire(Vector3 diff, float angle)
+    public void CalculateHintFire(Vector3 diff, float angle)
     {
         float force = BowMath.Force(new Vector2(diff.X, diff.Y), maxForce);
         ClearHintFire();
@@ -24,18 +24,18 @@ public sealed partial class BowScript
 
         int rows = 1;
         float second = 0f, third = 0f;
-        if (isTrippleArrowTogether)
+        if (isTripleArrowTogether)
         {
             rows = 3;
-            second = speed.Y + diffAngleToTrippleArrow;
-            third = speed.Y - diffAngleToTrippleArrow;
+            second = speed.Y + diffAngleToTripleArrow;
+            third = speed.Y - diffAngleToTripleArrow;
             currentArrow1?.GameObject.SetActive(true);
             currentArrow2?.GameObject.SetActive(true);
         }
         else if (isDoubleArrowTogether)
         {
             rows = 2;
-            second = speed.Y - 1.5f * diffAngleToTrippleArrow;
+            second = speed.Y - 1.5f * diffAngleToTripleArrow;
             currentArrow1?.GameObject.SetActive(true);
         }
 
@@ -66,7 +66,7 @@ public sealed partial class BowScript
     /// on the player's torso when <paramref name="isShot"/> is false; otherwise an off-target or wild shot. On levels 1
     /// to 5, once the player has lost hit points, it always aims off the player.
     /// </summary>
-    public void CaculateAngleAndForceToTarget(bool isShot)
+    public void CalculateAngleAndForceToTarget(bool isShot)
     {
         var player = _context.Host.player1;
         if (player is null || player.bodyPart.Length < 2 || stickMan?.armToBowParent is null)
@@ -78,7 +78,7 @@ public sealed partial class BowScript
             return;
         }
 
-        var torso = player.bodyPart[(int)BodyPart_StickMan.Torso].Transform.Position;
+        var torso = player.bodyPart[(int)BodyPartKind.Torso].Transform.Position;
         var target = new Vector2(torso.X, torso.Y - 2f);
         var arm = stickMan.armToBowParent.Position;
         var from = new Vector2(arm.X, arm.Y);
@@ -135,7 +135,7 @@ public sealed partial class BowScript
             float length = force / MathF.Max(1e-4f, MathF.Abs(MathF.Cos(angle)));
             if (length > maxForce * 0.98f || MathF.Abs(angle) > maxRadians) continue;
             // A player shooting right drags back: the bow mirrors the drag's angle.
-            float drag = left ? angle : GamePlayProcess.CaculateAngle(angle);
+            float drag = left ? angle : JointGeometry.CalculateAngle(angle);
             return new Vector3(MathF.Cos(drag) * length, MathF.Sin(drag) * length, 0f);
         }
         return Vector3.Zero;
@@ -154,7 +154,7 @@ public sealed partial class BowScript
     private float EasyMiss()
     {
         int coin = Random.Range(0, 2);
-        if (IsTripple) return coin == 0 ? 3f * Random.Range(7f, 8.5f) : -2.5f * Random.Range(6.5f, 8f);
+        if (IsTriple) return coin == 0 ? 3f * Random.Range(7f, 8.5f) : -2.5f * Random.Range(6.5f, 8f);
         if (IsDouble) return coin == 0 ? 2f * Random.Range(6f, 8.5f) : -2f * Random.Range(6f, 8.5f);
         return coin == 0 ? 1.5f * Random.Range(5f, 8.5f) : -Random.Range(5f, 8.5f);
     }

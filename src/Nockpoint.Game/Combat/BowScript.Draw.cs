@@ -22,8 +22,8 @@ public sealed partial class BowScript
         PoseDraw(angle);
         diffToLineBow = Pull(diff);
         PointBowArm();
-        CaculateArmToLineBow();
-        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CaculateHintFire(diff, angle);
+        CalculateArmToLineBow();
+        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CalculateHintFire(diff, angle);
         RenderBowString();
     }
 
@@ -46,8 +46,8 @@ public sealed partial class BowScript
         float angle = BowMath.AimAngle(new Vector2(diff.X, diff.Y), isAuto, Direction, maxAngle);
         PoseDraw(angle);
         PointBowArm();
-        CaculateArmToLineBow();
-        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CaculateHintFire(diff, angle);
+        CalculateArmToLineBow();
+        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CalculateHintFire(diff, angle);
         RenderBowString();
     }
 
@@ -57,11 +57,11 @@ public sealed partial class BowScript
         PoseShaft(angle);
         TiltHead(angle);
         PointBowArm();
-        CaculateArmToLineBow();
+        CalculateArmToLineBow();
     }
 
     /// <summary>The drawing arm: two segments from the shoulder to the string, the elbow where their circles meet.</summary>
-    public void CaculateArmToLineBow()
+    public void CalculateArmToLineBow()
     {
         if (stickMan is null || stickMan.armToLineBowLowerParent is null || stickMan.armToLineBowUpperParent is null) return;
         if (TopAnchor is null || BottomAnchor is null || MinDrawAnchor is null) return;
@@ -78,13 +78,13 @@ public sealed partial class BowScript
             hand = (TopAnchor.Position + BottomAnchor.Position) * 0.5f;
         }
         bool right = Direction == DirectionFire.Right;
-        var elbow = GamePlayProcess.FindCircleIntersection(s.X, s.Y, r, hand.X, hand.Y, r, right);
+        var elbow = JointGeometry.FindCircleIntersection(s.X, s.Y, r, hand.X, hand.Y, r, right);
         float lower = MathF.Atan2(elbow.Y - s.Y, elbow.X - s.X);
         float upper = MathF.Atan2(hand.Y - elbow.Y, hand.X - elbow.X);
         if (!right)
         {
-            lower += GamePlayProcess.PI;
-            upper += GamePlayProcess.PI;
+            lower += JointGeometry.PI;
+            upper += JointGeometry.PI;
         }
         var e = stickMan.armToLineBowUpperParent.Position;
         stickMan.armToLineBowUpperParent.Position = new Vector3(elbow.X, elbow.Y, e.Z);
@@ -136,13 +136,13 @@ public sealed partial class BowScript
 
     private void PlayDrawSound()
     {
-        if (countKeoCung == 0 && stickMan?.audioSource is { } voice) _context.Sound.SetAudioHuman(voice, FighterClips.keoCung);
+        if (countKeoCung == 0 && stickMan?.audioSource is { } voice) _context.Sound.SetAudioHuman(voice, FighterClips.drawBow);
         countKeoCung++;
     }
 
     private void ShowVolley()
     {
-        if (isTrippleArrowTogether)
+        if (isTripleArrowTogether)
         {
             currentArrow1?.GameObject.SetActive(true);
             currentArrow2?.GameObject.SetActive(true);
@@ -184,7 +184,7 @@ public sealed partial class BowScript
         if (stickMan?.armToBowParent is not { } arm || armFollow is null) return;
         var p = arm.Position - armFollow.Position;
         float rotation = MathF.Atan2(p.Y, p.X);
-        if (Direction == DirectionFire.Right) rotation += GamePlayProcess.PI;
+        if (Direction == DirectionFire.Right) rotation += JointGeometry.PI;
         arm.Rotation = rotation * Rad2Deg;
     }
 

@@ -24,7 +24,7 @@ public sealed partial class BowScript
         }
         drawingBow = false;
         if (stickMan.audioSource is { } voice) _context.Sound.SetAudioHuman(voice, FighterClips.fire);
-        if (IsTripple)
+        if (IsTriple)
         {
             Unhook(currentArrow1);
             Unhook(currentArrow2);
@@ -40,21 +40,21 @@ public sealed partial class BowScript
         Launch(currentArrow, speed.X, speed.Y);
         CountShots(1);
 
-        if (isTrippleArrowTogether)
+        if (isTripleArrowTogether)
         {
             CountShots(2);
-            Launch(currentArrow1, speed.X, diffAngleToTrippleArrow + speed.Y);
-            Launch(currentArrow2, speed.X, -diffAngleToTrippleArrow + speed.Y);
+            Launch(currentArrow1, speed.X, diffAngleToTripleArrow + speed.Y);
+            Launch(currentArrow2, speed.X, -diffAngleToTripleArrow + speed.Y);
             StartCoroutine(FireArrow());
         }
-        else if (isTrippleArrowDiscrete)
+        else if (isTripleArrowDiscrete)
         {
-            StartCoroutine(FireTrippleArrowDiscrete(angle, force));
+            StartCoroutine(FireTripleArrowDiscrete(angle, force));
         }
         else if (isDoubleArrowTogether)
         {
             CountShots(1);
-            Launch(currentArrow1, speed.X, -1.5f * diffAngleToTrippleArrow + speed.Y);
+            Launch(currentArrow1, speed.X, -1.5f * diffAngleToTripleArrow + speed.Y);
             StartCoroutine(FireArrow());
         }
         else if (isDoubleArrowDiscrete)
@@ -91,7 +91,7 @@ public sealed partial class BowScript
     }
 
     /// <summary>The second and third arrows leave 0.1 s apart, each from where the bow is at its moment.</summary>
-    public IEnumerator FireTrippleArrowDiscrete(float angle, float force)
+    public IEnumerator FireTripleArrowDiscrete(float angle, float force)
     {
         currentArrow = null;
         var speed = BowMath.LaunchSpeeds(force, angle, ratioPerForce, Direction);
@@ -167,7 +167,7 @@ public sealed partial class BowScript
     {
         if (stickMan is not { isPlayer: true }) return;
         var plain = World.Services.TryGet<Preferences>()?.Plain;
-        if (plain is not null) plain.SetInt(GamePlayVariable.arrowShootedCount, plain.GetInt(GamePlayVariable.arrowShootedCount) + count);
+        if (plain is not null) plain.SetInt(PreferenceKeys.arrowShootedCount, plain.GetInt(PreferenceKeys.arrowShootedCount) + count);
         _context.ShotTracker?.OnFireArrow(count);
     }
 

@@ -37,16 +37,16 @@ public sealed partial class BowScript : Behaviour
     public LineRenderer2D? bowStringLineRenderer1;
     public Rigidbody2D? rigid;
 
-    public bool isTrippleArrowTogether;
-    public bool isTrippleArrowDiscrete;
+    public bool isTripleArrowTogether;
+    public bool isTripleArrowDiscrete;
     public bool isDoubleArrowTogether;
     public bool isDoubleArrowDiscrete;
     public bool isFireArrow;
     public bool isIceArrow;
     public bool isBombArrow;
     public bool isAddItem;
-    public float diffYToTrippleArrow;
-    public float diffAngleToTrippleArrow;
+    public float diffYToTripleArrow;
+    public float diffAngleToTripleArrow;
     public float timeFreeze;
     public string idAnim = "";
 
@@ -71,7 +71,7 @@ public sealed partial class BowScript : Behaviour
 
     private CombatContext? _contextCache;
 
-    private bool IsTripple => isTrippleArrowTogether || isTrippleArrowDiscrete;
+    private bool IsTriple => isTripleArrowTogether || isTripleArrowDiscrete;
 
     private bool IsDouble => isDoubleArrowTogether || isDoubleArrowDiscrete;
 
@@ -87,11 +87,11 @@ public sealed partial class BowScript : Behaviour
         ratioPerForce = s.ratioPerForce;
         maxForce = s.maxForce;
         arrowGravity = s.gravity;
-        diffYToTrippleArrow = s.diffYToTrippleArrow;
-        diffAngleToTrippleArrow = s.diffAngleToTrippleArrow;
+        diffYToTripleArrow = s.diffYToTripleArrow;
+        diffAngleToTripleArrow = s.diffAngleToTripleArrow;
         timeFreeze = s.timeFreeze;
-        isTrippleArrowTogether = data.IsTrippleArrowTogether;
-        isTrippleArrowDiscrete = data.IsTrippleArrowDiscrete;
+        isTripleArrowTogether = data.IsTripleArrowTogether;
+        isTripleArrowDiscrete = data.IsTripleArrowDiscrete;
         isDoubleArrowTogether = data.IsDoubleArrowTogether;
         isDoubleArrowDiscrete = data.IsDoubleArrowDiscrete;
         isFireArrow = data.IsFireArrow;
@@ -108,7 +108,7 @@ public sealed partial class BowScript : Behaviour
         var preferences = World.Services.TryGet<Preferences>();
         if (profile is not null && preferences is not null)
         {
-            var levels = preferences.GetIntArray(GamePlayVariable.bowLevel);
+            var levels = preferences.GetIntArray(PreferenceKeys.bowLevel);
             int level = profile.currentBow >= 0 && profile.currentBow < levels.Length ? levels[profile.currentBow] : 0;
             if (level >= 1) damage += level * 0.3f * damage;
         }
@@ -159,7 +159,7 @@ public sealed partial class BowScript : Behaviour
             if (stickMan.headParent is not null) stickMan.headParent.LocalRotation = 0f;
             if (stickMan.armToBowParent is not null) stickMan.armToBowParent.Rotation = stickMan.dirFire == DirectionFire.Right ? -RestAngle : RestAngle;
             currentArrow.Transform.LocalRotation = 0f;
-            CaculateArmToLineBow();
+            CalculateArmToLineBow();
         }
         currentArrow.Transform.Position = GetArrowPositionForDraw(Vector3.Zero);
         startPos = isInitial ? Vector3.Zero : PointerWorldPosition();
@@ -185,12 +185,12 @@ public sealed partial class BowScript : Behaviour
     {
         if (currentArrow is null || Arrow is null || stickMan is null) return;
         var main = currentArrow.Transform;
-        if (isTrippleArrowTogether)
+        if (isTripleArrowTogether)
         {
-            currentArrow1 = Extra(main, diffYToTrippleArrow);
-            currentArrow2 = Extra(main, -diffYToTrippleArrow);
+            currentArrow1 = Extra(main, diffYToTripleArrow);
+            currentArrow2 = Extra(main, -diffYToTripleArrow);
         }
-        else if (isTrippleArrowDiscrete)
+        else if (isTripleArrowDiscrete)
         {
             currentArrow1 = Extra(main, 0f);
             currentArrow2 = Extra(main, 0f);
@@ -198,8 +198,8 @@ public sealed partial class BowScript : Behaviour
         else if (isDoubleArrowTogether)
         {
             var p = main.LocalPosition;
-            main.LocalPosition = new Vector3(p.X, diffYToTrippleArrow * 0.5f, 0f);
-            currentArrow1 = Extra(main, -diffYToTrippleArrow);
+            main.LocalPosition = new Vector3(p.X, diffYToTripleArrow * 0.5f, 0f);
+            currentArrow1 = Extra(main, -diffYToTripleArrow);
         }
         else if (isDoubleArrowDiscrete)
         {

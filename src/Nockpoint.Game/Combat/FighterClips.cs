@@ -5,14 +5,14 @@ public static class FighterClips
 {
     public const string headshot = "headshot";
     public const string dead = "dead";
-    public const string trungnguoi = "trungnguoi";
+    public const string hitBody = "trungnguoi";
     public const string heal = "heal";
     public const string useShield = "useShield";
     public const string fireGrowSmall = "fireGrowSmall";
     public const string ice = "ice";
-    public const string keoCung = "keoCung";
+    public const string drawBow = "keoCung";
     public const string fire = "fire";
-    public const string trungGo = "trungGo";
+    public const string hitWood = "trungGo";
     public const string attackShield = "attackShield";
     public const string arrowExplosion = "arrowExplosion";
 }

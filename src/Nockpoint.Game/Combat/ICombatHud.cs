@@ -25,7 +25,7 @@ public interface ICombatHud
     /// <summary>The gold counter's sparkle when a coin arrives.</summary>
     void PlayGoldEffect();
 
-    void SetHealTxtModeCampain();
+    void SetHealTxtModeCampaign();
 
-    void SetShieldTxtModeCampain();
+    void SetShieldTxtModeCampaign();
 }

@@ -20,22 +20,22 @@ public sealed class ScriptedFighter : StickMan
     public override void GetHit(float damage, string bodyPart, float angle)
     {
         base.GetHit(damage, bodyPart, angle);
-        CaculateBonus(bodyPart);
+        CalculateBonus(bodyPart);
     }
 
     public override void GetBomb(float damage)
     {
         bool alive = !isDie;
         base.GetBomb(damage);
-        if (alive && curHp <= 0) CaculateBonus(nameof(BodyPart_StickMan.Torso));
+        if (alive && curHp <= 0) CalculateBonus(nameof(BodyPartKind.Torso));
     }
 
-    public override void CaculateBonus(string bodyPart)
+    public override void CalculateBonus(string bodyPart)
     {
         if (curHp > 0 || killedBy is not null) return;
         killedBy = bodyPart;
         ReturnHealthBar();
-        if (!isPlayer) SpawnCoinEffect(bodyPart == nameof(BodyPart_StickMan.Head) ? 2 : 1);
+        if (!isPlayer) SpawnCoinEffect(bodyPart == nameof(BodyPartKind.Head) ? 2 : 1);
         StartCoroutine(DestroyFighter());
     }
 

@@ -48,9 +48,9 @@ public sealed class StandaloneCombatHud : ICombatHud
         if (coinAdd > 0)
         {
             profile.maxGold += coinAdd;
-            preferences?.Plain.SetInt(GamePlayVariable.maxGold, profile.maxGold);
+            preferences?.Plain.SetInt(PreferenceKeys.maxGold, profile.maxGold);
         }
-        preferences?.Secure.SetInt(GamePlayVariable.gold, profile.gold);
+        preferences?.Secure.SetInt(PreferenceKeys.gold, profile.gold);
     }
 
     public void RunEffectGold(int goldAdded) => EffectCoinMoneyPanel(goldAdded);
@@ -59,11 +59,11 @@ public sealed class StandaloneCombatHud : ICombatHud
     {
     }
 
-    public void SetHealTxtModeCampain()
+    public void SetHealTxtModeCampaign()
     {
     }
 
-    public void SetShieldTxtModeCampain()
+    public void SetShieldTxtModeCampaign()
     {
     }
 }

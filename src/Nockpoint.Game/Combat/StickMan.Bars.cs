@@ -16,12 +16,12 @@ public abstract partial class StickMan
         if (templateHealthBar is null) return;
         var bar = World.Pool.Spawn(templateHealthBar, Context.Hud.canvas);
         bar.Transform.LocalScale = new Vector2(0.5f, 0.6f);
-        SetPostionHealthBar(bar);
+        SetPositionHealthBar(bar);
         healthBarObject = bar;
         var fill = bar.Transform.ChildCount > 0 ? bar.Transform.GetChild(0).GameObject.GetComponent<BarFill>() : null;
         if (fill is not null) fill.Color = healthBarColor;
         healthBar = fill;
-        var follower = bar.GetComponent<HeathBar>();
+        var follower = bar.GetComponent<HealthBarFollower>();
         if (follower is not null) follower.stickMan = this;
         SetHealthBar(false);
     }
@@ -35,12 +35,12 @@ public abstract partial class StickMan
             healthBar.FillAmount = Fraction();
             return;
         }
-        StopCoroutine(animHeathBar);
-        animHeathBar = StartCoroutine(RunDownHealthBar());
+        StopCoroutine(animHealthBarFollower);
+        animHealthBarFollower = StartCoroutine(RunDownHealthBar());
     }
 
     /// <summary>Puts <paramref name="obj"/> (the health bar) below the fighter.</summary>
-    public void SetPostionHealthBar(GameObject obj)
+    public void SetPositionHealthBar(GameObject obj)
     {
         var p = Position;
         obj.Transform.Position = new Vector3(p.X, p.Y - 3f, p.Z);
@@ -49,7 +49,7 @@ public abstract partial class StickMan
     /// <summary>The pooled health bar goes back to the pool, if it is still out.</summary>
     public void ReturnHealthBar()
     {
-        StopCoroutine(animHeathBar);
+        StopCoroutine(animHealthBarFollower);
         if (healthBarObject is not null && World.Pool.IsOut(healthBarObject)) World.Pool.Return(healthBarObject);
     }
 

@@ -21,7 +21,7 @@ public abstract partial class StickMan
     /// </summary>
     public virtual void GetHit(float damage, string bodyPart, float angle)
     {
-        bool head = bodyPart == nameof(BodyPart_StickMan.Head);
+        bool head = bodyPart == nameof(BodyPartKind.Head);
         if (head)
         {
             CreditHeadshot();
@@ -52,7 +52,7 @@ public abstract partial class StickMan
         }
         else
         {
-            Voice(FighterClips.trungnguoi);
+            Voice(FighterClips.hitBody);
         }
     }
 

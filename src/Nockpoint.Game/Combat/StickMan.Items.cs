@@ -83,12 +83,12 @@ public abstract partial class StickMan
             if (heal)
             {
                 profile.heal--;
-                plain?.SetInt(GamePlayVariable.heal, profile.heal);
+                plain?.SetInt(PreferenceKeys.heal, profile.heal);
             }
             else
             {
                 profile.shield--;
-                plain?.SetInt(GamePlayVariable.shield, profile.shield);
+                plain?.SetInt(PreferenceKeys.shield, profile.shield);
             }
         }
         else if (profile.gold >= ItemPrice)
@@ -99,11 +99,11 @@ public abstract partial class StickMan
         {
             return false;
         }
-        hud.SetHealTxtModeCampain();
-        hud.SetShieldTxtModeCampain();
+        hud.SetHealTxtModeCampaign();
+        hud.SetShieldTxtModeCampaign();
         if (isPlayer && plain is not null)
         {
-            string counter = heal ? GamePlayVariable.countUseHeal : GamePlayVariable.countUseShield;
+            string counter = heal ? PreferenceKeys.countUseHeal : PreferenceKeys.countUseShield;
             plain.SetInt(counter, plain.GetInt(counter) + 1);
         }
         return true;
@@ -156,7 +156,7 @@ public abstract partial class StickMan
         ReleaseBow();
         Active();
         // Burning to death counts as a body kill.
-        CaculateBonus(nameof(BodyPart_StickMan.Torso));
+        CalculateBonus(nameof(BodyPartKind.Torso));
         int control = GameController.instance?.control ?? 0;
         if (bodyPart.Length > 1) bodyPart[1].AddForce(new Vector2(control == 1 ? -45f : 45f, 10f), ForceMode2D.Impulse);
         if (!isBoss) ReturnHealthBar();

@@ -12,7 +12,7 @@ namespace Nockpoint.Game.Combat;
 /// A stick man on the battlefield, whoever drives it: a ragdoll of rigid bodies held in its pose while it lives,
 /// a bow in its hands, hit points with a health bar, item effects and floating texts. Player, enemy and boss
 /// fighters derive from it; each overrides <see cref="GetHit"/> (this one first, then its own
-/// <see cref="CaculateBonus"/>), <see cref="CaculateBonus"/>, <see cref="GetBomb"/> and <see cref="DestroyFighter"/>.
+/// <see cref="CalculateBonus"/>), <see cref="CalculateBonus"/>, <see cref="GetBomb"/> and <see cref="DestroyFighter"/>.
 /// Every position of the fighter is the world position of its body root, the root's first child.
 /// </summary>
 public abstract partial class StickMan : Behaviour
@@ -27,7 +27,7 @@ public abstract partial class StickMan : Behaviour
 
     public DirectionFire dirFire;
 
-    /// <summary>The twelve body parts by <see cref="BodyPart_StickMan"/>; element 1 is the torso.</summary>
+    /// <summary>The twelve body parts by <see cref="BodyPartKind"/>; element 1 is the torso.</summary>
     public Rigidbody2D[] bodyPart = [];
 
     /// <summary>The object the fighter's voice sounds from.</summary>
@@ -97,7 +97,7 @@ public abstract partial class StickMan : Behaviour
     public Routine? effectItem;
 
     /// <summary>The running health-bar run-down.</summary>
-    public Routine? animHeathBar;
+    public Routine? animHealthBarFollower;
 
     /// <summary>The pooled health bar whose first child is <see cref="healthBar"/>; null for a bar of the HUD.</summary>
     public GameObject? healthBarObject;
@@ -158,7 +158,7 @@ public abstract partial class StickMan : Behaviour
     }
 
     /// <summary>The killing blow's reward, a subclass's own; nothing here.</summary>
-    public virtual void CaculateBonus(string bodyPart)
+    public virtual void CalculateBonus(string bodyPart)
     {
     }
 

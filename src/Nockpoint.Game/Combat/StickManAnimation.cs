@@ -111,7 +111,7 @@ public sealed class StickManAnimation : Behaviour
         if (upper is null || lower is null) return;
         var u = upper.Position;
         var l = lower.Position;
-        var knee = GamePlayProcess.FindCircleIntersection(u.X, u.Y, r0, l.X, l.Y, r0, isDirRight);
+        var knee = JointGeometry.FindCircleIntersection(u.X, u.Y, r0, l.X, l.Y, r0, isDirRight);
         upper.Rotation = (MathF.Atan2(knee.Y - u.Y, knee.X - u.X) + HalfPi) * Rad2Deg;
         lower.Rotation = (MathF.Atan2(knee.Y - l.Y, knee.X - l.X) - HalfPi) * Rad2Deg;
     }

@@ -38,7 +38,7 @@ public sealed class UIManagerCombatHud : ICombatHud
         sparks.Play();
     }
 
-    public void SetHealTxtModeCampain() => Screen.SetHealTxtModeCampain();
+    public void SetHealTxtModeCampaign() => Screen.SetHealTxtModeCampaign();
 
-    public void SetShieldTxtModeCampain() => Screen.SetShieldTxtModeCampain();
+    public void SetShieldTxtModeCampaign() => Screen.SetShieldTxtModeCampaign();
 }

@@ -12,10 +12,10 @@ public sealed class BowData
     public required string Name { get; init; }
 
     /// <summary>Three arrows leave the string at once.</summary>
-    public bool IsTrippleArrowTogether { get; init; }
+    public bool IsTripleArrowTogether { get; init; }
 
     /// <summary>Three arrows leave one after the other.</summary>
-    public bool IsTrippleArrowDiscrete { get; init; }
+    public bool IsTripleArrowDiscrete { get; init; }
 
     /// <summary>Two arrows leave the string at once.</summary>
     public bool IsDoubleArrowTogether { get; init; }
@@ -33,7 +33,7 @@ public sealed class BowData
     public BowStats Stats { get; init; } = BowStats.Starter;
 
     /// <summary>A bow with extra arrows or special arrows puts them on every arrow it nocks.</summary>
-    public bool IsAddItem => IsTrippleArrowTogether || IsTrippleArrowDiscrete || IsDoubleArrowTogether || IsDoubleArrowDiscrete
+    public bool IsAddItem => IsTripleArrowTogether || IsTripleArrowDiscrete || IsDoubleArrowTogether || IsDoubleArrowDiscrete
         || IsFireArrow || IsIceArrow || IsBombArrow;
 
     public override string ToString() => $"bow {Id} (\"{Name}\")";

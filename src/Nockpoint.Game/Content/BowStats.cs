@@ -44,10 +44,10 @@ public sealed class BowStats
     public required float timeReset { get; init; }
 
     /// <summary>Vertical spacing of the extra arrows of a together volley on the string, world units.</summary>
-    public float diffYToTrippleArrow { get; init; }
+    public float diffYToTripleArrow { get; init; }
 
     /// <summary>Vertical speed added to or taken from the extra arrows of a together volley.</summary>
-    public float diffAngleToTrippleArrow { get; init; }
+    public float diffAngleToTripleArrow { get; init; }
 
     /// <summary>Seconds an ice arrow freezes its target.</summary>
     public float timeFreeze { get; init; }

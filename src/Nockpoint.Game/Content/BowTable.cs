@@ -8,7 +8,7 @@ internal static class BowTable
     public const string FileName = "bows.json";
 
     private static readonly string[] ShotKindFields =
-        ["isTrippleArrowTogether", "isTrippleArrowDiscrete", "isDoubleArrowTogether", "isDoubleArrowDiscrete"];
+        ["isTripleArrowTogether", "isTripleArrowDiscrete", "isDoubleArrowTogether", "isDoubleArrowDiscrete"];
 
     private static readonly string[] SpecialFields = ["isFireArrow", "isIceArrow", "isBombArrow"];
 
@@ -47,8 +47,8 @@ internal static class BowTable
         {
             Id = id,
             Name = name,
-            IsTrippleArrowTogether = kind[0],
-            IsTrippleArrowDiscrete = kind[1],
+            IsTripleArrowTogether = kind[0],
+            IsTripleArrowDiscrete = kind[1],
             IsDoubleArrowTogether = kind[2],
             IsDoubleArrowDiscrete = kind[3],
             IsFireArrow = special[0],

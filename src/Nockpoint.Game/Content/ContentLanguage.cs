@@ -48,7 +48,7 @@ public sealed class ContentLanguage
 
     public required string Language { get; init; }
 
-    public required string ModeCampain { get; init; }
+    public required string ModeCampaign { get; init; }
 
     public required string Mode2Player { get; init; }
 

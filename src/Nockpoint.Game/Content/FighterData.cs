@@ -35,7 +35,7 @@ public sealed class FighterData
     /// <summary>The headband and trim that tell the sides apart.</summary>
     public required Color AccentColor { get; init; }
 
-    /// <summary>Ragdoll tuning of the twelve body parts, indexed by <see cref="Combat.BodyPart_StickMan"/>.</summary>
+    /// <summary>Ragdoll tuning of the twelve body parts, indexed by <see cref="Combat.BodyPartKind"/>.</summary>
     public required IReadOnlyList<BodyPartTuning> Parts { get; init; }
 
     /// <summary>AI only: how fast it turns its bow toward the aim, degrees per second.</summary>
@@ -45,10 +45,10 @@ public sealed class FighterData
     public float accelForce { get; init; }
 
     /// <summary>Enemy only: the three rows of the enemy area, row 0 to row 2.</summary>
-    public IReadOnlyList<PostionEnemy> postionEnemys { get; init; } = [];
+    public IReadOnlyList<EnemyPosition> postionEnemys { get; init; } = [];
 
     /// <summary>Boss only: the row its teleports count from.</summary>
-    public int idPostion { get; init; }
+    public int idPosition { get; init; }
 
     public override string ToString() => $"fighter \"{Id}\"";
 }

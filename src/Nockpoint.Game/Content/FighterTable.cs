@@ -62,7 +62,7 @@ internal static class FighterTable
             accelAngle = ai ? entry.RequirePositive("accelAngle") : Forbid(entry, "accelAngle", "only an AI fighter turns its bow by itself"),
             accelForce = ai ? entry.RequirePositive("accelForce") : Forbid(entry, "accelForce", "only an AI fighter draws by itself"),
             postionEnemys = id == "enemy" ? ReadRows(entry) : ForbidRows(entry),
-            idPostion = id == "boss" ? ReadRow(entry) : (int)Forbid(entry, "idPostion", "only the boss counts its teleport rows"),
+            idPosition = id == "boss" ? ReadRow(entry) : (int)Forbid(entry, "idPosition", "only the boss counts its teleport rows"),
         };
         entry.RejectUnknownFields();
         return fighter;
@@ -70,13 +70,13 @@ internal static class FighterTable
 
     private static BodyPartTuning[] ReadParts(JsonEntry parts)
     {
-        var names = Enum.GetNames<BodyPart_StickMan>();
+        var names = Enum.GetNames<BodyPartKind>();
         var tuning = new BodyPartTuning[names.Length];
         for (int i = 0; i < names.Length; i++)
         {
             var part = parts.RequireObject(names[i]);
             float mass = part.RequirePositive("mass");
-            if ((BodyPart_StickMan)i == BodyPart_StickMan.Torso)
+            if ((BodyPartKind)i == BodyPartKind.Torso)
             {
                 if (part.Has("limits")) throw part.Error("limits", "does not belong here: the torso hangs from nothing");
                 tuning[i] = new BodyPartTuning(mass, 0f, 0f);
@@ -94,11 +94,11 @@ internal static class FighterTable
         return tuning;
     }
 
-    private static PostionEnemy[] ReadRows(JsonEntry entry)
+    private static EnemyPosition[] ReadRows(JsonEntry entry)
     {
         var list = entry.RequireArray("rows");
         if (list.GetArrayLength() != 3) throw entry.Error("rows", $"must hold exactly 3 rows (row 0 to row 2), not {list.GetArrayLength()}");
-        var rows = new PostionEnemy[3];
+        var rows = new EnemyPosition[3];
         int i = 0;
         foreach (var item in list.EnumerateArray())
         {
@@ -107,12 +107,12 @@ internal static class FighterTable
             var far = row.RequirePoint("maxXAndY");
             if (near.X > far.X) throw row.Error("maxXAndY", $"must not lie nearer the middle than minXAndY ({far.X} against {near.X})");
             row.RejectUnknownFields();
-            rows[i++] = new PostionEnemy { minXAndY = near, maxXAndY = far };
+            rows[i++] = new EnemyPosition { minXAndY = near, maxXAndY = far };
         }
         return rows;
     }
 
-    private static PostionEnemy[] ForbidRows(JsonEntry entry)
+    private static EnemyPosition[] ForbidRows(JsonEntry entry)
     {
         Forbid(entry, "rows", "only the enemy template has rows");
         return [];
@@ -120,8 +120,8 @@ internal static class FighterTable
 
     private static int ReadRow(JsonEntry entry)
     {
-        int row = entry.RequireInt("idPostion");
-        if (row is < 0 or > 2) throw entry.Error("idPostion", $"must be a row 0 to 2, not {row}");
+        int row = entry.RequireInt("idPosition");
+        if (row is < 0 or > 2) throw entry.Error("idPosition", $"must be a row 0 to 2, not {row}");
         return row;
     }
 

@@ -55,7 +55,7 @@ internal static class LanguageTable
             Setting = entry.RequireText("setting"),
             Control = entry.RequireText("control"),
             Language = entry.RequireText("language"),
-            ModeCampain = entry.RequireText("modeCampain"),
+            ModeCampaign = entry.RequireText("modeCampaign"),
             Mode2Player = entry.RequireText("mode2Player"),
             ExpertPack = entry.RequireText("expertPack"),
             Vip = entry.RequireText("vip"),

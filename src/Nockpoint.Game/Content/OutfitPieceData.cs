@@ -6,7 +6,7 @@ namespace Nockpoint.Game.Content;
 /// <summary>One piece of an outfit in outfits.json: where it sits, what it is, its colours and whether it is a helmet.</summary>
 public sealed class OutfitPieceData
 {
-    public required BodyPart_StickMan BodyPart { get; init; }
+    public required BodyPartKind BodyPart { get; init; }
 
     public required OutfitPieceKind Kind { get; init; }
 

@@ -6,14 +6,14 @@ namespace Nockpoint.Game.Content;
 internal static class OutfitPieceFit
 {
     /// <summary>Whether a piece of <paramref name="kind"/> can sit on <paramref name="part"/>.</summary>
-    public static bool Fits(OutfitPieceKind kind, BodyPart_StickMan part) => kind switch
+    public static bool Fits(OutfitPieceKind kind, BodyPartKind part) => kind switch
     {
-        <= OutfitPieceKind.Mask => part == BodyPart_StickMan.Head,
-        OutfitPieceKind.Cape or OutfitPieceKind.Chestplate or OutfitPieceKind.Sash => part == BodyPart_StickMan.Torso,
-        OutfitPieceKind.ShoulderPad => part is BodyPart_StickMan.R_ArmUpper or BodyPart_StickMan.L_ArmUpper,
-        OutfitPieceKind.Bracer => part is BodyPart_StickMan.R_ArmLower or BodyPart_StickMan.L_ArmLower,
-        OutfitPieceKind.Greave => part is BodyPart_StickMan.R_LegLower or BodyPart_StickMan.L_LegLower,
-        OutfitPieceKind.Boot => part is BodyPart_StickMan.R_Foot or BodyPart_StickMan.L_Foot,
+        <= OutfitPieceKind.Mask => part == BodyPartKind.Head,
+        OutfitPieceKind.Cape or OutfitPieceKind.Chestplate or OutfitPieceKind.Sash => part == BodyPartKind.Torso,
+        OutfitPieceKind.ShoulderPad => part is BodyPartKind.R_ArmUpper or BodyPartKind.L_ArmUpper,
+        OutfitPieceKind.Bracer => part is BodyPartKind.R_ArmLower or BodyPartKind.L_ArmLower,
+        OutfitPieceKind.Greave => part is BodyPartKind.R_LegLower or BodyPartKind.L_LegLower,
+        OutfitPieceKind.Boot => part is BodyPartKind.R_Foot or BodyPartKind.L_Foot,
         _ => false,
     };
 
@@ -24,7 +24,7 @@ internal static class OutfitPieceFit
     public static string Describe(OutfitPieceKind kind)
     {
         var parts = new List<string>();
-        foreach (var part in Enum.GetValues<BodyPart_StickMan>())
+        foreach (var part in Enum.GetValues<BodyPartKind>())
         {
             if (Fits(kind, part)) parts.Add(part.ToString());
         }

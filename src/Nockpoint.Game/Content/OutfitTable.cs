@@ -121,10 +121,10 @@ internal static class OutfitTable
         return new OutfitPieceData { BodyPart = part, Kind = kind, Color = color, Trim = trim, HasRigidBody = rigid, countBlockArrow = blocks };
     }
 
-    private static BodyPart_StickMan ReadBodyPart(JsonEntry piece)
+    private static BodyPartKind ReadBodyPart(JsonEntry piece)
     {
         string text = piece.RequireText("bodyPart");
-        if (Enum.TryParse<BodyPart_StickMan>(text, ignoreCase: false, out var part) && Enum.IsDefined(part) && !char.IsDigit(text[0])) return part;
+        if (Enum.TryParse<BodyPartKind>(text, ignoreCase: false, out var part) && Enum.IsDefined(part) && !char.IsDigit(text[0])) return part;
         throw piece.Error("bodyPart", $"must be a body part such as \"Head\", \"Torso\" or \"L_Foot\", not \"{text}\"");
     }
 

@@ -7,7 +7,7 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public interface IMatchControls
 {
-    void OnStartGameModeCampain();
+    void OnStartGameModeCampaign();
 
     void OnStartGameMode2Player();
 

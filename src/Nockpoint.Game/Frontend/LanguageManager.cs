@@ -31,7 +31,7 @@ public sealed class LanguageManager : Behaviour
     public string visitUs = "";
 
     // Labels of the main panel.
-    public UiLabel? modeCampain;
+    public UiLabel? modeCampaign;
     public UiLabel? mode2Player;
     public UiLabel? vipMain;
     public UiLabel? outfitMain;
@@ -134,7 +134,7 @@ public sealed class LanguageManager : Behaviour
         right = r.Right;
         visitUs = r.VisitUs;
 
-        Set(modeCampain, r.ModeCampain);
+        Set(modeCampaign, r.ModeCampaign);
         Set(mode2Player, r.Mode2Player);
         Set(vipMain, r.ExpertPack);
         Set(outfitMain, r.Outfit);
@@ -217,7 +217,7 @@ public sealed class LanguageManager : Behaviour
             [
                 r.Sound, r.Music, r.Level, r.Best, r.Score, r.Player, r.Win, r.Draw, r.Left, r.Right,
                 r.On, r.Off, r.Off.ToUpperInvariant(), r.VisitUs, r.Share, r.Setting, r.Control, r.Language,
-                r.ModeCampain, r.Mode2Player, r.ExpertPack, r.Vip + " " + r.Access, r.Outfit, r.BowStore,
+                r.ModeCampaign, r.Mode2Player, r.ExpertPack, r.Vip + " " + r.Access, r.Outfit, r.BowStore,
                 r.CoinStore, r.BlackList, r.DailyReward, r.TermsOfService, r.PrivacyPolicy, r.Missions,
                 r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
                 r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),

@@ -48,6 +48,6 @@ public sealed partial class UIManager
     public void CountWatchedVideo()
     {
         var plain = Prefs.Plain;
-        plain.SetInt(GamePlayVariable.countWatchAds, plain.GetInt(GamePlayVariable.countWatchAds) + 1);
+        plain.SetInt(PreferenceKeys.countWatchAds, plain.GetInt(PreferenceKeys.countWatchAds) + 1);
     }
 }

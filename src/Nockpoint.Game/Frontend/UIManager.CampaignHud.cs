@@ -33,34 +33,34 @@ public sealed partial class UIManager
     private Routine? _progressRoutine;
 
     /// <summary>The running score, the number alone.</summary>
-    public UiLabel? scoreTxtModeCampainPanel;
+    public UiLabel? scoreTxtModeCampaignPanel;
 
     /// <summary>"level" and the level number.</summary>
-    public UiLabel? levelTxtModeCampainPanel;
+    public UiLabel? levelTxtModeCampaignPanel;
 
     /// <summary>The level's progress: enemies defeated against the level's need. Its parent is the whole bar.</summary>
-    public UiImage? progressBarModeCampainPanel;
+    public UiImage? progressBarModeCampaignPanel;
 
     /// <summary>The boss's health bar, which the boss fills as its own; shown from its landing.</summary>
-    public UiImageFill? healthBarModeCampainPanel;
+    public UiImageFill? healthBarModeCampaignPanel;
 
     /// <summary>The whole boss bar, shown while the boss is in play.</summary>
-    public GameObject? bossBarModeCampainPanel;
+    public GameObject? bossBarModeCampaignPanel;
 
     /// <summary>The heal and shield items in stock, or empty when there are none.</summary>
-    public UiLabel? healTxtModeCampainPanel;
+    public UiLabel? healTxtModeCampaignPanel;
 
-    public UiLabel? shieldTxtModeCampainPanel;
+    public UiLabel? shieldTxtModeCampaignPanel;
 
     /// <summary>The price labels the buttons show when there is nothing in stock.</summary>
-    public GameObject? valueHealModeCampain;
+    public GameObject? valueHealModeCampaign;
 
-    public GameObject? valueShieldModeCampain;
+    public GameObject? valueShieldModeCampaign;
 
     /// <summary>The heal and shield buttons; dimmed and untouchable while they cannot be used.</summary>
-    public UiImage? healImgModeCampainPanel;
+    public UiImage? healImgModeCampaignPanel;
 
-    public UiImage? shieldImgModeCampainPanel;
+    public UiImage? shieldImgModeCampaignPanel;
 
     /// <summary>The boss-arrival banner; its first child is the visible banner, which pops in when shown.</summary>
     public GameObject? animBoss;
@@ -75,7 +75,7 @@ public sealed partial class UIManager
     public GameObject? tay1;
 
     /// <summary>Sets the campaign HUD up for a level: the item buttons on the player's side, the score, the level and an empty bar.</summary>
-    public void OnStartModeCampain()
+    public void OnStartModeCampaign()
     {
         var profile = Profile;
         SetGoldBarTouchable(false);
@@ -85,12 +85,12 @@ public sealed partial class UIManager
             item.AnchoredPosition = profile.control == 1 ? itemStartPosition with { X = -itemStartPosition.X } : itemStartPosition;
         }
         animBoss?.SetActive(false);
-        SetScoreTxtModeCampain(Prefs.Plain.GetInt(GamePlayVariable.curScore));
-        SetLevelTxtModeCampain(profile.level);
+        SetScoreTxtModeCampaign(Prefs.Plain.GetInt(PreferenceKeys.curScore));
+        SetLevelTxtModeCampaign(profile.level);
         ShowProgressBar();
-        SetFill(progressBarModeCampainPanel, 0f);
-        SetHealTxtModeCampain();
-        SetShieldTxtModeCampain();
+        SetFill(progressBarModeCampaignPanel, 0f);
+        SetHealTxtModeCampaign();
+        SetShieldTxtModeCampaign();
         if (profile.isPlayTutorial == 1)
         {
             animTutorial?.SetActive(false);
@@ -99,26 +99,26 @@ public sealed partial class UIManager
     }
 
     /// <summary>Writes the campaign score, the number alone.</summary>
-    public void SetScoreTxtModeCampain(int score)
+    public void SetScoreTxtModeCampaign(int score)
     {
-        if (scoreTxtModeCampainPanel is not null) scoreTxtModeCampainPanel.Text = FormatNumber(score);
+        if (scoreTxtModeCampaignPanel is not null) scoreTxtModeCampaignPanel.Text = FormatNumber(score);
     }
 
     /// <summary>
     /// Adds <paramref name="coinAdd"/> to the score at once (kept as "CurScore", and as "BestScore" when it beats
     /// it), then counts the shown score up: in ten steps 0.025 s apart for more than 9, else by 1 a step.
     /// </summary>
-    public void RunEffectScoreModeCampain(int coinAdd)
+    public void RunEffectScoreModeCampaign(int coinAdd)
     {
         var profile = Profile;
         var plain = Prefs.Plain;
         int steps = _shownScore.Begin(profile.score, coinAdd);
         profile.score += coinAdd;
-        plain.SetInt(GamePlayVariable.curScore, profile.score);
+        plain.SetInt(PreferenceKeys.curScore, profile.score);
         if (profile.bestScore < profile.score)
         {
             profile.bestScore = profile.score;
-            plain.SetInt(GamePlayVariable.bestScore, profile.bestScore);
+            plain.SetInt(PreferenceKeys.bestScore, profile.bestScore);
             SetBestScoreTxtMainPanel();
         }
         if (steps > 0) StartCoroutine(CountScore(coinAdd, steps));
@@ -135,7 +135,7 @@ public sealed partial class UIManager
         int exp = Profile.exp;
         if (exp == 0)
         {
-            SetFill(progressBarModeCampainPanel, 0f);
+            SetFill(progressBarModeCampaignPanel, 0f);
             return;
         }
         // A level that needs nothing is full at its first kill.
@@ -144,18 +144,18 @@ public sealed partial class UIManager
     }
 
     /// <summary>The heal button: its stock, or its price when the stock is out; dimmed when neither stock nor gold allows a heal.</summary>
-    public void SetHealTxtModeCampain() =>
-        SetItemButton(healTxtModeCampainPanel, valueHealModeCampain, healImgModeCampainPanel, Profile.heal);
+    public void SetHealTxtModeCampaign() =>
+        SetItemButton(healTxtModeCampaignPanel, valueHealModeCampaign, healImgModeCampaignPanel, Profile.heal);
 
     /// <summary>The shield button, as the heal button.</summary>
-    public void SetShieldTxtModeCampain() =>
-        SetItemButton(shieldTxtModeCampainPanel, valueShieldModeCampain, shieldImgModeCampainPanel, Profile.shield);
+    public void SetShieldTxtModeCampaign() =>
+        SetItemButton(shieldTxtModeCampaignPanel, valueShieldModeCampaign, shieldImgModeCampaignPanel, Profile.shield);
 
     /// <summary>Heals player one: an item from stock, or 100 gold.</summary>
-    public void PressedHealBtnModeCampain() => MatchContext.For(World).Manager?.player1?.GetHealItem(false);
+    public void PressedHealBtnModeCampaign() => MatchContext.For(World).MatchManager?.player1?.GetHealItem(false);
 
     /// <summary>Shields player one for 5 s: an item from stock, or 100 gold.</summary>
-    public void PressedShieldBtnModeCampain() => MatchContext.For(World).Manager?.player1?.GetShieldItem(ShieldItemSeconds, false);
+    public void PressedShieldBtnModeCampaign() => MatchContext.For(World).MatchManager?.player1?.GetShieldItem(ShieldItemSeconds, false);
 
     /// <summary>The boss is on its way: the banner with its name, in place of the level bar.</summary>
     public void OnBossStartAppear()
@@ -171,7 +171,7 @@ public sealed partial class UIManager
     public void OnBossEndAppear()
     {
         BossBannerPicture()?.SetActive(false);
-        bossBarModeCampainPanel?.SetActive(true);
+        bossBarModeCampaignPanel?.SetActive(true);
     }
 
     /// <summary>Hides the whole boss banner.</summary>
@@ -199,19 +199,19 @@ public sealed partial class UIManager
         return length > 0 ? Modulo(level - profile.startLv, length) : 0;
     }
 
-    private void SetLevelTxtModeCampain(int level)
+    private void SetLevelTxtModeCampaign(int level)
     {
-        if (levelTxtModeCampainPanel is not null) levelTxtModeCampainPanel.Text = LevelText(level);
+        if (levelTxtModeCampaignPanel is not null) levelTxtModeCampaignPanel.Text = LevelText(level);
     }
 
     // The level bar in place of the boss bar, for a new level.
     private void ShowProgressBar()
     {
         ProgressBarObject()?.SetActive(true);
-        bossBarModeCampainPanel?.SetActive(false);
+        bossBarModeCampaignPanel?.SetActive(false);
     }
 
-    private GameObject? ProgressBarObject() => progressBarModeCampainPanel?.Transform.Parent?.GameObject;
+    private GameObject? ProgressBarObject() => progressBarModeCampaignPanel?.Transform.Parent?.GameObject;
 
     private GameObject? BossBannerPicture() =>
         animBoss is { } banner && banner.Transform.ChildCount > 0 ? banner.Transform.GetChild(0).GameObject : null;
@@ -234,13 +234,13 @@ public sealed partial class UIManager
         for (int step = 1; step <= steps; step++)
         {
             yield return CountStepWait;
-            SetScoreTxtModeCampain(_shownScore.Step(change, step, steps, Profile.score));
+            SetScoreTxtModeCampaign(_shownScore.Step(change, step, steps, Profile.score));
         }
     }
 
     private IEnumerator RaiseProgress(float target)
     {
-        var bar = progressBarModeCampainPanel;
+        var bar = progressBarModeCampaignPanel;
         while (bar is not null && bar.FillAmount < target)
         {
             bar.FillAmount = MathF.Min(target, bar.FillAmount + ProgressStep);

@@ -18,16 +18,16 @@ public sealed partial class UIManager
     public const string EndGameDrawClip = "endGameDraw";
 
     /// <summary>The lose panel: the best score (not this match's), the level, and the advert for gold.</summary>
-    public UiLabel? scoreTxtEndLoseGameModeCampain;
+    public UiLabel? scoreTxtEndLoseGameModeCampaign;
 
-    public UiLabel? levelTxtEndLoseGameModeCampain;
+    public UiLabel? levelTxtEndLoseGameModeCampaign;
     public GameObject? watchAdsLoseGame;
 
     /// <summary>The win panel: this run's score, the level just passed, the next boss and the advert for gold.</summary>
-    public UiLabel? scoreTxtEndWinGameModeCampain;
+    public UiLabel? scoreTxtEndWinGameModeCampaign;
 
-    public UiLabel? levelTxtEndWinGameModeCampain;
-    public UiLabel? nameNextBossEndWinGameModeCampain;
+    public UiLabel? levelTxtEndWinGameModeCampaign;
+    public UiLabel? nameNextBossEndWinGameModeCampaign;
 
     /// <summary>The next boss's figure, in its outfit's colour.</summary>
     public UiImage? animEndWinGame;
@@ -35,17 +35,17 @@ public sealed partial class UIManager
     public GameObject? watchAdsWinGame;
 
     /// <summary>The player has fallen: the match stops and the lose panel shows the best score.</summary>
-    public void OnLoseGameModeCampain()
+    public void OnLoseGameModeCampaign()
     {
         var profile = Profile;
         Sound?.StopMusic();
         Sound?.SetAudioOther(EndGameLoseClip);
         watchAdsLoseGame?.SetActive(true);
         profile.stateGame = StateGame.EndGame;
-        modeCampainPanel?.SetActive(false);
-        endLoseModeCampainPanel?.SetActive(true);
-        if (scoreTxtEndLoseGameModeCampain is not null) scoreTxtEndLoseGameModeCampain.Text = FormatNumber(profile.bestScore);
-        if (levelTxtEndLoseGameModeCampain is not null) levelTxtEndLoseGameModeCampain.Text = LevelText(profile.level);
+        modeCampaignPanel?.SetActive(false);
+        endLoseModeCampaignPanel?.SetActive(true);
+        if (scoreTxtEndLoseGameModeCampaign is not null) scoreTxtEndLoseGameModeCampaign.Text = FormatNumber(profile.bestScore);
+        if (levelTxtEndLoseGameModeCampaign is not null) levelTxtEndLoseGameModeCampaign.Text = LevelText(profile.level);
         OnHome();
         UpdateListOutfitUnlockeds();
     }
@@ -54,20 +54,20 @@ public sealed partial class UIManager
     /// The level is won (the match manager has raised and stored the level): the win panel shows this run's score,
     /// the level just passed and the next level's boss. With <paramref name="isCheckMission"/> the outfit missions are checked.
     /// </summary>
-    public void OnWinGameModeCampain(bool isCheckMission)
+    public void OnWinGameModeCampaign(bool isCheckMission)
     {
         var profile = Profile;
         Sound?.StopMusic();
         watchAdsWinGame?.SetActive(true);
         Sound?.SetAudioOther(EndGameWinClip);
         profile.stateGame = StateGame.EndGame;
-        if (scoreTxtEndWinGameModeCampain is not null) scoreTxtEndWinGameModeCampain.Text = FormatNumber(profile.score);
-        if (levelTxtEndWinGameModeCampain is not null) levelTxtEndWinGameModeCampain.Text = LevelText(profile.level - 1);
+        if (scoreTxtEndWinGameModeCampaign is not null) scoreTxtEndWinGameModeCampaign.Text = FormatNumber(profile.score);
+        if (levelTxtEndWinGameModeCampaign is not null) levelTxtEndWinGameModeCampaign.Text = LevelText(profile.level - 1);
         SetLevelTxtMainPanel();
         mode2PlayerPanel?.SetActive(false);
-        endWinModeCampainPanel?.SetActive(true);
+        endWinModeCampaignPanel?.SetActive(true);
 
-        if (nameNextBossEndWinGameModeCampain is not null) nameNextBossEndWinGameModeCampain.Text = BossName(profile.level);
+        if (nameNextBossEndWinGameModeCampaign is not null) nameNextBossEndWinGameModeCampaign.Text = BossName(profile.level);
         if (animEndWinGame is not null) animEndWinGame.Color = StickManPreviewSprite.OutfitColour(BossOutfit(profile.level));
         if (isCheckMission)
         {
@@ -77,55 +77,55 @@ public sealed partial class UIManager
     }
 
     /// <summary>A rewarded video for 350 gold; the button goes once it has paid.</summary>
-    public void PressedAdsBtnLoseGameModeCampain() =>
+    public void PressedAdsBtnLoseGameModeCampaign() =>
         ShowRewardedVideo(RewardedVideoLoadedLog, () => PayResultVideo(watchAdsLoseGame));
 
     /// <summary>The same level again, with an advert when one is due.</summary>
-    public void PressedRestartLoseGameModeCampain()
+    public void PressedRestartLoseGameModeCampaign()
     {
         ShowInterstitialIfDue();
-        Controls?.OnStartGameModeCampain();
-        OnStartModeCampain();
+        Controls?.OnStartGameModeCampaign();
+        OnStartModeCampaign();
         Profile.stateGame = StateGame.RunningGame;
-        modeCampainPanel?.SetActive(true);
-        endLoseModeCampainPanel?.SetActive(false);
+        modeCampaignPanel?.SetActive(true);
+        endLoseModeCampaignPanel?.SetActive(false);
         RestartBackgroundMusic();
     }
 
     /// <summary>Leaves the campaign for the main panel, with an advert when one is due.</summary>
-    public void PressedHomeLoseGameModeCampain() => LeaveCampaign(endLoseModeCampainPanel);
+    public void PressedHomeLoseGameModeCampaign() => LeaveCampaign(endLoseModeCampaignPanel);
 
     /// <summary>A rewarded video for 350 gold; the button goes at once and comes back with the next win.</summary>
-    public void PressedAdsBtnWinGameModeCampain()
+    public void PressedAdsBtnWinGameModeCampaign()
     {
         watchAdsWinGame?.SetActive(false);
         ShowRewardedVideo(RewardedVideoLoadedLog, () => PayResultVideo(null));
     }
 
     /// <summary>On to the next level, without an advert.</summary>
-    public void PressedResumeWinGameModeCampain()
+    public void PressedResumeWinGameModeCampaign()
     {
         Profile.stateGame = StateGame.RunningGame;
-        modeCampainPanel?.SetActive(true);
-        endWinModeCampainPanel?.SetActive(false);
+        modeCampaignPanel?.SetActive(true);
+        endWinModeCampaignPanel?.SetActive(false);
         ShowProgressBar();
-        SetShieldTxtModeCampain();
-        SetHealTxtModeCampain();
-        Controls?.OnStartGameModeCampain();
+        SetShieldTxtModeCampaign();
+        SetHealTxtModeCampaign();
+        Controls?.OnStartGameModeCampaign();
         animBoss?.SetActive(false);
-        SetLevelTxtModeCampain(Prefs.Plain.GetInt(GamePlayVariable.level));
+        SetLevelTxtModeCampaign(Prefs.Plain.GetInt(PreferenceKeys.level));
         RestartBackgroundMusic();
     }
 
     /// <summary>Leaves the campaign for the main panel, with an advert when one is due.</summary>
-    public void PressedHomeWinGameModeCampain() => LeaveCampaign(endWinModeCampainPanel);
+    public void PressedHomeWinGameModeCampaign() => LeaveCampaign(endWinModeCampaignPanel);
 
     private void LeaveCampaign(GameObject? resultPanel)
     {
         ShowInterstitialIfDue();
         SetGoldBarTouchable(true);
         Profile.stateGame = StateGame.StartGame;
-        modeCampainPanel?.SetActive(false);
+        modeCampaignPanel?.SetActive(false);
         ShowMenuAfterMatch();
         resultPanel?.SetActive(false);
         RestartBackgroundMusic();

@@ -24,8 +24,8 @@ public sealed partial class UIManager
     {
         if (isGiftCollected) return;
         var plain = Prefs.Plain;
-        float elapsed = GiftTimer.ReadElapsed(plain.GetFloat(GamePlayVariable.timeGift)) + Time.DeltaTime;
-        plain.SetFloat(GamePlayVariable.timeGift, elapsed);
+        float elapsed = GiftTimer.ReadElapsed(plain.GetFloat(PreferenceKeys.timeGift)) + Time.DeltaTime;
+        plain.SetFloat(PreferenceKeys.timeGift, elapsed);
         if (mainPanel is null || !mainPanel.ActiveInHierarchy) return;
 
         int left = GiftTimer.SecondsLeft(timeGift, elapsed);
@@ -64,8 +64,8 @@ public sealed partial class UIManager
 
         timeGift = GiftTimer.NextInterval(timeGift);
         var plain = Prefs.Plain;
-        plain.SetInt(GamePlayVariable.timeOfGift, timeGift);
-        plain.SetFloat(GamePlayVariable.timeGift, 0f);
+        plain.SetInt(PreferenceKeys.timeOfGift, timeGift);
+        plain.SetFloat(PreferenceKeys.timeGift, 0f);
 
         // Counting again at once, so a second press before the next step cannot collect twice.
         isRunGiftAnim = false;

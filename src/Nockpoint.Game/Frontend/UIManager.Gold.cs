@@ -58,10 +58,10 @@ public sealed partial class UIManager
         if (change > 0)
         {
             profile.maxGold = (int)Math.Min((long)profile.maxGold + change, int.MaxValue);
-            Prefs.Plain.SetInt(GamePlayVariable.maxGold, profile.maxGold);
+            Prefs.Plain.SetInt(PreferenceKeys.maxGold, profile.maxGold);
         }
         // The store scroll lists, once they page the stores, refresh their unlock buttons here.
-        Prefs.Secure.SetInt(GamePlayVariable.gold, profile.gold);
+        Prefs.Secure.SetInt(PreferenceKeys.gold, profile.gold);
 
         return StartCoroutine(CountGold(change, steps));
     }

@@ -42,9 +42,9 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         var plain = Prefs.Plain;
-        int isStarterPack = plain.GetInt(GamePlayVariable.isStarterPack);
-        int isNoelPack = plain.GetInt(GamePlayVariable.isNoelPack);
-        int isRewarded = plain.GetInt(GamePlayVariable.isRewarded);
+        int isStarterPack = plain.GetInt(PreferenceKeys.isStarterPack);
+        int isNoelPack = plain.GetInt(PreferenceKeys.isNoelPack);
+        int isRewarded = plain.GetInt(PreferenceKeys.isRewarded);
 
         SetFill(progressBlackListMainPanel, MainPanelProgress.BlackList(profile.level, profile.startLv, profile.endLv));
         SetFill(progressBowStoreMainPanel, MainPanelProgress.BowStore(bowlockeds.Count, profile.isVipAccess, isStarterPack, isNoelPack, isRewarded));

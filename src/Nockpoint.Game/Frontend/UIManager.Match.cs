@@ -9,16 +9,16 @@ public sealed partial class UIManager
     /// <summary>The match manager's buttons; none until the match manager registers itself.</summary>
     private IMatchControls? Controls => World.Services.TryGet<IMatchControls>();
 
-    public void PressedModeCampainBtnMainPanel()
+    public void PressedModeCampaignBtnMainPanel()
     {
         mainPanel?.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
         item?.GameObject.SetActive(true);
         bgInGame?.GameObject.SetActive(true);
-        modeCampainPanel?.SetActive(true);
+        modeCampaignPanel?.SetActive(true);
         pausePanel?.SetActive(true);
-        Controls?.OnStartGameModeCampain();
-        OnStartModeCampain();
+        Controls?.OnStartGameModeCampaign();
+        OnStartModeCampaign();
         Profile.stateGame = StateGame.RunningGame;
         RestartBackgroundMusic();
     }

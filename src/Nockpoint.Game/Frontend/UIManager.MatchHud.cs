@@ -38,7 +38,7 @@ public sealed partial class UIManager : IMatchHud
 
     IDragLine? IMatchHud.dragLine2 => dragLine2;
 
-    IFillAmount? IMatchHud.healthBarModeCampainPanel => healthBarModeCampainPanel;
+    IFillAmount? IMatchHud.healthBarModeCampaignPanel => healthBarModeCampaignPanel;
 
     IReadOnlyList<int> IMatchHud.bowBlackLists => bowBlackLists;
 
@@ -47,7 +47,7 @@ public sealed partial class UIManager : IMatchHud
     float IMatchHud.timer => timer;
 
     /// <summary>The campaign HUD is showing: the match is a campaign level, not a two-player match.</summary>
-    public bool isModeCampainPanelShown => modeCampainPanel is { ActiveSelf: true };
+    public bool isModeCampaignPanelShown => modeCampaignPanel is { ActiveSelf: true };
 
     /// <summary>Takes the two players' drag lines, with their three objects each.</summary>
     public void SetDragLines(DragLine player1, DragLine player2)

@@ -49,7 +49,7 @@ public sealed partial class UIManager
         if (isEquipBow)
         {
             profile.currentBow = idCurrentBowUnlock;
-            plain.SetInt(GamePlayVariable.curBow, profile.currentBow);
+            plain.SetInt(PreferenceKeys.curBow, profile.currentBow);
             DestroyNewBowPicture();
             if (bowStorePanel is { ActiveSelf: true }) OnStartBowStorePanel();
             if (isOpenWatchAdsPanel) PressedWatchAdsBonusMainPanel();
@@ -57,7 +57,7 @@ public sealed partial class UIManager
         else
         {
             profile.currentOutfit = idCurrentOutfitUnlock - 1;
-            plain.SetInt(GamePlayVariable.curOutfit, profile.currentOutfit);
+            plain.SetInt(PreferenceKeys.curOutfit, profile.currentOutfit);
             if (outfitPanel is { ActiveSelf: true }) UpdateListOutfitUnlockeds();
             animGetNewWeapon?.GameObject.SetActive(false);
         }

@@ -30,7 +30,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         profile.control = 1 - profile.control;
-        Prefs.Plain.SetInt(GamePlayVariable.control, profile.control);
+        Prefs.Plain.SetInt(PreferenceKeys.control, profile.control);
         (scorePlayer1TxtMode2Player, scorePlayer2TxtMode2Player) = (scorePlayer2TxtMode2Player, scorePlayer1TxtMode2Player);
         SetControlTxt();
     }
@@ -40,7 +40,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         profile.sound = 1 - profile.sound;
-        Prefs.Plain.SetInt(GamePlayVariable.sound, profile.sound);
+        Prefs.Plain.SetInt(PreferenceKeys.sound, profile.sound);
         ShowSwitch(soundSettingPanel, profile.sound);
         Sound?.SetSound();
     }
@@ -50,7 +50,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         profile.music = 1 - profile.music;
-        Prefs.Plain.SetInt(GamePlayVariable.audio, profile.music);
+        Prefs.Plain.SetInt(PreferenceKeys.audio, profile.music);
         ShowSwitch(musicSettingPanel, profile.music);
     }
 
@@ -59,7 +59,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         profile.language = LanguageCycle.Step(profile.language, isLeft);
-        Prefs.Plain.SetInt(GamePlayVariable.language, profile.language);
+        Prefs.Plain.SetInt(PreferenceKeys.language, profile.language);
         LanguageManager.instance?.SetLanguageTxt();
         SetControlTxt();
         SetLanguageTxtSettingPanel();
@@ -101,7 +101,7 @@ public sealed partial class UIManager
     // The share line keeps its laid-out text unless the player is to be asked to visit us instead.
     private void SetShareTxt()
     {
-        if (Prefs.Plain.GetInt(GamePlayVariable.isShareFb) != 1) return;
+        if (Prefs.Plain.GetInt(PreferenceKeys.isShareFb) != 1) return;
         if (fbTxtSettingPanel is not null) fbTxtSettingPanel.Text = Words.visitUs;
         fbImgSettingPanel?.GameObject.SetActive(false);
     }

@@ -69,9 +69,9 @@ public sealed partial class UIManager
         foreach (var item in bowUI)
         {
             bool owned = item.isVipAccess ? profile.isVipAccess == 1
-                : item.isStarterPack ? plain.GetInt(GamePlayVariable.isStarterPack) == 1
-                : item.isDailyMission ? plain.GetInt(GamePlayVariable.isRewarded) == 1
-                : item.isNoel ? plain.GetInt(GamePlayVariable.isNoelPack) == 1
+                : item.isStarterPack ? plain.GetInt(PreferenceKeys.isStarterPack) == 1
+                : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1
+                : item.isNoel ? plain.GetInt(PreferenceKeys.isNoelPack) == 1
                 : bowUnlockeds.Contains(item.ID);
             item.UpdateMission(owned);
             if (!owned && item.ID < MainPanelProgress.OrdinaryBows) bowlockeds.Add(item);
@@ -95,9 +95,9 @@ public sealed partial class UIManager
         int level = profile.level;
         int length = level < 10 ? 3 : level <= 21 ? 4 : 5;
         profile.startLv = level;
-        preferences.Plain.SetInt(GamePlayVariable.startLv, profile.startLv);
+        preferences.Plain.SetInt(PreferenceKeys.startLv, profile.startLv);
         profile.endLv = level + length - 1;
-        preferences.Plain.SetInt(GamePlayVariable.endLv, profile.endLv);
+        preferences.Plain.SetInt(PreferenceKeys.endLv, profile.endLv);
 
         bowBlackLists.Clear();
         outfitBlackLists.Clear();
@@ -108,8 +108,8 @@ public sealed partial class UIManager
             bowBlackLists.Add(pool.Count > 0 ? pool[Modulo(k, pool.Count)] : 0);
             outfitBlackLists.Add(Modulo(k, 18));
         }
-        preferences.SetIntArray(GamePlayVariable.bowBoss, bowBlackLists.ToArray());
-        preferences.SetIntArray(GamePlayVariable.outfitBoss, outfitBlackLists.ToArray());
+        preferences.SetIntArray(PreferenceKeys.bowBoss, bowBlackLists.ToArray());
+        preferences.SetIntArray(PreferenceKeys.outfitBoss, outfitBlackLists.ToArray());
     }
 
     public void PressedBowStoreBtnMainPanel()

@@ -87,7 +87,7 @@ public sealed partial class UIManager
     public void PressedShareBtnEndGamePvP()
     {
         var plain = Prefs.Plain;
-        plain.SetInt(GamePlayVariable.countShareGame, plain.GetInt(GamePlayVariable.countShareGame) + 1);
+        plain.SetInt(PreferenceKeys.countShareGame, plain.GetInt(PreferenceKeys.countShareGame) + 1);
     }
 
     /// <summary>Another two-player match at once, without an advert.</summary>

@@ -14,7 +14,7 @@ public sealed partial class UIManager
         bowUnlockeds.Add(bow.ID);
         var pieces = UpgradeManager.instance?.bowPiece;
         if (pieces is not null && bow.ID >= 0 && bow.ID < pieces.Length) pieces[bow.ID]++;
-        Prefs.SetIntArray(GamePlayVariable.bowUnlocked, bowUnlockeds.ToArray());
+        Prefs.SetIntArray(PreferenceKeys.bowUnlocked, bowUnlockeds.ToArray());
         PresentNewBow(bow);
         bowlockeds.Remove(bow);
     }
@@ -26,7 +26,7 @@ public sealed partial class UIManager
         // An outfit is owned once, however often it is won.
         if (!outfitUnlockeds.Contains(outfit.ID)) outfitUnlockeds.Add(outfit.ID);
         outfit.canUse = true;
-        Prefs.SetIntArray(GamePlayVariable.outfitUnlocked, outfitUnlockeds.ToArray());
+        Prefs.SetIntArray(PreferenceKeys.outfitUnlocked, outfitUnlockeds.ToArray());
         PresentNewOutfit(outfit);
         outfitLockeds.Remove(outfit);
     }

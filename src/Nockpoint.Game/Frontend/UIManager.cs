@@ -38,9 +38,9 @@ public sealed partial class UIManager : Behaviour
     public GameObject? coinStorePanel;
     public GameObject? outfitPanel;
     public GameObject? bowStorePanel;
-    public GameObject? modeCampainPanel;
-    public GameObject? endLoseModeCampainPanel;
-    public GameObject? endWinModeCampainPanel;
+    public GameObject? modeCampaignPanel;
+    public GameObject? endLoseModeCampaignPanel;
+    public GameObject? endWinModeCampaignPanel;
     public GameObject? mode2PlayerPanel;
     public GameObject? endgamePvPPanel;
     public GameObject? getNewWeaponPanel;
@@ -117,7 +117,7 @@ public sealed partial class UIManager : Behaviour
 
         Sound?.AdoptScreenAudio(this);
 
-        timeGift = GiftTimer.ReadInterval(plain.GetInt(GamePlayVariable.timeOfGift));
+        timeGift = GiftTimer.ReadInterval(plain.GetInt(PreferenceKeys.timeOfGift));
         curGoldBonus = new int[4];
     }
 
@@ -132,22 +132,22 @@ public sealed partial class UIManager : Behaviour
         RecordLastAxisContent();
 
         var pieces = UpgradeManager.instance?.bowPiece;
-        foreach (int id in preferences.GetIntArray(GamePlayVariable.bowUnlocked))
+        foreach (int id in preferences.GetIntArray(PreferenceKeys.bowUnlocked))
         {
             bowUnlockeds.Add(id);
             if (pieces is not null && id >= 0 && id < pieces.Length) pieces[id]++;
         }
-        outfitUnlockeds.AddRange(preferences.GetIntArray(GamePlayVariable.outfitUnlocked));
+        outfitUnlockeds.AddRange(preferences.GetIntArray(PreferenceKeys.outfitUnlocked));
 
         bowBlackLists.Clear();
-        bowBlackLists.AddRange(preferences.GetIntArray(GamePlayVariable.bowBoss));
+        bowBlackLists.AddRange(preferences.GetIntArray(PreferenceKeys.bowBoss));
         outfitBlackLists.Clear();
-        outfitBlackLists.AddRange(preferences.GetIntArray(GamePlayVariable.outfitBoss));
+        outfitBlackLists.AddRange(preferences.GetIntArray(PreferenceKeys.outfitBoss));
         if (bowBlackLists.Count == 0 || profile.endLv < profile.level) RandomBlackList();
 
-        if (plain.GetInt(GamePlayVariable.isStarterPack) == 1) iconStarterPack?.SetActive(false);
-        if (plain.GetInt(GamePlayVariable.isNoelPack) == 1) iconNoelPack?.SetActive(false);
-        if (plain.GetInt(GamePlayVariable.isVipAccess) == 1)
+        if (plain.GetInt(PreferenceKeys.isStarterPack) == 1) iconStarterPack?.SetActive(false);
+        if (plain.GetInt(PreferenceKeys.isNoelPack) == 1) iconNoelPack?.SetActive(false);
+        if (plain.GetInt(PreferenceKeys.isVipAccess) == 1)
         {
             vipAccessMainPanel?.SetActive(false);
             vipAccessSettingPanel?.GameObject.SetActive(false);
@@ -162,7 +162,7 @@ public sealed partial class UIManager : Behaviour
         SetGoldTxtMainPanel(profile.gold);
         SetBestScoreTxtMainPanel();
         SetLevelTxtMainPanel();
-        SetScoreTxtModeCampain(profile.score);
+        SetScoreTxtModeCampaign(profile.score);
         SetControlTxt();
         ShowSwitch(soundSettingPanel, profile.sound);
         ShowSwitch(musicSettingPanel, profile.music);

@@ -34,8 +34,8 @@ public sealed class UpgradeManager : Behaviour
         int outfits = profile?.outfitOfPlayers.Length ?? 0;
         var preferences = World.Services.Get<Preferences>();
 
-        outfitLevel = LoadLevels(preferences, GamePlayVariable.outfitLevel, outfits);
-        bowLevel = LoadLevels(preferences, GamePlayVariable.bowLevel, bows);
+        outfitLevel = LoadLevels(preferences, PreferenceKeys.outfitLevel, outfits);
+        bowLevel = LoadLevels(preferences, PreferenceKeys.bowLevel, bows);
         bowPiece = new int[bows];
     }
 

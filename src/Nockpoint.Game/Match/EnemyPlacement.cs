@@ -16,7 +16,7 @@ public static class EnemyPlacement
     public const float MovingGap = 6.5f;
 
     /// <summary>The first enemy: a random row, a random x in that row's range.</summary>
-    public static (Vector2 Position, int Row) First(IReadOnlyList<PostionEnemy> rows, int control, GameRandom random)
+    public static (Vector2 Position, int Row) First(IReadOnlyList<EnemyPosition> rows, int control, GameRandom random)
     {
         int row = random.Range(0, 3);
         float x = random.Range(rows[row].minXAndY.X, rows[row].maxXAndY.X);
@@ -29,16 +29,16 @@ public static class EnemyPlacement
     /// <paramref name="minX"/> and <paramref name="maxX"/> are the enemy area's near and far x edges on the right.
     /// </summary>
     public static (Vector2 Position, int Row) Next(
-        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random) =>
+        IReadOnlyList<EnemyPosition> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random) =>
         Place(rows, minX, maxX, control, isMove, refRow, refX, random, false);
 
     /// <summary>The level's boss, placed from the reference enemy like <see cref="Next"/> with the boss's row-0 rule.</summary>
     public static (Vector2 Position, int Row) Boss(
-        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random) =>
+        IReadOnlyList<EnemyPosition> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random) =>
         Place(rows, minX, maxX, control, isMove, refRow, refX, random, true);
 
     private static (Vector2 Position, int Row) Place(
-        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random, bool boss)
+        IReadOnlyList<EnemyPosition> rows, float minX, float maxX, int control, bool isMove, int refRow, float refX, GameRandom random, bool boss)
     {
         var (x, row) = control == 0
             ? OnTheRight(rows, minX, maxX, isMove, refRow, refX, random, boss)
@@ -47,7 +47,7 @@ public static class EnemyPlacement
     }
 
     private static (float X, int Row) OnTheRight(
-        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, bool isMove, int refRow, float p, GameRandom random, bool boss)
+        IReadOnlyList<EnemyPosition> rows, float minX, float maxX, bool isMove, int refRow, float p, GameRandom random, bool boss)
     {
         if (isMove) return (p + MovingGap > maxX ? p - MovingGap : p + MovingGap, 0);
         switch (refRow)
@@ -70,7 +70,7 @@ public static class EnemyPlacement
     }
 
     private static (float X, int Row) OnTheLeft(
-        IReadOnlyList<PostionEnemy> rows, float minX, float maxX, bool isMove, int refRow, float p, GameRandom random, bool boss)
+        IReadOnlyList<EnemyPosition> rows, float minX, float maxX, bool isMove, int refRow, float p, GameRandom random, bool boss)
     {
         if (isMove) return (p + MovingGap > -minX ? p - MovingGap : p + MovingGap, random.Range(0, 3));
         switch (refRow)

@@ -18,10 +18,10 @@ public interface IMatchHud
     IDragLine? dragLine2 { get; }
 
     /// <summary>The campaign HUD's boss bar, which the boss takes as its own health bar when it enters.</summary>
-    IFillAmount? healthBarModeCampainPanel { get; }
+    IFillAmount? healthBarModeCampaignPanel { get; }
 
-    /// <summary>The campaign HUD (<c>modeCampainPanel</c>) is showing: a campaign match, not a two-player one.</summary>
-    bool isModeCampainPanelShown { get; }
+    /// <summary>The campaign HUD (<c>modeCampaignPanel</c>) is showing: a campaign match, not a two-player one.</summary>
+    bool isModeCampaignPanelShown { get; }
 
     /// <summary>The bow id of each boss of the black-list run, by slot.</summary>
     IReadOnlyList<int> bowBlackLists { get; }
@@ -33,7 +33,7 @@ public interface IMatchHud
     float timer { get; }
 
     /// <summary>Adds <paramref name="coinAdd"/> to the campaign score, keeps "CurScore" and "BestScore" and counts the shown score up.</summary>
-    void RunEffectScoreModeCampain(int coinAdd);
+    void RunEffectScoreModeCampaign(int coinAdd);
 
     /// <summary>Shows the level's progress: the profile's experience out of <paramref name="expEnough"/>.</summary>
     void SetProgressBarLevel(float expEnough);
@@ -57,10 +57,10 @@ public interface IMatchHud
     void ShowPauseImage(bool shown);
 
     /// <summary>The player has fallen in the campaign: the match stops and the lose screen opens.</summary>
-    void OnLoseGameModeCampain();
+    void OnLoseGameModeCampaign();
 
     /// <summary>The level is won (the level is already raised and stored): the win screen opens.</summary>
-    void OnWinGameModeCampain(bool isCheckMission);
+    void OnWinGameModeCampaign(bool isCheckMission);
 
     /// <summary>Rewrites the main panel's level text.</summary>
     void SetLevelTxtMainPanel();
@@ -69,7 +69,7 @@ public interface IMatchHud
     void OnCompleteBlackListPanel(bool isRandom);
 
     /// <summary>Starts the same campaign level again, from the lose screen or the pause layer.</summary>
-    void PressedRestartLoseGameModeCampain();
+    void PressedRestartLoseGameModeCampaign();
 
     /// <summary>Starts a two-player match, from the main menu or the pause layer.</summary>
     void PressedMode2PlayerBtnMainPanel();

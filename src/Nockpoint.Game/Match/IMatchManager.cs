@@ -7,7 +7,7 @@ namespace Nockpoint.Game.Match;
 /// <summary>
 /// What the player, enemy and boss fighters need from the match manager: the fighters of the match, its flags, its
 /// fighter container, the teleport effect, and the spawns and level endings that fighters set off when they die.
-/// The match manager implements it and sets itself in <see cref="MatchContext.Manager"/>.
+/// The match manager implements it and sets itself in <see cref="MatchContext.MatchManager"/>.
 /// </summary>
 public interface IMatchManager
 {
@@ -41,8 +41,8 @@ public interface IMatchManager
     void SpawnStickManBoss(int idPosY, Vector2 prevPos, bool isMove);
 
     /// <summary>The boss fell 3 s ago: the level is won.</summary>
-    void OnEndWinGameCampain();
+    void OnEndWinGameCampaign();
 
     /// <summary>The player has fallen in the campaign: the level ends as lost.</summary>
-    void OnEndLoseGameCampain();
+    void OnEndLoseGameCampaign();
 }

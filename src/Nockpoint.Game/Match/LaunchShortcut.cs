@@ -19,7 +19,7 @@ internal sealed class LaunchShortcut : Behaviour
         // The profile has read its keys by now; the asked level is this run's, not stored until a win stores the next.
         if (launch.Level is int level && GameController.instance is { } profile) profile.level = level;
         if (launch.TwoPlayer) ui.PressedMode2PlayerBtnMainPanel();
-        else ui.PressedModeCampainBtnMainPanel();
+        else ui.PressedModeCampaignBtnMainPanel();
         launch = null;
         World.Destroy(GameObject);
     }

@@ -9,7 +9,7 @@ namespace Nockpoint.Game.Match;
 /// </summary>
 public sealed class MatchContext
 {
-    public IMatchManager? Manager { get; set; }
+    public IMatchManager? MatchManager { get; set; }
 
     public IMatchHud? Hud { get; set; }
 

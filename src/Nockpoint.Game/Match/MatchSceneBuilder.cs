@@ -15,9 +15,9 @@ namespace Nockpoint.Game.Match;
 /// </summary>
 internal static class MatchSceneBuilder
 {
-    public static Manager Build(World world, Battlefield field, UIManager ui)
+    public static MatchManager Build(World world, Battlefield field, UIManager ui)
     {
-        var manager = new GameObject(world, "Manager").AddComponent(new Manager
+        var manager = new GameObject(world, "Manager").AddComponent(new MatchManager
         {
             barrier = field.Barrier,
             QuitPanel = ui.QuitPanel,
@@ -30,7 +30,7 @@ internal static class MatchSceneBuilder
             manager.mode2PlayerController = clock;
         }
 
-        if (ui.endWinModeCampainPanel is { } win) win.AddComponent(new ShowWithPanel { companion = WinFireworks(world) });
+        if (ui.endWinModeCampaignPanel is { } win) win.AddComponent(new ShowWithPanel { companion = WinFireworks(world) });
         BossExplodeBuilder.Build(world);
         world.Services.Set<IOutfitNames>(new OutfitNames(world.Services.Get<Content.GameData>()));
         return manager;

@@ -27,8 +27,8 @@ public static class BowSorting
             var bow = bows[i];
             var list = bow.IsDoubleArrowDiscrete ? bow2Discrete
                 : bow.IsDoubleArrowTogether ? bow2Together
-                : bow.IsTrippleArrowDiscrete ? bow3Discrete
-                : bow.IsTrippleArrowTogether ? bow3Together
+                : bow.IsTripleArrowDiscrete ? bow3Discrete
+                : bow.IsTripleArrowTogether ? bow3Together
                 : bow1;
             list.Add(i);
         }

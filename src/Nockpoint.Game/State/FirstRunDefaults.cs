@@ -9,27 +9,27 @@ internal static class FirstRunDefaults
     public static bool WriteIfFirstRun(Preferences preferences, IDeviceInfo device, ICalendar calendar)
     {
         var plain = preferences.Plain;
-        if (plain.GetInt(GamePlayVariable.isFirstPlay) != 0) return false;
+        if (plain.GetInt(PreferenceKeys.isFirstPlay) != 0) return false;
 
-        preferences.SetIntArray(GamePlayVariable.bowUnlocked, [0]);
-        plain.SetInt(GamePlayVariable.day, 0);
-        plain.SetString(GamePlayVariable.lastOpenDay, StoredDate.ToText(calendar.Now));
-        plain.SetInt(GamePlayVariable.sound, 1);
-        plain.SetInt(GamePlayVariable.audio, 1);
-        plain.SetInt(GamePlayVariable.level, 1);
-        plain.SetInt(GamePlayVariable.bestScore, 0);
-        preferences.Secure.SetInt(GamePlayVariable.gold, 0);
-        plain.SetInt(GamePlayVariable.isVipAccess, 0);
-        plain.SetInt(GamePlayVariable.language, DeviceLanguage.ToLanguageNumber(device.LanguageCode));
-        plain.SetInt(GamePlayVariable.heal, 0);
-        plain.SetInt(GamePlayVariable.shield, 0);
-        plain.SetInt(GamePlayVariable.timeOfGift, 5);
-        plain.SetInt(GamePlayVariable.curBow, 0);
-        plain.SetInt(GamePlayVariable.curOutfit, -1);
+        preferences.SetIntArray(PreferenceKeys.bowUnlocked, [0]);
+        plain.SetInt(PreferenceKeys.day, 0);
+        plain.SetString(PreferenceKeys.lastOpenDay, StoredDate.ToText(calendar.Now));
+        plain.SetInt(PreferenceKeys.sound, 1);
+        plain.SetInt(PreferenceKeys.audio, 1);
+        plain.SetInt(PreferenceKeys.level, 1);
+        plain.SetInt(PreferenceKeys.bestScore, 0);
+        preferences.Secure.SetInt(PreferenceKeys.gold, 0);
+        plain.SetInt(PreferenceKeys.isVipAccess, 0);
+        plain.SetInt(PreferenceKeys.language, DeviceLanguage.ToLanguageNumber(device.LanguageCode));
+        plain.SetInt(PreferenceKeys.heal, 0);
+        plain.SetInt(PreferenceKeys.shield, 0);
+        plain.SetInt(PreferenceKeys.timeOfGift, 5);
+        plain.SetInt(PreferenceKeys.curBow, 0);
+        plain.SetInt(PreferenceKeys.curOutfit, -1);
 
         // The flag goes last: a start cut short before it writes the whole set again next time,
         // instead of leaving a profile with no level or an equipped outfit of 0.
-        plain.SetInt(GamePlayVariable.isFirstPlay, 1);
+        plain.SetInt(PreferenceKeys.isFirstPlay, 1);
         return true;
     }
 }

@@ -109,24 +109,24 @@ public sealed class GameController : Behaviour
 
         MeasureVisibleWorld();
 
-        startLv = plain.GetInt(GamePlayVariable.startLv);
-        endLv = plain.GetInt(GamePlayVariable.endLv);
-        control = plain.GetInt(GamePlayVariable.control);
-        level = plain.GetInt(GamePlayVariable.level);
+        startLv = plain.GetInt(PreferenceKeys.startLv);
+        endLv = plain.GetInt(PreferenceKeys.endLv);
+        control = plain.GetInt(PreferenceKeys.control);
+        level = plain.GetInt(PreferenceKeys.level);
 
         gold = LoadGold(preferences);
 
-        maxGold = plain.GetInt(GamePlayVariable.maxGold);
-        sound = plain.GetInt(GamePlayVariable.sound);
-        music = plain.GetInt(GamePlayVariable.audio);
-        language = plain.GetInt(GamePlayVariable.language);
-        bestScore = plain.GetInt(GamePlayVariable.bestScore);
-        score = plain.GetInt(GamePlayVariable.curScore);
-        currentBow = plain.GetInt(GamePlayVariable.curBow);
-        currentOutfit = plain.GetInt(GamePlayVariable.curOutfit);
-        isVipAccess = plain.GetInt(GamePlayVariable.isVipAccess);
-        heal = plain.GetInt(GamePlayVariable.heal);
-        shield = plain.GetInt(GamePlayVariable.shield);
+        maxGold = plain.GetInt(PreferenceKeys.maxGold);
+        sound = plain.GetInt(PreferenceKeys.sound);
+        music = plain.GetInt(PreferenceKeys.audio);
+        language = plain.GetInt(PreferenceKeys.language);
+        bestScore = plain.GetInt(PreferenceKeys.bestScore);
+        score = plain.GetInt(PreferenceKeys.curScore);
+        currentBow = plain.GetInt(PreferenceKeys.curBow);
+        currentOutfit = plain.GetInt(PreferenceKeys.curOutfit);
+        isVipAccess = plain.GetInt(PreferenceKeys.isVipAccess);
+        heal = plain.GetInt(PreferenceKeys.heal);
+        shield = plain.GetInt(PreferenceKeys.shield);
 
         countPlay = 0;
         isPlayTutorial = 1;
@@ -143,12 +143,12 @@ public sealed class GameController : Behaviour
     private static int LoadGold(Preferences preferences)
     {
         var secure = preferences.Secure;
-        if (secure.GetInt(GamePlayVariable.isConvertDataGold) == 0)
+        if (secure.GetInt(PreferenceKeys.isConvertDataGold) == 0)
         {
-            secure.SetInt(GamePlayVariable.gold, preferences.Plain.GetInt(GamePlayVariable.gold));
-            secure.SetInt(GamePlayVariable.isConvertDataGold, 1);
+            secure.SetInt(PreferenceKeys.gold, preferences.Plain.GetInt(PreferenceKeys.gold));
+            secure.SetInt(PreferenceKeys.isConvertDataGold, 1);
         }
-        return secure.GetInt(GamePlayVariable.gold);
+        return secure.GetInt(PreferenceKeys.gold);
     }
 
     // With the camera on the origin these are the half-width and half-height of the visible world.

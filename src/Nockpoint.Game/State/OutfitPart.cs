@@ -10,7 +10,7 @@ namespace Nockpoint.Game.State;
 /// </summary>
 public sealed class OutfitPart
 {
-    public BodyPart_StickMan bodyPart_StickMan;
+    public BodyPartKind bodyPart_StickMan;
 
     /// <summary>The piece itself.</summary>
     public Transform? bodyPart;

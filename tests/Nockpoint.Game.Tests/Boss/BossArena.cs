@@ -32,16 +32,16 @@ internal sealed class BossArena : IDisposable
         var combat = CombatContext.For(World);
         var teleport = World.Instantiate(EffectTemplates.Effect("effectTeleport", ParticleStyles.ShieldSpark));
         teleport.SetActive(false);
-        Manager = new GameObject(World, "Manager").AddComponent(new FakeMatchManager
+        MatchManager = new GameObject(World, "Manager").AddComponent(new FakeMatchManager
         {
             Inner = (StandaloneCombatHost)combat.Host,
             Characters = Field.Field.characterTF,
             Teleport = teleport,
             Target = Player,
         });
-        combat.Host = Manager;
+        combat.Host = MatchManager;
         var match = MatchContext.For(World);
-        match.Manager = Manager;
+        match.MatchManager = MatchManager;
         match.Hud = Hud;
 
         Boss = SpawnBoss(row);
@@ -54,7 +54,7 @@ internal sealed class BossArena : IDisposable
 
     public GameController Profile => Field.Profile;
 
-    public FakeMatchManager Manager { get; }
+    public FakeMatchManager MatchManager { get; }
 
     public FakeMatchHud Hud { get; } = new();
 
@@ -64,7 +64,7 @@ internal sealed class BossArena : IDisposable
 
     public Template BossTemplate => FighterTemplates.Create<BossController>(Field.Data.Fighters.Boss, FighterKind.Boss);
 
-    public IReadOnlyList<PostionEnemy> Rows => Field.Data.Fighters.Enemy.postionEnemys;
+    public IReadOnlyList<EnemyPosition> Rows => Field.Data.Fighters.Enemy.postionEnemys;
 
     public void Seconds(double seconds) => Field.Seconds(seconds);
 
@@ -80,7 +80,7 @@ internal sealed class BossArena : IDisposable
         var boss = go.GetComponent<BossController>()!;
         boss.OnStart(BossDamage, BossHp);
         boss.isPlayer = false;
-        boss.idPostion = row;
+        boss.idPosition = row;
         float x = Rows[row].minXAndY.X + 0.5f;
         go.Transform.Position = new Vector3(onTheLeft ? -x : x, Rows[row].minXAndY.Y, 0f);
         go.Transform.LocalScale = new Vector2(onTheLeft ? 1f : -1f, 1f);

@@ -20,7 +20,7 @@ public sealed class BossDeathTests
 
         Assert.Equal([100], arena.Hud.Scores);
         Assert.Contains(arena.Profile.gold - gold, coins);
-        Assert.Equal(1, plain.GetInt(GamePlayVariable.headshotCount));
+        Assert.Equal(1, plain.GetInt(PreferenceKeys.headshotCount));
         Assert.Equal(exp, arena.Profile.exp);
     }
 
@@ -35,7 +35,7 @@ public sealed class BossDeathTests
 
         Assert.Equal([60], arena.Hud.Scores);
         Assert.InRange(arena.Profile.gold - gold, 3, 4);
-        Assert.Equal(0, arena.Field.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+        Assert.Equal(0, arena.Field.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
     }
 
     [Fact]
@@ -47,7 +47,7 @@ public sealed class BossDeathTests
         boss.GetShieldItem(5f, true);
 
         boss.GetHit(100f, "Torso", 0f);
-        Assert.True(arena.Manager.isEndGame);
+        Assert.True(arena.MatchManager.isEndGame);
         Assert.False(boss.checkTeleport.ActiveSelf);
         Assert.False(boss.effectShield!.ActiveSelf);
         // More blows and a burn on the fallen body change nothing.
@@ -56,14 +56,14 @@ public sealed class BossDeathTests
         boss.GetFireArrow(5f);
 
         arena.Seconds(2.9);
-        Assert.Equal(0, arena.Manager.Wins);
+        Assert.Equal(0, arena.MatchManager.Wins);
         Assert.False(boss.IsDestroyed);
 
         arena.Seconds(0.2);
-        Assert.Equal(1, arena.Manager.Wins);
+        Assert.Equal(1, arena.MatchManager.Wins);
         Assert.True(boss.IsDestroyed);
         arena.Seconds(4);
-        Assert.Equal(1, arena.Manager.Wins);
+        Assert.Equal(1, arena.MatchManager.Wins);
         Assert.Single(arena.Hud.Scores);
     }
 
@@ -77,7 +77,7 @@ public sealed class BossDeathTests
         arena.Seconds(5.5);
 
         Assert.Equal([50], arena.Hud.Scores);
-        Assert.True(arena.Manager.isEndGame);
-        Assert.Equal(1, arena.Manager.Wins);
+        Assert.True(arena.MatchManager.isEndGame);
+        Assert.Equal(1, arena.MatchManager.Wins);
     }
 }

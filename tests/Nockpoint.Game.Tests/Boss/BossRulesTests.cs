@@ -94,7 +94,7 @@ public sealed class BossRulesTests
     public void AnArrowKillPaysFiveTimesTheLevelAndOnTheHeadTwiceThatAndTripleCoins(string part, int level, int drawn, bool vip, int score, int coins)
     {
         var bounty = BossBounty.ForArrowKill(part, level, drawn, vip);
-        Assert.Equal(new BossBounty(score, coins, part == nameof(BodyPart_StickMan.Head)), bounty);
+        Assert.Equal(new BossBounty(score, coins, part == nameof(BodyPartKind.Head)), bounty);
     }
 
     [Theory]

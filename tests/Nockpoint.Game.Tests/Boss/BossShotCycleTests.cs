@@ -22,7 +22,7 @@ public sealed class BossShotCycleTests
         Assert.Same(boss, zone.GetComponent<CheckTeleport>()!.boss);
         Assert.Same(boss.BodyRoot, zone.Transform.Parent);
         Assert.True(boss.isBoss);
-        Assert.Equal(data.idPostion, boss.idPostion);
+        Assert.Equal(data.idPosition, boss.idPosition);
         Assert.Equal(data.accelAngle, boss.accelAngle);
         Assert.Equal(data.accelForce, boss.accelForce);
     }

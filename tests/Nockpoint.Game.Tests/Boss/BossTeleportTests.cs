@@ -20,13 +20,13 @@ public sealed class BossTeleportTests
         boss.checkTeleport!.SetActive(true);
         var before = boss.Position;
 
-        arena.Manager.StartCoroutine(boss.Teleport());
+        arena.MatchManager.StartCoroutine(boss.Teleport());
 
         Assert.False(boss.GameObject.ActiveSelf);
-        var flash = arena.Manager.effectTeleport!;
+        var flash = arena.MatchManager.effectTeleport!;
         Assert.True(flash.ActiveSelf);
         Assert.Equal(before, flash.Transform.Position);
-        Assert.Contains(boss.idPostion, rows);
+        Assert.Contains(boss.idPosition, rows);
 
         arena.Seconds(0.45);
         Assert.False(boss.GameObject.ActiveSelf);
@@ -34,7 +34,7 @@ public sealed class BossTeleportTests
         Assert.True(boss.GameObject.ActiveSelf);
         Assert.False(boss.checkTeleport.ActiveSelf);
         var p = boss.Transform.Position;
-        Assert.Equal(arena.Rows[boss.idPostion].minXAndY.Y, p.Y);
+        Assert.Equal(arena.Rows[boss.idPosition].minXAndY.Y, p.Y);
         float x = control == 1 ? -p.X : p.X;
         Assert.InRange(x, far.minXAndY.X, far.maxXAndY.X);
     }
@@ -52,7 +52,7 @@ public sealed class BossTeleportTests
         arena.Step(2);
         Assert.True(boss.isFiring);
 
-        arena.Manager.StartCoroutine(boss.Teleport());
+        arena.MatchManager.StartCoroutine(boss.Teleport());
         Assert.True(arena.Field.Host.StepUntil(() => boss.GameObject.ActiveSelf, 60));
         arena.Step();
 
@@ -69,11 +69,11 @@ public sealed class BossTeleportTests
         using var arena = new BossArena(level: 40, row: 1);
         var boss = arena.Boss;
 
-        arena.Manager.StartCoroutine(boss.Teleport());
-        int row = boss.idPostion;
-        arena.Manager.StartCoroutine(boss.Teleport());
+        arena.MatchManager.StartCoroutine(boss.Teleport());
+        int row = boss.idPosition;
+        arena.MatchManager.StartCoroutine(boss.Teleport());
 
-        Assert.Equal(row, boss.idPostion);
+        Assert.Equal(row, boss.idPosition);
         arena.Seconds(0.6);
         Assert.Equal(arena.Rows[row].minXAndY.Y, boss.Transform.Position.Y);
     }
@@ -87,7 +87,7 @@ public sealed class BossTeleportTests
         boss.GetIceArrow(3f);
         boss.GetHit(6f, "Torso", 0f);
 
-        arena.Manager.StartCoroutine(boss.Teleport());
+        arena.MatchManager.StartCoroutine(boss.Teleport());
         arena.Seconds(0.6);
 
         Assert.False(boss.isShield);
@@ -98,19 +98,19 @@ public sealed class BossTeleportTests
     }
 
     [Theory]
-    [InlineData(BodyPart_StickMan.Head, true)]
-    [InlineData(BodyPart_StickMan.Torso, true)]
-    [InlineData(BodyPart_StickMan.R_Foot, true)]
-    [InlineData(BodyPart_StickMan.Head, false)]
-    [InlineData(BodyPart_StickMan.R_Foot, false)]
-    public void AFastArrowEntersTheArmedZoneBeforeItCanHitTheBoss(BodyPart_StickMan part, bool armed)
+    [InlineData(BodyPartKind.Head, true)]
+    [InlineData(BodyPartKind.Torso, true)]
+    [InlineData(BodyPartKind.R_Foot, true)]
+    [InlineData(BodyPartKind.Head, false)]
+    [InlineData(BodyPartKind.R_Foot, false)]
+    public void AFastArrowEntersTheArmedZoneBeforeItCanHitTheBoss(BodyPartKind part, bool armed)
     {
         using var arena = new BossArena(level: 40);
         var boss = arena.Boss;
         boss.checkTeleport!.SetActive(armed);
         var target = boss.bodyPart[(int)part].Transform.Position;
         // The torso's pivot is up by the head; its middle is lower.
-        if (part == BodyPart_StickMan.Torso) target.Y -= 1.6f;
+        if (part == BodyPartKind.Torso) target.Y -= 1.6f;
 
         // From the player's side, as fast as the strongest bow shoots, aimed to drop onto the part.
         const float Speed = 50f;
@@ -125,7 +125,7 @@ public sealed class BossTeleportTests
         arrow.OnStart(bow.damage, bow.timeFreeze);
         arena.Seconds(0.4);
 
-        Assert.Equal(armed ? 1 : 0, arena.Manager.TeleportsAsked);
+        Assert.Equal(armed ? 1 : 0, arena.MatchManager.TeleportsAsked);
         Assert.Equal(armed, boss.curHp == boss.hp);
     }
 }

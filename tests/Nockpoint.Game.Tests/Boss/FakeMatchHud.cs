@@ -15,9 +15,9 @@ internal sealed class FakeMatchHud : IMatchHud
 
     public IDragLine? dragLine2 => null;
 
-    public IFillAmount? healthBarModeCampainPanel => BossBar;
+    public IFillAmount? healthBarModeCampaignPanel => BossBar;
 
-    public bool isModeCampainPanelShown => true;
+    public bool isModeCampaignPanelShown => true;
 
     public IReadOnlyList<int> bowBlackLists => [];
 
@@ -25,7 +25,7 @@ internal sealed class FakeMatchHud : IMatchHud
 
     public float timer => 0f;
 
-    public void RunEffectScoreModeCampain(int coinAdd) => Scores.Add(coinAdd);
+    public void RunEffectScoreModeCampaign(int coinAdd) => Scores.Add(coinAdd);
 
     public void SetProgressBarLevel(float expEnough)
     {
@@ -55,11 +55,11 @@ internal sealed class FakeMatchHud : IMatchHud
     {
     }
 
-    public void OnLoseGameModeCampain()
+    public void OnLoseGameModeCampaign()
     {
     }
 
-    public void OnWinGameModeCampain(bool isCheckMission)
+    public void OnWinGameModeCampaign(bool isCheckMission)
     {
     }
 
@@ -71,7 +71,7 @@ internal sealed class FakeMatchHud : IMatchHud
     {
     }
 
-    public void PressedRestartLoseGameModeCampain()
+    public void PressedRestartLoseGameModeCampaign()
     {
     }
 

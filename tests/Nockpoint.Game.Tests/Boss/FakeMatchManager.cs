@@ -58,7 +58,7 @@ internal sealed class FakeMatchManager : Behaviour, IMatchManager, ICombatHost
 
     public Template effectBigFire => Inner.effectBigFire;
 
-    public void OnEndWinGameCampain() => Wins++;
+    public void OnEndWinGameCampaign() => Wins++;
 
     public void BossTeleport(StickMan boss)
     {
@@ -78,7 +78,7 @@ internal sealed class FakeMatchManager : Behaviour, IMatchManager, ICombatHost
     {
     }
 
-    public void OnEndLoseGameCampain()
+    public void OnEndLoseGameCampaign()
     {
     }
 }

@@ -19,7 +19,7 @@ public sealed class AimTests
         f.Host.Step();
         var bow = enemy.bow!;
 
-        bow.CaculateAngleAndForceToTarget(isShot: false);
+        bow.CalculateAngleAndForceToTarget(isShot: false);
         var arrow = bow.currentArrow!;
         // The AI's way: turn to the angle, draw to the force, shoot with the same drag.
         var aim = new Vector3(1f, MathF.Tan(bow.angleAutoFire), 0f);
@@ -47,7 +47,7 @@ public sealed class AimTests
             player.curHp = player.hp - 1f;
             var bow = enemy.bow!;
 
-            bow.CaculateAngleAndForceToTarget(isShot: false);
+            bow.CalculateAngleAndForceToTarget(isShot: false);
             var aim = new Vector3(1f, MathF.Tan(bow.angleAutoFire), 0f);
             bow.EnemyContinueBowDraw(aim, isAuto: true, bow.forceAutoFire);
             bow.FireArrow(aim * bow.forceAutoFire, isAuto: true);
@@ -67,7 +67,7 @@ public sealed class AimTests
 
         for (int i = 0; i < 50; i++)
         {
-            bow.CaculateAngleAndForceToTarget(isShot: true);
+            bow.CalculateAngleAndForceToTarget(isShot: true);
             Assert.InRange(bow.angleAutoFire * BowMath.Rad2Deg, -55.001f, 30.001f);
             Assert.InRange(MathF.Abs(bow.forceAutoFire), 0f, 5f);
         }

@@ -27,7 +27,7 @@ public sealed class ArrowContactTests : IDisposable
     {
         _f.Profile.modePlay = mode;
 
-        var arrow = FireAt(_player, _player, BodyPart_StickMan.Torso);
+        var arrow = FireAt(_player, _player, BodyPartKind.Torso);
 
         Assert.Equal(hpAfter, _player.curHp, 4);
         Assert.Equal("Torso", arrow.Transform.Parent!.GameObject.Name);
@@ -40,7 +40,7 @@ public sealed class ArrowContactTests : IDisposable
         var other = _f.Field.Spawn(FighterKind.Enemy, 2f, Battlefield.StandingY + 0.8f, DirectionFire.Left);
         _f.Host.Step();
 
-        var arrow = FireAt(_enemy, other, BodyPart_StickMan.Torso, seconds: 0.25);
+        var arrow = FireAt(_enemy, other, BodyPartKind.Torso, seconds: 0.25);
 
         Assert.Equal(other.hp, other.curHp);
         Assert.True(arrow.isFly);
@@ -51,7 +51,7 @@ public sealed class ArrowContactTests : IDisposable
     {
         _enemy.isJump = true;
 
-        var arrow = FireAt(_player, _enemy, BodyPart_StickMan.Torso, seconds: 0.25);
+        var arrow = FireAt(_player, _enemy, BodyPartKind.Torso, seconds: 0.25);
 
         Assert.Equal(_enemy.hp, _enemy.curHp);
         Assert.True(arrow.isFly);
@@ -63,7 +63,7 @@ public sealed class ArrowContactTests : IDisposable
         _enemy.GetHit(10f, "Torso", 0f);
         float hp = _enemy.curHp;
 
-        var arrow = FireAt(_player, _enemy, BodyPart_StickMan.Torso, from: 2f, seconds: 0.1);
+        var arrow = FireAt(_player, _enemy, BodyPartKind.Torso, from: 2f, seconds: 0.1);
 
         Assert.Equal(hp, _enemy.curHp);
         Assert.False(arrow.isFly);
@@ -75,7 +75,7 @@ public sealed class ArrowContactTests : IDisposable
     {
         _enemy.GetShieldItem(5f, isRevive: true);
 
-        var blocked = FireAt(_player, _enemy, BodyPart_StickMan.Torso, from: 5f);
+        var blocked = FireAt(_player, _enemy, BodyPartKind.Torso, from: 5f);
 
         Assert.Equal(_enemy.hp, _enemy.curHp);
         Assert.False(_f.World.Pool.IsOut(blocked.GameObject));
@@ -89,8 +89,8 @@ public sealed class ArrowContactTests : IDisposable
     {
         var helmet = Helmet(_enemy, countBlockArrow: 1);
 
-        var first = FireAt(_player, _enemy, BodyPart_StickMan.Head);
-        var second = FireAt(_player, _enemy, BodyPart_StickMan.Head);
+        var first = FireAt(_player, _enemy, BodyPartKind.Head);
+        var second = FireAt(_player, _enemy, BodyPartKind.Head);
 
         Assert.Equal(_enemy.hp, _enemy.curHp);
         Assert.Same(helmet.Transform, first.Transform.Parent);
@@ -99,7 +99,7 @@ public sealed class ArrowContactTests : IDisposable
         Assert.Equal(RigidbodyConstraints2D.None, helmet.GetComponent<Rigidbody2D>()!.Constraints);
 
         helmet.SetActive(false);
-        FireAt(_player, _enemy, BodyPart_StickMan.Head);
+        FireAt(_player, _enemy, BodyPartKind.Head);
         Assert.Equal(_enemy.hp - 3f, _enemy.curHp, 4);
     }
 
@@ -150,11 +150,11 @@ public sealed class ArrowContactTests : IDisposable
         Assert.True(arrow.isFly);
     }
 
-    private Arrow FireAt(StickMan shooter, StickMan target, BodyPart_StickMan part, float from = 3.5f, double seconds = 0.4)
+    private Arrow FireAt(StickMan shooter, StickMan target, BodyPartKind part, float from = 3.5f, double seconds = 0.4)
     {
         var p = target.bodyPart[(int)part].Transform.Position;
         // The torso's pivot is up by the head; its middle is lower.
-        if (part == BodyPart_StickMan.Torso) p.Y -= 1.6f;
+        if (part == BodyPartKind.Torso) p.Y -= 1.6f;
         float side = shooter.dirFire == DirectionFire.Right ? -1f : 1f;
         // A level shot from a few units in front; the small drop is aimed for.
         var start = new Vector2(p.X + side * from, p.Y + 0.12f);
@@ -178,7 +178,7 @@ public sealed class ArrowContactTests : IDisposable
 
     private GameObject Helmet(StickMan wearer, int countBlockArrow)
     {
-        var head = wearer.bodyPart[(int)BodyPart_StickMan.Head].Transform;
+        var head = wearer.bodyPart[(int)BodyPartKind.Head].Transform;
         var go = new GameObject(_f.World, "Helmet", head) { Tag = CombatTags.Helmet, Layer = CombatLayers.BodyParts };
         go.AddComponent(new Rigidbody2D { Constraints = RigidbodyConstraints2D.FreezeAll });
         go.AddComponent(new CircleCollider2D { Radius = 0.6f, IsTrigger = true });

@@ -33,7 +33,7 @@ public sealed class BowTests : IDisposable
         Shoot(player.bow!);
         _f.Seconds(0.35);
 
-        Assert.Equal(arrows, _f.Preferences.Plain.GetInt(GamePlayVariable.arrowShootedCount));
+        Assert.Equal(arrows, _f.Preferences.Plain.GetInt(PreferenceKeys.arrowShootedCount));
         Assert.Equal(trackerCalls, _shots.Counts);
         Assert.Equal(arrows, FlyingArrows().Count);
         Assert.True(player.canFire);
@@ -45,7 +45,7 @@ public sealed class BowTests : IDisposable
     {
         var (player, _) = _f.Duel(7);
         var bow = player.bow!;
-        float spread = bow.diffAngleToTrippleArrow;
+        float spread = bow.diffAngleToTripleArrow;
 
         Shoot(bow);
 
@@ -75,14 +75,14 @@ public sealed class BowTests : IDisposable
         Assert.Equal(new[] { 1, 2, 3, 3 }, counts);
         var flying = FlyingArrows();
         Assert.Single(flying.Select(a => a.horizontalSpeed).Distinct());
-        Assert.Equal(1, _f.Preferences.Plain.GetInt(GamePlayVariable.arrowShootedCount) - 2);
+        Assert.Equal(1, _f.Preferences.Plain.GetInt(PreferenceKeys.arrowShootedCount) - 2);
     }
 
     [Fact]
     public void ADoubleTogetherVolleysSecondArrowDropsByOneAndAHalfSpreads()
     {
         var (player, _) = _f.Duel(3);
-        float spread = player.bow!.diffAngleToTrippleArrow;
+        float spread = player.bow!.diffAngleToTripleArrow;
 
         Shoot(player.bow);
 
@@ -99,7 +99,7 @@ public sealed class BowTests : IDisposable
         enemy.bow!.FireArrow(new Vector3(1f, 0.2f, 0f) * 3f, isAuto: true);
 
         Assert.Single(FlyingArrows());
-        Assert.Equal(0, _f.Preferences.Plain.GetInt(GamePlayVariable.arrowShootedCount));
+        Assert.Equal(0, _f.Preferences.Plain.GetInt(PreferenceKeys.arrowShootedCount));
         Assert.Empty(_shots.Counts);
         Assert.True(FlyingArrows()[0].horizontalSpeed < 0, "an enemy on the right shoots left");
     }
@@ -136,7 +136,7 @@ public sealed class BowTests : IDisposable
     [InlineData(3, 1.5f * 1.9f)]
     public void APlayersBowGainsThirtyPercentDamageAnUpgradeLevel(int level, float damage)
     {
-        _f.Preferences.SetIntArray(GamePlayVariable.bowLevel, [level, 0, 0]);
+        _f.Preferences.SetIntArray(PreferenceKeys.bowLevel, [level, 0, 0]);
         _f.Profile.currentBow = 0;
 
         var (player, enemy) = _f.Duel();

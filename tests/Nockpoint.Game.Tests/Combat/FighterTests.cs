@@ -106,7 +106,7 @@ public sealed class FighterTests : IDisposable
         _f.Seconds(4);
 
         Assert.Equal(12, _f.Profile.gold);
-        Assert.Equal(12, _f.Preferences.Secure.GetInt(Nockpoint.Game.State.GamePlayVariable.gold));
+        Assert.Equal(12, _f.Preferences.Secure.GetInt(Nockpoint.Game.State.PreferenceKeys.gold));
         Assert.Equal(0, _f.Field.Host.poolTF.ChildCount);
         _f.Seconds(2);
         Assert.Equal(12, _f.Profile.gold);

@@ -33,9 +33,9 @@ public sealed class ItemTests : IDisposable
         Assert.Equal(itemsAfter, _f.Profile.heal);
         Assert.Equal(goldAfter, _f.Profile.gold);
         var plain = _f.Preferences.Plain;
-        Assert.Equal(healed ? 1 : 0, plain.GetInt(GamePlayVariable.countUseHeal));
-        if (items > 0) Assert.Equal(itemsAfter, plain.GetInt(GamePlayVariable.heal));
-        if (items == 0 && healed) Assert.Equal(goldAfter, _f.Preferences.Secure.GetInt(GamePlayVariable.gold));
+        Assert.Equal(healed ? 1 : 0, plain.GetInt(PreferenceKeys.countUseHeal));
+        if (items > 0) Assert.Equal(itemsAfter, plain.GetInt(PreferenceKeys.heal));
+        if (items == 0 && healed) Assert.Equal(goldAfter, _f.Preferences.Secure.GetInt(PreferenceKeys.gold));
     }
 
     [Theory]
@@ -53,7 +53,7 @@ public sealed class ItemTests : IDisposable
         Assert.Equal(raised, _player.effectShield!.ActiveSelf);
         Assert.Equal(itemsAfter, _f.Profile.shield);
         Assert.Equal(goldAfter, _f.Profile.gold);
-        Assert.Equal(raised ? 1 : 0, _f.Preferences.Plain.GetInt(GamePlayVariable.countUseShield));
+        Assert.Equal(raised ? 1 : 0, _f.Preferences.Plain.GetInt(PreferenceKeys.countUseShield));
     }
 
     [Fact]
@@ -65,7 +65,7 @@ public sealed class ItemTests : IDisposable
 
         Assert.True(_player.isShield);
         Assert.Equal(_player.hp, _player.curHp);
-        Assert.Equal(0, _f.Preferences.Plain.GetInt(GamePlayVariable.countUseHeal));
+        Assert.Equal(0, _f.Preferences.Plain.GetInt(PreferenceKeys.countUseHeal));
 
         _player.isDie = true;
         _player.curHp = 0f;

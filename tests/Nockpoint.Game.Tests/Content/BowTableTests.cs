@@ -18,8 +18,8 @@ public sealed class BowTableTests
     [InlineData("""{ "id": 13, "name": "Raven" }""", """bows.json: bow at index 12: field "id" must be 12, not 13""")]
     [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArowTogether": true, """ + Stats + " }",
         """bows.json: bow 12 ("Raven"): field "isDoubleArowTogether" is not a known field""")]
-    [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArrowTogether": true, "isTrippleArrowDiscrete": true }""",
-        """bows.json: bow 12 ("Raven"): fields "isTrippleArrowDiscrete" and "isDoubleArrowTogether" are both true""")]
+    [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArrowTogether": true, "isTripleArrowDiscrete": true }""",
+        """bows.json: bow 12 ("Raven"): fields "isTripleArrowDiscrete" and "isDoubleArrowTogether" are both true""")]
     [InlineData("""{ "id": 12, "name": "Raven", "name": "Crow" }""", """bows.json: bow at index 12: field "name" appears twice""")]
     [InlineData("""[12, "Raven"]""", """bows.json: bow at index 12: must be an object""")]
     public void ABrokenBowNamesTheFileTheBowAndTheField(string brokenBow12, string expected)
@@ -42,8 +42,8 @@ public sealed class BowTableTests
     [InlineData("\"maxAngle\": 60", "\"maxAngle\": 90", "field \"maxAngle\" must be above 0 and below 90 degrees")]
     [InlineData("\"gravity\": 20", "\"gravity\": \"low\"", "field \"gravity\" must be a number, not a text")]
     [InlineData("\"limbColor\": \"#8B5A2B\"", "\"limbColor\": \"brown\"", "field \"limbColor\" must be a colour")]
-    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isTrippleArrowTogether\": true", "field \"diffYToTrippleArrow\" is missing")]
-    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"diffYToTrippleArrow\": 0.3", "field \"diffYToTrippleArrow\" does not belong here")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isTripleArrowTogether\": true", "field \"diffYToTripleArrow\" is missing")]
+    [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"diffYToTripleArrow\": 0.3", "field \"diffYToTripleArrow\" does not belong here")]
     [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isIceArrow\": true", "field \"timeFreeze\" is missing")]
     [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"timeFreeze\": 2", "field \"timeFreeze\" does not belong here")]
     [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isFireArrow\": true, \"isBombArrow\": true",
@@ -62,12 +62,12 @@ public sealed class BowTableTests
     public void ATogetherBowReadsItsSpacingAndPutsItsArrowsOnEachNock()
     {
         var bows = ValidBows();
-        bows[7] = $$"""{ "id": 7, "name": "Fan", "isTrippleArrowTogether": true, {{Together}} {{Stats}} }""";
+        bows[7] = $$"""{ "id": 7, "name": "Fan", "isTripleArrowTogether": true, {{Together}} {{Stats}} }""";
 
         var parsed = BowTable.Parse(Json(bows));
 
-        Assert.Equal(0.3f, parsed[7].Stats.diffYToTrippleArrow);
-        Assert.Equal(1.5f, parsed[7].Stats.diffAngleToTrippleArrow);
+        Assert.Equal(0.3f, parsed[7].Stats.diffYToTripleArrow);
+        Assert.Equal(1.5f, parsed[7].Stats.diffAngleToTripleArrow);
         Assert.Equal(4f, parsed[7].Stats.maxForce);
         Assert.True(parsed[7].IsAddItem);
         Assert.False(parsed[0].IsAddItem);
@@ -115,7 +115,7 @@ public sealed class BowTableTests
     private const string Stats =
         """ "damage": 1.5, "range": 6, "maxAngle": 60, "ratioPerForce": 8, "maxForce": 4, "gravity": 20, "timeReset": 3, "limbColor": "#8B5A2B", "fletchingColor": "#F2F2EE" """;
 
-    private const string Together = """ "diffYToTrippleArrow": 0.3, "diffAngleToTrippleArrow": 1.5, """;
+    private const string Together = """ "diffYToTripleArrow": 0.3, "diffAngleToTripleArrow": 1.5, """;
 
     [Fact]
     public void TheShippedOrdinaryBowsGrowStrongerDownTheList()
@@ -123,7 +123,7 @@ public sealed class BowTableTests
         var bows = GameDataLoader.Load(GameDataLoader.DefaultDirectory).Bows.Take(30).ToList();
 
         // Within each volley kind an arrow hits harder, and every bow reaches further, than the bows before it.
-        foreach (var kind in bows.GroupBy(b => (b.IsTrippleArrowTogether || b.IsTrippleArrowDiscrete ? 3 : b.IsDoubleArrowTogether || b.IsDoubleArrowDiscrete ? 2 : 1, b.IsBombArrow)))
+        foreach (var kind in bows.GroupBy(b => (b.IsTripleArrowTogether || b.IsTripleArrowDiscrete ? 3 : b.IsDoubleArrowTogether || b.IsDoubleArrowDiscrete ? 2 : 1, b.IsBombArrow)))
         {
             var damage = kind.Select(b => b.Stats.damage).ToList();
             Assert.Equal(damage.Order(), damage);

@@ -16,7 +16,7 @@ public sealed class FighterTableTests
     [InlineData("player that aims by itself", """fighters.json: fighter "player": field "accelAngle" does not belong here""")]
     [InlineData("two rows", """fighters.json: fighter "enemy": field "rows" must hold exactly 3 rows (row 0 to row 2), not 2""")]
     [InlineData("row with a word", """fighters.json: fighter "enemy": field "rows[1].maxXAndY" must be two numbers [x, y], not a text""")]
-    [InlineData("boss in row 3", """fighters.json: fighter "boss": field "idPostion" must be a row 0 to 2, not 3""")]
+    [InlineData("boss in row 3", """fighters.json: fighter "boss": field "idPosition" must be a row 0 to 2, not 3""")]
     [InlineData("torso with limits", """fighters.json: fighter "boss": field "parts.Torso.limits" does not belong here""")]
     [InlineData("head limits upside down", """fighters.json: fighter "player": field "parts.Head.limits" must be [lower, upper] degrees""")]
     [InlineData("movement upside down", """fighters.json: fighter "enemy": field "maxXAndMaxY" must not lie below or left of minXAndMinY""")]
@@ -37,7 +37,7 @@ public sealed class FighterTableTests
             case "player that aims by itself": player["accelAngle"] = 90; break;
             case "two rows": enemy["rows"]!.AsArray().RemoveAt(2); break;
             case "row with a word": enemy["rows"]![1]!["maxXAndY"] = "far"; break;
-            case "boss in row 3": boss["idPostion"] = 3; break;
+            case "boss in row 3": boss["idPosition"] = 3; break;
             case "torso with limits": boss["parts"]!["Torso"]!["limits"] = new JsonArray(-10, 10); break;
             case "head limits upside down": player["parts"]!["Head"]!["limits"] = new JsonArray(40, -40); break;
             case "movement upside down": enemy["maxXAndMaxY"] = new JsonArray(15, -4); break;
@@ -68,7 +68,7 @@ public sealed class FighterTableTests
             Assert.InRange(row.minXAndY.X, set.Enemy.minXAndMinY.X, set.Enemy.maxXAndMaxY.X);
             Assert.InRange(row.maxXAndY.X, set.Enemy.minXAndMinY.X, set.Enemy.maxXAndMaxY.X);
         }
-        Assert.Equal(0f, set.Boss.Parts[(int)BodyPart_StickMan.Torso].LowerAngle);
+        Assert.Equal(0f, set.Boss.Parts[(int)BodyPartKind.Torso].LowerAngle);
     }
 
     private static JsonArray ShippedFighters()

@@ -14,7 +14,7 @@ public sealed class GameDataLoaderTests
 
         Assert.Equal(GameData.BowCount, data.Bows.Count);
         var plain = data.Bows[0];
-        Assert.False(plain.IsDoubleArrowDiscrete || plain.IsDoubleArrowTogether || plain.IsTrippleArrowDiscrete || plain.IsTrippleArrowTogether);
+        Assert.False(plain.IsDoubleArrowDiscrete || plain.IsDoubleArrowTogether || plain.IsTripleArrowDiscrete || plain.IsTripleArrowTogether);
         Assert.False(plain.IsFireArrow || plain.IsIceArrow || plain.IsBombArrow);
         var ordinary = data.Bows.Take(30).ToList();
         Assert.Contains(ordinary, b => b.IsFireArrow);

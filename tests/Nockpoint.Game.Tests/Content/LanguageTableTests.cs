@@ -13,9 +13,9 @@ public sealed class LanguageTableTests
         var languages = LanguageTable.Parse(Shipped);
 
         Assert.Equal(["Chinese", "Russian", "German"], languages.Select(l => l.Name));
-        Assert.Equal("战役模式", languages[0].ModeCampain);
-        Assert.Equal("КАМПАНИЯ", languages[1].ModeCampain);
-        Assert.Equal("KAMPAGNE", languages[2].ModeCampain);
+        Assert.Equal("战役模式", languages[0].ModeCampaign);
+        Assert.Equal("КАМПАНИЯ", languages[1].ModeCampaign);
+        Assert.Equal("KAMPAGNE", languages[2].ModeCampaign);
     }
 
     [Theory]

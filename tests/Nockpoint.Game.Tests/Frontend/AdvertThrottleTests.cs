@@ -76,14 +76,14 @@ public sealed class AdvertThrottleTests
         var ui = menu.Ui;
         int atStart = menu.Sdk.Interstitials;
 
-        ui.PressedModeCampainBtnMainPanel();
+        ui.PressedModeCampaignBtnMainPanel();
         Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
-        ui.PressedHomeLoseGameModeCampain();
+        ui.PressedHomeLoseGameModeCampaign();
         Assert.Equal(atStart, menu.Sdk.Interstitials);
 
         menu.RunFor(UIManager.InterstitialPause);
-        ui.PressedModeCampainBtnMainPanel();
-        ui.PressedHomeLoseGameModeCampain();
+        ui.PressedModeCampaignBtnMainPanel();
+        ui.PressedHomeLoseGameModeCampaign();
         Assert.Equal(atStart + 1, menu.Sdk.Interstitials);
         Assert.True(ui.mainPanel!.ActiveSelf);
         Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);

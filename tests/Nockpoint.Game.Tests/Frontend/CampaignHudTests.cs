@@ -18,17 +18,17 @@ public sealed class CampaignHudTests
     [InlineData(false, 1, 99, true, false, "1")]
     public void AnItemButtonIsUsableWithStockOrAHundredGold(bool heal, int stock, int gold, bool usable, bool priceShown, string count)
     {
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, gold));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
         var ui = menu.Ui;
         if (heal) menu.Profile.heal = stock;
         else menu.Profile.shield = stock;
 
-        if (heal) ui.SetHealTxtModeCampain();
-        else ui.SetShieldTxtModeCampain();
+        if (heal) ui.SetHealTxtModeCampaign();
+        else ui.SetShieldTxtModeCampaign();
 
-        var image = heal ? ui.healImgModeCampainPanel! : ui.shieldImgModeCampainPanel!;
-        var price = heal ? ui.valueHealModeCampain! : ui.valueShieldModeCampain!;
-        var text = heal ? ui.healTxtModeCampainPanel! : ui.shieldTxtModeCampainPanel!;
+        var image = heal ? ui.healImgModeCampaignPanel! : ui.shieldImgModeCampaignPanel!;
+        var price = heal ? ui.valueHealModeCampaign! : ui.valueShieldModeCampaign!;
+        var text = heal ? ui.healTxtModeCampaignPanel! : ui.shieldTxtModeCampaignPanel!;
         Assert.Equal(usable ? 1f : UIManager.UnusableItemAlpha, image.Color.A);
         Assert.Equal(usable, image.GetComponent<UiButton>()!.Interactable);
         Assert.Equal(priceShown, price.ActiveSelf);
@@ -38,19 +38,19 @@ public sealed class CampaignHudTests
     [Fact]
     public void PayingForAnItemRefreshesBothButtonsThroughTheCombatHud()
     {
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 100));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 100));
         var ui = menu.Ui;
-        ui.PressedModeCampainBtnMainPanel();
-        Assert.True(ui.healImgModeCampainPanel!.GetComponent<UiButton>()!.Interactable);
+        ui.PressedModeCampaignBtnMainPanel();
+        Assert.True(ui.healImgModeCampaignPanel!.GetComponent<UiButton>()!.Interactable);
 
         // What a fighter's item use does after charging 100 gold.
         var hud = CombatContext.For(menu.Game.World).Hud;
         hud.EffectCoinMoneyPanel(-100);
-        hud.SetHealTxtModeCampain();
-        hud.SetShieldTxtModeCampain();
+        hud.SetHealTxtModeCampaign();
+        hud.SetShieldTxtModeCampaign();
 
-        Assert.False(ui.healImgModeCampainPanel.GetComponent<UiButton>()!.Interactable);
-        Assert.False(ui.shieldImgModeCampainPanel!.GetComponent<UiButton>()!.Interactable);
+        Assert.False(ui.healImgModeCampaignPanel.GetComponent<UiButton>()!.Interactable);
+        Assert.False(ui.shieldImgModeCampaignPanel!.GetComponent<UiButton>()!.Interactable);
     }
 
     [Theory]
@@ -60,29 +60,29 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.curScore, 40);
-            p.Plain.SetInt(GamePlayVariable.bestScore, 50);
+            p.Plain.SetInt(PreferenceKeys.curScore, 40);
+            p.Plain.SetInt(PreferenceKeys.bestScore, 50);
         });
         var ui = menu.Ui;
-        ui.PressedModeCampainBtnMainPanel();
+        ui.PressedModeCampaignBtnMainPanel();
         menu.Profile.score = 40;
 
-        ui.RunEffectScoreModeCampain(award);
+        ui.RunEffectScoreModeCampaign(award);
 
         int expected = 40 + award;
-        Assert.Equal(expected, menu.Prefs.Plain.GetInt(GamePlayVariable.curScore));
-        Assert.Equal(Math.Max(50, expected), menu.Prefs.Plain.GetInt(GamePlayVariable.bestScore));
-        Assert.Equal(steps, ShownChanges(menu, ui.scoreTxtModeCampainPanel!, 40));
-        Assert.Equal(UIManager.FormatNumber(expected), ui.scoreTxtModeCampainPanel!.Text);
+        Assert.Equal(expected, menu.Prefs.Plain.GetInt(PreferenceKeys.curScore));
+        Assert.Equal(Math.Max(50, expected), menu.Prefs.Plain.GetInt(PreferenceKeys.bestScore));
+        Assert.Equal(steps, ShownChanges(menu, ui.scoreTxtModeCampaignPanel!, 40));
+        Assert.Equal(UIManager.FormatNumber(expected), ui.scoreTxtModeCampaignPanel!.Text);
     }
 
     [Fact]
     public void ABeatenBestScoreIsRewrittenOnTheMainPanel()
     {
-        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.language, 2));
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
         menu.Profile.score = 0;
 
-        menu.Ui.RunEffectScoreModeCampain(12);
+        menu.Ui.RunEffectScoreModeCampaign(12);
 
         Assert.Equal("REKORD 12", menu.Ui.bestScoreTxtMainPanel!.Text);
     }
@@ -94,12 +94,12 @@ public sealed class CampaignHudTests
         var ui = menu.Ui;
         menu.Profile.score = 0;
 
-        ui.RunEffectScoreModeCampain(23);
+        ui.RunEffectScoreModeCampaign(23);
         menu.RunFor(0.1);
-        ui.RunEffectScoreModeCampain(5);
+        ui.RunEffectScoreModeCampaign(5);
         menu.RunFor(1);
 
-        Assert.Equal("28", ui.scoreTxtModeCampainPanel!.Text);
+        Assert.Equal("28", ui.scoreTxtModeCampaignPanel!.Text);
     }
 
     [Fact]
@@ -107,7 +107,7 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        var bar = ui.progressBarModeCampainPanel!;
+        var bar = ui.progressBarModeCampaignPanel!;
         menu.Profile.exp = 3;
 
         ui.SetProgressBarLevel(5f);
@@ -133,17 +133,17 @@ public sealed class CampaignHudTests
         // A run of levels 3 to 5 whose bosses wear outfits 6, 4 and 2: level 4 meets outfit 4.
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.level, 4);
-            p.Plain.SetInt(GamePlayVariable.startLv, 3);
-            p.Plain.SetInt(GamePlayVariable.endLv, 5);
-            p.SetIntArray(GamePlayVariable.bowBoss, [0, 1, 2]);
-            p.SetIntArray(GamePlayVariable.outfitBoss, [6, 4, 2]);
+            p.Plain.SetInt(PreferenceKeys.level, 4);
+            p.Plain.SetInt(PreferenceKeys.startLv, 3);
+            p.Plain.SetInt(PreferenceKeys.endLv, 5);
+            p.SetIntArray(PreferenceKeys.bowBoss, [0, 1, 2]);
+            p.SetIntArray(PreferenceKeys.outfitBoss, [6, 4, 2]);
         });
         if (outfitsKnown) menu.Game.World.Services.Set<IOutfitNames>(new FixedOutfitNames(4, "Ember Queen"));
         else menu.Game.World.Services.Remove<IOutfitNames>();
         var ui = menu.Ui;
-        ui.PressedModeCampainBtnMainPanel();
-        var levelBar = ui.progressBarModeCampainPanel!.Transform.Parent!.GameObject;
+        ui.PressedModeCampaignBtnMainPanel();
+        var levelBar = ui.progressBarModeCampaignPanel!.Transform.Parent!.GameObject;
 
         ui.OnBossStartAppear();
 
@@ -151,27 +151,27 @@ public sealed class CampaignHudTests
         Assert.True(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
         Assert.Equal(expected, ui.nameBoss!.Text);
         Assert.False(levelBar.ActiveSelf);
-        Assert.False(ui.bossBarModeCampainPanel!.ActiveSelf);
+        Assert.False(ui.bossBarModeCampaignPanel!.ActiveSelf);
 
         ui.OnBossEndAppear();
         Assert.False(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.True(ui.bossBarModeCampainPanel.ActiveSelf);
+        Assert.True(ui.bossBarModeCampaignPanel.ActiveSelf);
     }
 
     [Fact]
     public void TheCampaignStartPutsTheItemsOnThePlayersSideAndCountsTheTutorialDone()
     {
-        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.control, 1));
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.control, 1));
         var ui = menu.Ui;
         menu.Profile.isPlayTutorial = 1;
 
-        ui.PressedModeCampainBtnMainPanel();
+        ui.PressedModeCampaignBtnMainPanel();
 
         Assert.Equal(-ui.itemStartPosition.X, ui.item!.AnchoredPosition.X);
         Assert.True(ui.itemStartPosition.X < 0f);
         Assert.Equal(1, menu.Profile.isSpawnSuperHintFire);
         Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
-        Assert.Equal(["OnStartGameModeCampain"], menu.Controls.Calls);
+        Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
         Assert.Contains("RestartMusic", menu.Sound.Calls);
     }
 
@@ -180,7 +180,7 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        ui.PressedModeCampainBtnMainPanel();
+        ui.PressedModeCampaignBtnMainPanel();
         menu.Step();
         var events = UiEventSystem.For(menu.Game.World);
         var screen = menu.Game.World.Screen;
@@ -206,7 +206,7 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        ui.PressedModeCampainBtnMainPanel();
+        ui.PressedModeCampaignBtnMainPanel();
         ui.ShowPauseImage(path.StartsWith("PauseImage", StringComparison.Ordinal));
         ui.QuitPanel!.SetActive(path.StartsWith("QuitPanel", StringComparison.Ordinal));
         menu.Controls.Calls.Clear();

@@ -7,7 +7,7 @@ internal sealed class FakeMatchControls : IMatchControls
 {
     public List<string> Calls { get; } = new();
 
-    public void OnStartGameModeCampain() => Calls.Add(nameof(OnStartGameModeCampain));
+    public void OnStartGameModeCampaign() => Calls.Add(nameof(OnStartGameModeCampaign));
 
     public void OnStartGameMode2Player() => Calls.Add(nameof(OnStartGameMode2Player));
 

@@ -45,9 +45,9 @@ public sealed class GiftTimerTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.timeOfGift, 10);
-            p.Plain.SetFloat(GamePlayVariable.timeGift, 598.5f);
-            p.Secure.SetInt(GamePlayVariable.gold, 100);
+            p.Plain.SetInt(PreferenceKeys.timeOfGift, 10);
+            p.Plain.SetFloat(PreferenceKeys.timeGift, 598.5f);
+            p.Secure.SetInt(PreferenceKeys.gold, 100);
         });
         var ui = menu.Ui;
         Assert.Equal("00 01", ui.timeGiftTxt!.Text);
@@ -67,7 +67,7 @@ public sealed class GiftTimerTests
         Assert.InRange(paid, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
         Assert.Equal("+" + paid, ui.goldAddEffectGoldGift!.Text);
         Assert.True(ui.EffectGoldGiftPanel!.ActiveSelf);
-        Assert.Equal(15, menu.Prefs.Plain.GetInt(GamePlayVariable.timeOfGift));
+        Assert.Equal(15, menu.Prefs.Plain.GetInt(PreferenceKeys.timeOfGift));
         Assert.Equal(GiftBoxAnimation.Idle, ui.giftAnim.AnimationName);
 
         menu.RunFor(0.1);
@@ -81,8 +81,8 @@ public sealed class GiftTimerTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.isVipAccess, 1);
-            p.Plain.SetFloat(GamePlayVariable.timeGift, 1000f);
+            p.Plain.SetInt(PreferenceKeys.isVipAccess, 1);
+            p.Plain.SetFloat(PreferenceKeys.timeGift, 1000f);
         });
         menu.Step();
 
@@ -93,13 +93,13 @@ public sealed class GiftTimerTests
 
     public static TheoryData<string, Action<Nockpoint.Game.State.Preferences>> DamagedTimers => new()
     {
-        { "negative seconds", p => p.Plain.SetFloat(GamePlayVariable.timeGift, -1e9f) },
-        { "infinite seconds", p => p.Plain.SetFloat(GamePlayVariable.timeGift, float.PositiveInfinity) },
-        { "huge seconds", p => p.Plain.SetFloat(GamePlayVariable.timeGift, float.MaxValue) },
-        { "seconds that are not a number", p => p.Plain.SetString(GamePlayVariable.timeGift, "soon") },
-        { "negative interval", p => p.Plain.SetInt(GamePlayVariable.timeOfGift, -3) },
-        { "huge interval", p => p.Plain.SetInt(GamePlayVariable.timeOfGift, int.MaxValue) },
-        { "interval that is not a number", p => p.Plain.SetString(GamePlayVariable.timeOfGift, "later") },
+        { "negative seconds", p => p.Plain.SetFloat(PreferenceKeys.timeGift, -1e9f) },
+        { "infinite seconds", p => p.Plain.SetFloat(PreferenceKeys.timeGift, float.PositiveInfinity) },
+        { "huge seconds", p => p.Plain.SetFloat(PreferenceKeys.timeGift, float.MaxValue) },
+        { "seconds that are not a number", p => p.Plain.SetString(PreferenceKeys.timeGift, "soon") },
+        { "negative interval", p => p.Plain.SetInt(PreferenceKeys.timeOfGift, -3) },
+        { "huge interval", p => p.Plain.SetInt(PreferenceKeys.timeOfGift, int.MaxValue) },
+        { "interval that is not a number", p => p.Plain.SetString(PreferenceKeys.timeOfGift, "later") },
     };
 
     [Theory]
@@ -113,7 +113,7 @@ public sealed class GiftTimerTests
             menu.RunFor(1.0);
             Assert.Matches(@"^[0-2]\d [0-5]\d$", menu.Ui.timeGiftTxt!.Text);
         }
-        Assert.True(float.IsFinite(menu.Prefs.Plain.GetFloat(GamePlayVariable.timeGift)), damage);
+        Assert.True(float.IsFinite(menu.Prefs.Plain.GetFloat(PreferenceKeys.timeGift)), damage);
         Assert.InRange(menu.Ui.timeGiftCur, int.MinValue, 20 * 60);
     }
 }

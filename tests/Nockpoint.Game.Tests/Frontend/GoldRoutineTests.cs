@@ -17,14 +17,14 @@ public sealed class GoldRoutineTests
     [InlineData(3, -5, new[] { -1, -1, -1 })]
     public void TheGoldChangesAtOnceAndTheTextCountsToItInSteps(int gold, int coinAdd, int[] steps)
     {
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, gold));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
         int expected = Math.Max(0, gold + coinAdd);
 
         menu.Ui.EffectCoinMoneyPanel(coinAdd, true);
 
         Assert.Equal(expected, menu.Profile.gold);
-        Assert.Equal(expected, menu.Prefs.Secure.GetInt(GamePlayVariable.gold));
-        Assert.Equal(Math.Max(0, coinAdd), menu.Prefs.Plain.GetInt(GamePlayVariable.maxGold));
+        Assert.Equal(expected, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
+        Assert.Equal(Math.Max(0, coinAdd), menu.Prefs.Plain.GetInt(PreferenceKeys.maxGold));
         Assert.Equal(steps, ShownChanges(menu, gold));
         Assert.Equal(UIManager.FormatNumber(expected), menu.Ui.goldTxtMainPanel!.Text);
     }
@@ -35,7 +35,7 @@ public sealed class GoldRoutineTests
     [InlineData(60, -200, 1)] // the second charge finds less than it asks for
     public void TwoCountsAtOnceEndOnTheTrueGold(int first, int second, int framesBetween)
     {
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 150));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 150));
 
         menu.Ui.EffectCoinMoneyPanel(first, true);
         menu.Step(framesBetween);
@@ -56,7 +56,7 @@ public sealed class GoldRoutineTests
     [Fact]
     public void RunEffectGoldPaysThroughTheSameRoutine()
     {
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 10));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 10));
 
         menu.Ui.RunEffectGold(1, false);
         menu.Step(10);

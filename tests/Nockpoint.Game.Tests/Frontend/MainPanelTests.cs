@@ -11,14 +11,14 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.level, 5);
-            p.Plain.SetInt(GamePlayVariable.startLv, 4);
-            p.Plain.SetInt(GamePlayVariable.endLv, 6);
-            p.SetIntArray(GamePlayVariable.bowBoss, [0, 1, 2]);
-            p.SetIntArray(GamePlayVariable.outfitBoss, [3, 4, 5]);
-            p.SetIntArray(GamePlayVariable.bowUnlocked, [0, 0, 4, 7]);
-            p.SetIntArray(GamePlayVariable.outfitUnlocked, [1, 2, 3]);
-            p.Plain.SetInt(GamePlayVariable.isVipAccess, 1);
+            p.Plain.SetInt(PreferenceKeys.level, 5);
+            p.Plain.SetInt(PreferenceKeys.startLv, 4);
+            p.Plain.SetInt(PreferenceKeys.endLv, 6);
+            p.SetIntArray(PreferenceKeys.bowBoss, [0, 1, 2]);
+            p.SetIntArray(PreferenceKeys.outfitBoss, [3, 4, 5]);
+            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 0, 4, 7]);
+            p.SetIntArray(PreferenceKeys.outfitUnlocked, [1, 2, 3]);
+            p.Plain.SetInt(PreferenceKeys.isVipAccess, 1);
         });
         var ui = menu.Ui;
 
@@ -34,11 +34,11 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.SetIntArray(GamePlayVariable.bowUnlocked, [.. Enumerable.Range(0, 30)]);
-            p.Plain.SetInt(GamePlayVariable.isVipAccess, 1);
-            p.Plain.SetInt(GamePlayVariable.isStarterPack, 1);
-            p.Plain.SetInt(GamePlayVariable.isNoelPack, 1);
-            p.Plain.SetInt(GamePlayVariable.isRewarded, 1);
+            p.SetIntArray(PreferenceKeys.bowUnlocked, [.. Enumerable.Range(0, 30)]);
+            p.Plain.SetInt(PreferenceKeys.isVipAccess, 1);
+            p.Plain.SetInt(PreferenceKeys.isStarterPack, 1);
+            p.Plain.SetInt(PreferenceKeys.isNoelPack, 1);
+            p.Plain.SetInt(PreferenceKeys.isRewarded, 1);
         });
 
         Assert.Empty(menu.Ui.bowlockeds);
@@ -51,8 +51,8 @@ public sealed class MainPanelTests
         using var menu = new MenuSession();
 
         Assert.Equal((1, 3), (menu.Profile.startLv, menu.Profile.endLv));
-        Assert.Equal(3, menu.Prefs.GetIntArray(GamePlayVariable.bowBoss).Length);
-        Assert.Equal([0, 1, 2], menu.Prefs.GetIntArray(GamePlayVariable.outfitBoss));
+        Assert.Equal(3, menu.Prefs.GetIntArray(PreferenceKeys.bowBoss).Length);
+        Assert.Equal([0, 1, 2], menu.Prefs.GetIntArray(PreferenceKeys.outfitBoss));
         Assert.Equal(0f, menu.Ui.progressBlackListMainPanel!.FillAmount);
     }
 
@@ -62,7 +62,7 @@ public sealed class MainPanelTests
     [InlineData(new[] { 0 }, false)]
     public void TheBowStoreNoticeShowsWhenABowHasPiecesForItsNextUpgrade(int[] unlocked, bool notice)
     {
-        using var menu = new MenuSession(p => p.SetIntArray(GamePlayVariable.bowUnlocked, unlocked));
+        using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.bowUnlocked, unlocked));
 
         Assert.Equal(notice, menu.Ui.noticeBowStore!.ActiveSelf);
         var log = menu.Game.Log.Lines;
@@ -93,15 +93,15 @@ public sealed class MainPanelTests
     }
 
     [Theory]
-    [InlineData(GamePlayVariable.isStarterPack, "StarterPack")]
-    [InlineData(GamePlayVariable.isNoelPack, "NoelPack")]
-    [InlineData(GamePlayVariable.isVipAccess, "VipAccess")]
+    [InlineData(PreferenceKeys.isStarterPack, "StarterPack")]
+    [InlineData(PreferenceKeys.isNoelPack, "NoelPack")]
+    [InlineData(PreferenceKeys.isVipAccess, "VipAccess")]
     public void ATakenOfferLeavesTheMainPanel(string key, string button)
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(key, 1));
 
         var shown = menu.Ui.mainPanel!.Transform.Find(button)!.GameObject;
         Assert.False(shown.ActiveSelf);
-        if (key == GamePlayVariable.isVipAccess) Assert.False(menu.Ui.vipAccessSettingPanel!.GameObject.ActiveSelf);
+        if (key == PreferenceKeys.isVipAccess) Assert.False(menu.Ui.vipAccessSettingPanel!.GameObject.ActiveSelf);
     }
 }

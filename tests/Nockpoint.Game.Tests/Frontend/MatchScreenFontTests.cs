@@ -11,7 +11,7 @@ public sealed class MatchScreenFontTests
     public void EveryCharacterTheMatchScreensDrawInAnyLanguageIsInTheFont()
     {
         var font = new HashSet<char>(string.Concat(NockpointGame.Texts()));
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 500));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 500));
         var ui = menu.Ui;
         var drawn = new HashSet<char>();
         void Look()
@@ -31,7 +31,7 @@ public sealed class MatchScreenFontTests
             menu.Profile.language = language;
             LanguageManager.instance!.SetLanguageTxt();
 
-            ui.PressedModeCampainBtnMainPanel();
+            ui.PressedModeCampaignBtnMainPanel();
             ui.OnBossStartAppear();
             Look();
             ui.ShowPauseImage(true);
@@ -39,13 +39,13 @@ public sealed class MatchScreenFontTests
             Look();
             ui.ShowPauseImage(false);
             ui.QuitPanel.SetActive(false);
-            ui.OnLoseGameModeCampain();
+            ui.OnLoseGameModeCampaign();
             Look();
-            ui.PressedRestartLoseGameModeCampain();
+            ui.PressedRestartLoseGameModeCampaign();
             ui.ShowFlawlessWin(true);
-            ui.OnWinGameModeCampain(false);
+            ui.OnWinGameModeCampaign(false);
             Look();
-            ui.PressedHomeWinGameModeCampain();
+            ui.PressedHomeWinGameModeCampaign();
 
             ui.PressedMode2PlayerBtnMainPanel();
             ui.SetTimeTxtMode2Player(59);

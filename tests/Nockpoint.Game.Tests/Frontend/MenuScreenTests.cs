@@ -15,10 +15,10 @@ public sealed class MenuScreenTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.level, 7);
-            p.Plain.SetInt(GamePlayVariable.bestScore, 4321);
-            p.Plain.SetInt(GamePlayVariable.language, 1);
-            p.Secure.SetInt(GamePlayVariable.gold, 12345);
+            p.Plain.SetInt(PreferenceKeys.level, 7);
+            p.Plain.SetInt(PreferenceKeys.bestScore, 4321);
+            p.Plain.SetInt(PreferenceKeys.language, 1);
+            p.Secure.SetInt(PreferenceKeys.gold, 12345);
         });
         menu.Step();
 
@@ -72,14 +72,14 @@ public sealed class MenuScreenTests
     [Fact]
     public void TheGiftTakesNoTouchUntilItIsReady()
     {
-        using var menu = new MenuSession(p => p.Secure.SetInt(GamePlayVariable.gold, 0));
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 0));
         menu.Step();
         var gift = menu.Ui.giftMainPanel!.GameObject.GetComponent<RectTransform>()!;
 
         Tap(menu, gift);
         Assert.Equal(0, menu.Profile.gold);
 
-        menu.Prefs.Plain.SetFloat(GamePlayVariable.timeGift, 10_000f);
+        menu.Prefs.Plain.SetFloat(PreferenceKeys.timeGift, 10_000f);
         menu.Step(2);
         Tap(menu, gift);
         Assert.InRange(menu.Profile.gold, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
@@ -91,8 +91,8 @@ public sealed class MenuScreenTests
         var font = new HashSet<char>(string.Concat(NockpointGame.Texts()));
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.level, 1_234_567);
-            p.Secure.SetInt(GamePlayVariable.gold, 98_765);
+            p.Plain.SetInt(PreferenceKeys.level, 1_234_567);
+            p.Secure.SetInt(PreferenceKeys.gold, 98_765);
         });
         var ui = menu.Ui;
         var drawn = new HashSet<char>();
@@ -138,7 +138,7 @@ public sealed class MenuScreenTests
     [Fact]
     public void TheIdleMenuAllocatesNothingFromFrameToFrame()
     {
-        using var menu = new MenuSession(p => p.Plain.SetFloat(GamePlayVariable.timeGift, 296f));
+        using var menu = new MenuSession(p => p.Plain.SetFloat(PreferenceKeys.timeGift, 296f));
         var countdown = menu.Ui.timeGiftTxt!;
         menu.RunFor(2);
         string shown = countdown.Text;

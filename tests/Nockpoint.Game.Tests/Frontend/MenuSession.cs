@@ -21,17 +21,17 @@ internal sealed class MenuSession : IDisposable
         }
         GameSession.EditStores(folder, p =>
         {
-            if (p.Plain.GetInt(GamePlayVariable.isFirstPlay) == 0)
+            if (p.Plain.GetInt(PreferenceKeys.isFirstPlay) == 0)
             {
                 // A player who has been here before: defaults written, gold already in the sealed store.
-                p.Plain.SetInt(GamePlayVariable.isFirstPlay, 1);
-                p.Plain.SetInt(GamePlayVariable.level, 1);
-                p.Plain.SetInt(GamePlayVariable.sound, 1);
-                p.Plain.SetInt(GamePlayVariable.audio, 1);
-                p.Plain.SetInt(GamePlayVariable.timeOfGift, 5);
-                p.Plain.SetInt(GamePlayVariable.curOutfit, -1);
-                p.SetIntArray(GamePlayVariable.bowUnlocked, [0]);
-                p.Secure.SetInt(GamePlayVariable.isConvertDataGold, 1);
+                p.Plain.SetInt(PreferenceKeys.isFirstPlay, 1);
+                p.Plain.SetInt(PreferenceKeys.level, 1);
+                p.Plain.SetInt(PreferenceKeys.sound, 1);
+                p.Plain.SetInt(PreferenceKeys.audio, 1);
+                p.Plain.SetInt(PreferenceKeys.timeOfGift, 5);
+                p.Plain.SetInt(PreferenceKeys.curOutfit, -1);
+                p.SetIntArray(PreferenceKeys.bowUnlocked, [0]);
+                p.Secure.SetInt(PreferenceKeys.isConvertDataGold, 1);
             }
             setUp?.Invoke(p);
         });

@@ -23,14 +23,14 @@ public sealed class NewWeaponPanelTests
         Assert.Equal(5, ui.idCurrentOutfitUnlock);
 
         ui.PressedEquipGetNewWeaponPanel();
-        Assert.Equal(4, menu.Prefs.Plain.GetInt(GamePlayVariable.curOutfit));
+        Assert.Equal(4, menu.Prefs.Plain.GetInt(PreferenceKeys.curOutfit));
         Assert.Equal("Ninja", ui.nameNewWeapon.Text);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.False(ui.getNewWeaponPanel.ActiveSelf);
         Assert.Empty(ui.newOutfits);
         Assert.Equal(4, menu.Profile.currentOutfit);
-        Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(GamePlayVariable.outfitUnlocked));
+        Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
         Assert.All(queued, o => Assert.True(o.canUse));
     }
 
@@ -44,7 +44,7 @@ public sealed class NewWeaponPanelTests
         ui.PressedNoThankGetNewWeaponPanel();
         ui.GetOutfitUnlockOutfitPanel(Outfit(2, "Monk"));
 
-        Assert.Equal([2], menu.Prefs.GetIntArray(GamePlayVariable.outfitUnlocked));
+        Assert.Equal([2], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
     }
 
     [Fact]
@@ -60,14 +60,14 @@ public sealed class NewWeaponPanelTests
         Assert.True(ui.isEquipBow);
         Assert.Equal(bow.nameBow, ui.nameNewWeapon!.Text);
         Assert.Equal(1, ui.newBowGetNewWeaponPanel!.Transform.ChildCount);
-        Assert.Equal([0, 7], menu.Prefs.GetIntArray(GamePlayVariable.bowUnlocked));
+        Assert.Equal([0, 7], menu.Prefs.GetIntArray(PreferenceKeys.bowUnlocked));
         Assert.Equal(piecesBefore + 1, UpgradeManager.instance.bowPiece[7]);
         Assert.DoesNotContain(bow, ui.bowlockeds);
 
         ui.PressedEquipGetNewWeaponPanel();
         menu.Step();
 
-        Assert.Equal(7, menu.Prefs.Plain.GetInt(GamePlayVariable.curBow));
+        Assert.Equal(7, menu.Prefs.Plain.GetInt(PreferenceKeys.curBow));
         Assert.Equal(0, ui.newBowGetNewWeaponPanel.Transform.ChildCount);
         Assert.False(ui.getNewWeaponPanel!.ActiveSelf);
     }
@@ -83,7 +83,7 @@ public sealed class NewWeaponPanelTests
         ui.PressedNoThankGetNewWeaponPanel();
 
         Assert.True(ui.watchAdsBonusPanel!.ActiveSelf);
-        Assert.Equal(0, menu.Prefs.Plain.GetInt(GamePlayVariable.curBow));
+        Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.curBow));
     }
 
     private static AccessoryUI Outfit(int id, string name) => new() { ID = id, nameOutfit = name };

@@ -11,7 +11,7 @@ public sealed class SettingPanelTests
     [InlineData(true, new[] { "GER", "RUS", "中文" })]
     public void TheArrowsStepThroughTheThreeLanguages(bool isLeft, string[] names)
     {
-        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.language, 0));
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 0));
         var ui = menu.Ui;
         Assert.Equal("中文", ui.languageTxtSettingPanel!.Text);
 
@@ -20,7 +20,7 @@ public sealed class SettingPanelTests
         {
             ui.PressedLanguageBtnSettingPanel(isLeft);
             seen.Add(ui.languageTxtSettingPanel.Text);
-            Assert.Equal(menu.Profile.language, menu.Prefs.Plain.GetInt(GamePlayVariable.language));
+            Assert.Equal(menu.Profile.language, menu.Prefs.Plain.GetInt(PreferenceKeys.language));
         }
         Assert.Equal(names, seen);
     }
@@ -30,8 +30,8 @@ public sealed class SettingPanelTests
     {
         using var menu = new MenuSession(p =>
         {
-            p.Plain.SetInt(GamePlayVariable.language, 0);
-            p.Plain.SetInt(GamePlayVariable.level, 7);
+            p.Plain.SetInt(PreferenceKeys.language, 0);
+            p.Plain.SetInt(PreferenceKeys.level, 7);
         });
         var ui = menu.Ui;
         Assert.Equal("等级 7", ui.levelTxtMainPanel!.Text);
@@ -40,7 +40,7 @@ public sealed class SettingPanelTests
 
         Assert.Equal("LEVEL 7", ui.levelTxtMainPanel.Text);
         Assert.Equal("LINKS", ui.controlTxtSettingPanel!.Text);
-        Assert.Equal("KAMPAGNE", LanguageManager.instance!.modeCampain!.Text);
+        Assert.Equal("KAMPAGNE", LanguageManager.instance!.modeCampaign!.Text);
         Assert.Equal("Aus", LanguageManager.instance.offSound!.Text);
         Assert.Equal("AUS", LanguageManager.instance.offMusic!.Text);
     }
@@ -48,7 +48,7 @@ public sealed class SettingPanelTests
     [Fact]
     public void SwitchingTheControlSideSwapsWhichLabelShowsWhoseScore()
     {
-        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.language, 2));
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
         var ui = menu.Ui;
         var left = ui.scorePlayer1TxtMode2Player!;
         var right = ui.scorePlayer2TxtMode2Player!;
@@ -56,7 +56,7 @@ public sealed class SettingPanelTests
         menu.Profile.score2 = 9;
 
         ui.PressedControlBtnSettingPanel();
-        Assert.Equal(1, menu.Prefs.Plain.GetInt(GamePlayVariable.control));
+        Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.control));
         Assert.Equal("RECHTS", ui.controlTxtSettingPanel!.Text);
         ui.SetScoreTxtPlayer(true);
         ui.SetScoreTxtPlayer(false);

@@ -44,7 +44,7 @@ public sealed class TwoPlayerHudTests
     [InlineData(1, 5, 0, 3, "ИГРОК 2 ПОБЕДИЛ", UIManager.EndGameWinClip)]
     public void TheResultSaysWhoWonWithBothPlayersScoresAndHeadshots(int score1, int score2, int headShot1, int headShot2, string notice, string clip)
     {
-        using var menu = new MenuSession(p => p.Plain.SetInt(GamePlayVariable.language, 1));
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 1));
         var ui = menu.Ui;
         ui.PressedMode2PlayerBtnMainPanel();
         var profile = menu.Profile;
@@ -77,7 +77,7 @@ public sealed class TwoPlayerHudTests
 
         ui.PressedShareBtnEndGamePvP();
         ui.PressedShareBtnEndGamePvP();
-        Assert.Equal(2, menu.Prefs.Plain.GetInt(GamePlayVariable.countShareGame));
+        Assert.Equal(2, menu.Prefs.Plain.GetInt(PreferenceKeys.countShareGame));
 
         ui.PressedReplayBtnEndGamePvP();
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);

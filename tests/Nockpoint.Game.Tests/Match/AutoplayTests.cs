@@ -14,19 +14,19 @@ public sealed class AutoplayTests
         Assert.Equal(0, bot.losses);
 
         // The third level is lost: the player falls however well the bot shoots.
-        Assert.True(game.StepUntil(() => game.Manager.player1 is { isDie: false }, 2));
+        Assert.True(game.StepUntil(() => game.MatchManager.player1 is { isDie: false }, 2));
         game.Player.GetHit(1000f, "Torso", 0f);
         Assert.True(game.StepUntil(() => bot.losses == 1, 10));
 
         Assert.Equal(2, bot.wins);
         Assert.True(bot.shots > 6, "it shot its way through");
-        Assert.Equal(3, game.Stored(GamePlayVariable.level));
-        Assert.Equal(3, game.Stored(GamePlayVariable.countPlayModeCampain));
-        Assert.Equal(2, game.Stored(GamePlayVariable.countPassLevel));
-        Assert.Equal(0, game.Stored(GamePlayVariable.curScore));
-        Assert.True(game.Stored(GamePlayVariable.bestScore) >= 2 * (5 + 10), "two levels of kills and bosses are in the best score");
-        Assert.True(game.Stored(GamePlayVariable.enemyCount) >= 2);
-        Assert.True(game.Ui.endLoseModeCampainPanel!.ActiveSelf);
+        Assert.Equal(3, game.Stored(PreferenceKeys.level));
+        Assert.Equal(3, game.Stored(PreferenceKeys.countPlayModeCampaign));
+        Assert.Equal(2, game.Stored(PreferenceKeys.countPassLevel));
+        Assert.Equal(0, game.Stored(PreferenceKeys.curScore));
+        Assert.True(game.Stored(PreferenceKeys.bestScore) >= 2 * (5 + 10), "two levels of kills and bosses are in the best score");
+        Assert.True(game.Stored(PreferenceKeys.enemyCount) >= 2);
+        Assert.True(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
 
         // It goes on: the lose panel's restart brings the same level back.
         Assert.True(game.StepUntil(() => game.Profile.stateGame == StateGame.RunningGame, 5));

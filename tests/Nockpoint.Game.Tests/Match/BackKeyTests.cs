@@ -9,7 +9,7 @@ public sealed class BackKeyTests
     public void TheBackKeyTogglesTheQuitDialogAndItsButtonsCloseItOrQuit()
     {
         using var game = new CampaignSession(1);
-        var quit = game.Manager.QuitPanel!;
+        var quit = game.MatchManager.QuitPanel!;
         Assert.False(quit.ActiveSelf);
 
         Press(game);
@@ -18,10 +18,10 @@ public sealed class BackKeyTests
         Assert.False(quit.ActiveSelf);
 
         Press(game);
-        game.Manager.NoButton();
+        game.MatchManager.NoButton();
         Assert.False(quit.ActiveSelf);
         Assert.False(game.World.QuitRequested);
-        game.Manager.YesButton();
+        game.MatchManager.YesButton();
         Assert.True(game.World.QuitRequested);
     }
 

@@ -13,32 +13,32 @@ public sealed class CampaignEndingTests
         var boss = game.CallTheBoss();
         Assert.Equal(20f, boss.hp);
         Assert.Equal(3.05f, boss.damage, 0.001f);
-        Assert.Same(game.Ui.healthBarModeCampainPanel, boss.healthBar);
+        Assert.Same(game.Ui.healthBarModeCampaignPanel, boss.healthBar);
         int score = game.Profile.score;
 
         boss.GetHit(1000f, "Head", 0f);
-        Assert.True(game.Manager.isEndGame);
+        Assert.True(game.MatchManager.isEndGame);
         Assert.Equal(score + 10, game.Profile.score);
         game.Seconds(2.9);
         Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
         game.Seconds(0.2);
 
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
-        Assert.True(game.Ui.endWinModeCampainPanel!.ActiveSelf);
+        Assert.True(game.Ui.endWinModeCampaignPanel!.ActiveSelf);
         var fireworks = game.World.Find("FireWorksWin")!;
         Assert.True(fireworks.ActiveSelf, "fireworks go off over the win");
         Assert.Equal(2, game.Profile.level);
-        Assert.Equal(2, game.Stored(GamePlayVariable.level));
-        Assert.Equal(1, game.Stored(GamePlayVariable.countPlayModeCampain));
-        Assert.Equal(1, game.Stored(GamePlayVariable.countPassLevel));
-        Assert.Equal(1, game.Stored(GamePlayVariable.countWinAbsolute));
+        Assert.Equal(2, game.Stored(PreferenceKeys.level));
+        Assert.Equal(1, game.Stored(PreferenceKeys.countPlayModeCampaign));
+        Assert.Equal(1, game.Stored(PreferenceKeys.countPassLevel));
+        Assert.Equal(1, game.Stored(PreferenceKeys.countWinAbsolute));
         Assert.True(game.Ui.fxWin!.ActiveSelf, "a win without a hit point lost shows the flawless effect");
-        Assert.Equal(score + 10, game.Stored(GamePlayVariable.curScore));
-        Assert.Equal(score + 10, game.Stored(GamePlayVariable.bestScore));
-        Assert.Equal(0, game.Manager.characterTF.ChildCount);
+        Assert.Equal(score + 10, game.Stored(PreferenceKeys.curScore));
+        Assert.Equal(score + 10, game.Stored(PreferenceKeys.bestScore));
+        Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
         Assert.Equal(1, game.Profile.countPlay);
 
-        game.Ui.PressedResumeWinGameModeCampain();
+        game.Ui.PressedResumeWinGameModeCampaign();
         game.Step();
         Assert.False(fireworks.ActiveSelf);
         Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
@@ -55,14 +55,14 @@ public sealed class CampaignEndingTests
         game.Player.curHp -= 1f;
         boss.GetHit(1000f, "Torso", 0f);
         game.Seconds(3.2);
-        Assert.Equal(0, game.Stored(GamePlayVariable.countWinAbsolute));
+        Assert.Equal(0, game.Stored(PreferenceKeys.countWinAbsolute));
         Assert.False(game.Ui.fxWin!.ActiveSelf);
     }
 
     [Fact]
     public void ALossKeepsTheLevelAndEndsTheScoreRun()
     {
-        using var game = new CampaignSession(3, stores: p => p.Plain.SetInt(GamePlayVariable.bestScore, 500));
+        using var game = new CampaignSession(3, stores: p => p.Plain.SetInt(PreferenceKeys.bestScore, 500));
         game.LivingEnemies()[0].GetHit(100f, "Head", 0f);
         int score = game.Profile.score;
         Assert.True(score > 0);
@@ -71,15 +71,15 @@ public sealed class CampaignEndingTests
         game.Seconds(3.2);
 
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
-        Assert.True(game.Ui.endLoseModeCampainPanel!.ActiveSelf);
-        Assert.Equal("500", game.Ui.scoreTxtEndLoseGameModeCampain!.Text);
+        Assert.True(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
+        Assert.Equal("500", game.Ui.scoreTxtEndLoseGameModeCampaign!.Text);
         Assert.Equal(3, game.Profile.level);
         Assert.Equal(0, game.Profile.score);
-        Assert.Equal(0, game.Stored(GamePlayVariable.curScore));
-        Assert.Equal(500, game.Stored(GamePlayVariable.bestScore));
-        Assert.Equal(1, game.Stored(GamePlayVariable.countPlayModeCampain));
-        Assert.Equal(0, game.Stored(GamePlayVariable.countPassLevel));
-        Assert.Equal(0, game.Manager.characterTF.ChildCount);
+        Assert.Equal(0, game.Stored(PreferenceKeys.curScore));
+        Assert.Equal(500, game.Stored(PreferenceKeys.bestScore));
+        Assert.Equal(1, game.Stored(PreferenceKeys.countPlayModeCampaign));
+        Assert.Equal(0, game.Stored(PreferenceKeys.countPassLevel));
+        Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
     }
 
     [Fact]
@@ -87,9 +87,9 @@ public sealed class CampaignEndingTests
     {
         using var game = new CampaignSession(1_000_000);
         game.Player.GetShieldItem(60f, true);
-        Assert.Equal(150_000f, game.Manager.hpEnemy, 20f);
+        Assert.Equal(150_000f, game.MatchManager.hpEnemy, 20f);
         // A hundred thousand kills are asked before this boss; the last one will do.
-        game.Profile.exp = (int)game.Manager.expEnough - 1;
+        game.Profile.exp = (int)game.MatchManager.expEnough - 1;
         game.LivingEnemies()[0].GetHit(1e9f, "Torso", 0f);
         Assert.True(game.StepUntil(() => game.Boss is { isJump: false }, 4), "the boss lands");
         var boss = game.Boss!;
@@ -98,13 +98,13 @@ public sealed class CampaignEndingTests
         game.Seconds(2);
 
         var profile = game.Profile;
-        var characters = game.Manager.characterTF;
+        var characters = game.MatchManager.characterTF;
         for (int i = 0; i < characters.ChildCount; i++)
         {
             var p = characters.GetChild(i).GameObject.GetComponent<Nockpoint.Game.Combat.StickMan>()!.Position;
             Assert.InRange(p.X, -profile.width, profile.width);
             Assert.InRange(p.Y, -profile.height, profile.height);
         }
-        Assert.True(float.IsFinite(game.Manager.hpEnemy) && float.IsFinite(game.Manager.expEnough));
+        Assert.True(float.IsFinite(game.MatchManager.hpEnemy) && float.IsFinite(game.MatchManager.expEnough));
     }
 }

@@ -31,8 +31,8 @@ internal sealed class CampaignSession : IDisposable
         if (stores is not null)
         {
             using var before = Preferences.Open(_folder.Path, new MemoryLog());
-            before.Plain.SetInt(GamePlayVariable.isFirstPlay, 1);
-            before.Plain.SetInt(GamePlayVariable.curOutfit, -1);
+            before.Plain.SetInt(PreferenceKeys.isFirstPlay, 1);
+            before.Plain.SetInt(PreferenceKeys.curOutfit, -1);
             stores(before);
         }
         Preferences = Preferences.Open(_folder.Path, Log);
@@ -59,17 +59,17 @@ internal sealed class CampaignSession : IDisposable
 
     public GameController Profile => GameController.instance!;
 
-    public Manager Manager => (Manager)MatchContext.For(World).Manager!;
+    public MatchManager MatchManager => (MatchManager)MatchContext.For(World).MatchManager!;
 
     public UIManager Ui => UIManager.instance!;
 
-    public PlayerController Player => Manager.player1!;
+    public PlayerController Player => MatchManager.player1!;
 
     /// <summary>The enemies on the field that are still alive.</summary>
     public List<EnemyController> LivingEnemies()
     {
         var found = new List<EnemyController>();
-        var characters = Manager.characterTF;
+        var characters = MatchManager.characterTF;
         for (int i = 0; i < characters.ChildCount; i++)
         {
             var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
@@ -85,7 +85,7 @@ internal sealed class CampaignSession : IDisposable
     {
         get
         {
-            var characters = Manager.characterTF;
+            var characters = MatchManager.characterTF;
             for (int i = 0; i < characters.ChildCount; i++)
             {
                 if (characters.GetChild(i).GameObject.GetComponent<BossController>() is { IsDestroyed: false } boss) return boss;
@@ -97,7 +97,7 @@ internal sealed class CampaignSession : IDisposable
     /// <summary>Kills enemies with headshots until the level's experience calls the boss, then waits until it has landed.</summary>
     public BossController CallTheBoss()
     {
-        while (!Manager.isSpawnBoss)
+        while (!MatchManager.isSpawnBoss)
         {
             Assert.True(StepUntil(() => LivingEnemies().Count > 0, 3), "an enemy comes");
             LivingEnemies()[0].GetHit(100f, "Head", 0f);

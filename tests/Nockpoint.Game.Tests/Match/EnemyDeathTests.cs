@@ -14,24 +14,24 @@ public sealed class EnemyDeathTests
     [InlineData("R_Foot", false, 40, 40, 1, 1, 0)]
     public void AKillingHitPaysScoreCoinsAndExperience(string part, bool vip, int level, int score, int coins, int exp, int headshots)
     {
-        using var duel = new CampaignSession(level, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, vip ? 1 : 0));
+        using var duel = new CampaignSession(level, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, vip ? 1 : 0));
         int gold = duel.Profile.gold;
         duel.Enemy.GetHit(100f, part, 0f);
 
         Assert.Equal(score, duel.Profile.score);
         Assert.Equal(exp, duel.Profile.exp);
-        Assert.Equal(headshots, duel.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
-        Assert.Equal(score, duel.Preferences.Plain.GetInt(GamePlayVariable.curScore));
+        Assert.Equal(headshots, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
+        Assert.Equal(score, duel.Preferences.Plain.GetInt(PreferenceKeys.curScore));
         Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + coins, 8), $"paid {duel.Profile.gold - gold} of {coins}");
         duel.Seconds(2);
         Assert.Equal(gold + coins, duel.Profile.gold);
-        Assert.Equal(1, duel.Preferences.Plain.GetInt(GamePlayVariable.enemyCount));
+        Assert.Equal(1, duel.Preferences.Plain.GetInt(PreferenceKeys.enemyCount));
     }
 
     [Fact]
     public void AnExplosionKillPaysOneCoinWithoutTheVipBonusOrAHeadshot()
     {
-        using var duel = new CampaignSession(9, stores: p => p.Plain.SetInt(GamePlayVariable.isVipAccess, 1));
+        using var duel = new CampaignSession(9, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, 1));
         int gold = duel.Profile.gold;
         duel.Enemy.GetBomb(100f);
         Assert.Equal(9, duel.Profile.score);
@@ -39,7 +39,7 @@ public sealed class EnemyDeathTests
         Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 1, 8));
         duel.Seconds(2);
         Assert.Equal(gold + 1, duel.Profile.gold);
-        Assert.Equal(0, duel.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+        Assert.Equal(0, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
     }
 
     [Fact]
@@ -58,13 +58,13 @@ public sealed class EnemyDeathTests
         duel.Seconds(0.2);
         var second = duel.Enemy;
         Assert.NotSame(first, second);
-        Assert.NotEqual(first.idPostion, second.idPostion);
+        Assert.NotEqual(first.idPosition, second.idPosition);
         Assert.False(first.IsDestroyed, "the body lies a while");
 
         duel.Seconds(2);
         Assert.True(first.IsDestroyed);
         Assert.Same(second, duel.Enemy);
-        Assert.Equal(2, duel.Manager.enemiesSpawned);
+        Assert.Equal(2, duel.MatchManager.enemiesSpawned);
     }
 
     [Fact]
@@ -72,22 +72,22 @@ public sealed class EnemyDeathTests
     {
         using var duel = new CampaignSession(3);
         var first = duel.Enemy;
-        var row = first.idPostion;
-        duel.Manager.RespawnStickManEnemy(first.idPostion, new Vector2(first.Position.X, first.Position.Y), false);
+        var row = first.idPosition;
+        duel.MatchManager.RespawnStickManEnemy(first.idPosition, new Vector2(first.Position.X, first.Position.Y), false);
         duel.Step();
         var second = duel.LivingEnemies()[1];
 
         first.isDie = true;
-        var reference = ReferenceEnemy.Find(duel.Manager.characterTF);
-        Assert.Equal(second.idPostion, reference.Row);
+        var reference = ReferenceEnemy.Find(duel.MatchManager.characterTF);
+        Assert.Equal(second.idPosition, reference.Row);
         Assert.Equal(second.Position.X, reference.Position.X);
 
         second.isDie = true;
-        reference = ReferenceEnemy.Find(duel.Manager.characterTF);
-        Assert.Equal(second.idPostion, reference.Row);
+        reference = ReferenceEnemy.Find(duel.MatchManager.characterTF);
+        Assert.Equal(second.idPosition, reference.Row);
 
         first.isDie = false;
-        Assert.Equal(row, ReferenceEnemy.Find(duel.Manager.characterTF).Row);
+        Assert.Equal(row, ReferenceEnemy.Find(duel.MatchManager.characterTF).Row);
         Assert.Equal(new ReferenceEnemy(Vector2.Zero, 0), ReferenceEnemy.Find(duel.Player.Transform));
     }
 }

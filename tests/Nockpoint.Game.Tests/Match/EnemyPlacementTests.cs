@@ -10,7 +10,7 @@ public sealed class EnemyPlacementTests
     private const float MinX = 9f;
     private const float MaxX = 15f;
 
-    private static readonly PostionEnemy[] Rows =
+    private static readonly EnemyPosition[] Rows =
     [
         new() { minXAndY = new(9.5f, -3.3f), maxXAndY = new(12f, 0f) },
         new() { minXAndY = new(10.5f, -2.7f), maxXAndY = new(13.5f, 0f) },

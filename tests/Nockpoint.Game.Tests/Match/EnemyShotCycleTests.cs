@@ -69,13 +69,13 @@ public sealed class EnemyShotCycleTests
         enemy.angleFire = 55f;
         enemy.isFiring = true;
         duel.Step(3);
-        duel.Manager.OnPauseGame();
+        duel.MatchManager.OnPauseGame();
         float angle = enemy.angleFire;
         duel.Seconds(2);
         Assert.Equal(angle, enemy.angleFire);
         Assert.False(enemy.isFire);
 
-        duel.Manager.OnResumeGame();
+        duel.MatchManager.OnResumeGame();
         Assert.True(duel.StepUntil(() => enemy.isFire, 3), "the enemy shoots once time runs again");
     }
 

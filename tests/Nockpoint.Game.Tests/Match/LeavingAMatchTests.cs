@@ -27,19 +27,19 @@ public sealed class LeavingAMatchTests
         var (fewestCoins, mostCoins) = ReachTheMoment(game, moment);
         int score = game.Profile.score;
 
-        game.Manager.OnPauseGame();
-        if (restart) game.Manager.onRestartGame();
-        else game.Manager.OnResumeMenu();
+        game.MatchManager.OnPauseGame();
+        if (restart) game.MatchManager.onRestartGame();
+        else game.MatchManager.OnResumeMenu();
         game.Seconds(6);
 
         Assert.Equal(1f, game.World.Time.TimeScale);
-        Assert.Equal(restart ? 1 : 0, game.Stored(GamePlayVariable.countPlayModeCampain));
-        Assert.Equal(0, game.Stored(GamePlayVariable.countPassLevel));
-        Assert.Equal(1, game.Stored(GamePlayVariable.level));
+        Assert.Equal(restart ? 1 : 0, game.Stored(PreferenceKeys.countPlayModeCampaign));
+        Assert.Equal(0, game.Stored(PreferenceKeys.countPassLevel));
+        Assert.Equal(1, game.Stored(PreferenceKeys.level));
         // A restart ends the score run; the way home keeps it for the next start.
-        Assert.Equal(restart ? 0 : score, game.Stored(GamePlayVariable.curScore));
-        Assert.False(game.Ui.endWinModeCampainPanel!.ActiveSelf);
-        Assert.False(game.Ui.endLoseModeCampainPanel!.ActiveSelf);
+        Assert.Equal(restart ? 0 : score, game.Stored(PreferenceKeys.curScore));
+        Assert.False(game.Ui.endWinModeCampaignPanel!.ActiveSelf);
+        Assert.False(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
         Assert.False(game.Ui.pauseImage!.ActiveSelf);
         // Coins still flying either arrive (a restart) or pay as the scene goes (the menu): none is lost or paid twice.
         Assert.InRange(game.Profile.gold, gold + fewestCoins, gold + mostCoins);
@@ -49,22 +49,22 @@ public sealed class LeavingAMatchTests
             Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
             Assert.False(game.Player.isDie);
             Assert.Single(game.LivingEnemies());
-            Assert.Equal(2, game.Manager.characterTF.ChildCount);
+            Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
             Assert.Equal(0, game.Profile.score);
         }
         else
         {
             Assert.Equal(StateGame.StartGame, game.Profile.stateGame);
             Assert.True(game.Ui.mainPanel!.ActiveSelf);
-            Assert.Equal(0, game.Manager.characterTF.ChildCount);
+            Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
 
             // The reloaded scene plays as the first did: a shot from the pool flies.
-            game.Ui.PressedModeCampainBtnMainPanel();
+            game.Ui.PressedModeCampaignBtnMainPanel();
             game.Step();
             Assert.Single(game.LivingEnemies());
-            int shots = game.Stored(GamePlayVariable.arrowShootedCount);
+            int shots = game.Stored(PreferenceKeys.arrowShootedCount);
             game.Gesture(new Vector2(400, 300), new Vector3(-3f, -1f, 0f));
-            Assert.Equal(shots + 1, game.Stored(GamePlayVariable.arrowShootedCount));
+            Assert.Equal(shots + 1, game.Stored(PreferenceKeys.arrowShootedCount));
         }
     }
 
@@ -81,7 +81,7 @@ public sealed class LeavingAMatchTests
                 game.Step(5);
                 return (2, 2);
             case "boss jumping in":
-                while (!game.Manager.isSpawnBoss)
+                while (!game.MatchManager.isSpawnBoss)
                 {
                     Assert.True(game.StepUntil(() => game.LivingEnemies().Count > 0, 3));
                     game.LivingEnemies()[0].GetHit(100f, "Head", 0f);

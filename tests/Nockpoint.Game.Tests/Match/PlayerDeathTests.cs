@@ -18,17 +18,17 @@ public sealed class PlayerDeathTests
         Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
         duel.Seconds(0.2);
         Assert.Equal(StateGame.EndGame, duel.Profile.stateGame);
-        Assert.True(duel.Ui.endLoseModeCampainPanel!.ActiveInHierarchy);
+        Assert.True(duel.Ui.endLoseModeCampaignPanel!.ActiveInHierarchy);
         Assert.True(fallen.IsDestroyed);
-        Assert.Equal(0, duel.Manager.characterTF.ChildCount);
+        Assert.Equal(0, duel.MatchManager.characterTF.ChildCount);
         Assert.Equal(0, duel.Profile.score);
-        Assert.Equal(0, duel.Preferences.Plain.GetInt(GamePlayVariable.curScore));
-        Assert.Equal(2, duel.Preferences.Plain.GetInt(GamePlayVariable.bestScore));
+        Assert.Equal(0, duel.Preferences.Plain.GetInt(PreferenceKeys.curScore));
+        Assert.Equal(2, duel.Preferences.Plain.GetInt(PreferenceKeys.bestScore));
 
-        duel.Ui.PressedRestartLoseGameModeCampain();
+        duel.Ui.PressedRestartLoseGameModeCampaign();
         duel.Step();
         Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
-        Assert.False(duel.Ui.endLoseModeCampainPanel!.ActiveInHierarchy);
+        Assert.False(duel.Ui.endLoseModeCampaignPanel!.ActiveInHierarchy);
         Assert.False(duel.Player.isDie);
         Assert.Single(duel.LivingEnemies());
     }

@@ -63,7 +63,7 @@ public sealed class PlayerInputTests
         Assert.True(duel.Player.canFire);
 
         // The overlay's resume goes on; the next draw shoots as usual.
-        duel.Manager.OnResumeGame();
+        duel.MatchManager.OnResumeGame();
         Assert.Equal(1f, duel.World.Time.TimeScale);
         duel.Step();
         duel.Gesture(Sky, Drag);
@@ -75,13 +75,13 @@ public sealed class PlayerInputTests
     {
         using var duel = new CampaignSession(1);
         duel.Hold(Sky, Drag);
-        duel.Manager.OnPauseGame();
+        duel.MatchManager.OnPauseGame();
         duel.Release();
         Assert.Equal(0, Shots(duel));
         Assert.False(duel.Ui.dragLine1!.lineHintFire.GameObject.ActiveInHierarchy);
         Assert.False(duel.Player.bow!.drawingBow);
 
-        duel.Manager.OnResumeGame();
+        duel.MatchManager.OnResumeGame();
         duel.Gesture(Sky, Drag);
         Assert.Equal(1, Shots(duel));
     }
@@ -102,5 +102,5 @@ public sealed class PlayerInputTests
         Assert.Equal(shots + 1, Shots(duel));
     }
 
-    private static int Shots(CampaignSession duel) => duel.Preferences.Plain.GetInt(GamePlayVariable.arrowShootedCount);
+    private static int Shots(CampaignSession duel) => duel.Preferences.Plain.GetInt(PreferenceKeys.arrowShootedCount);
 }

@@ -14,7 +14,7 @@ public sealed class ScriptedCampaignTests
     [InlineData(1)]
     public void DrawnArrowsFlyAlongThePreviewStickInTheEnemyAndItsDeathPaysAndBringsTheNext(int control)
     {
-        using var duel = new CampaignSession(level: 1, seed: 3, stores: p => p.Plain.SetInt(GamePlayVariable.control, control));
+        using var duel = new CampaignSession(level: 1, seed: 3, stores: p => p.Plain.SetInt(PreferenceKeys.control, control));
         var enemy = duel.Enemy;
         // The control setting picks the sides: player one on the left facing right, or on the right facing left.
         float side = control == 0 ? 1f : -1f;
@@ -26,7 +26,7 @@ public sealed class ScriptedCampaignTests
         for (int shot = 0; shot < 6 && !enemy.isDie; shot++)
         {
             Assert.True(duel.StepUntil(() => duel.Player.canFire, 2), "the bow was never ready again");
-            var head = enemy.bodyPart[(int)BodyPart_StickMan.Head].Transform.Position;
+            var head = enemy.bodyPart[(int)BodyPartKind.Head].Transform.Position;
             var drag = duel.Player.bow!.DragToHit(new Vector2(head.X, head.Y));
             duel.Hold(Press, drag);
             var dots = PreviewDots(duel);
@@ -42,18 +42,18 @@ public sealed class ScriptedCampaignTests
         Assert.Equal(2, duel.Profile.score);
         Assert.Equal(2, duel.Profile.exp);
         Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 2, 8), $"the coins paid {duel.Profile.gold - gold} gold");
-        Assert.Equal(2, duel.Preferences.Secure.GetInt(GamePlayVariable.gold) - gold);
-        Assert.Equal(1, duel.Preferences.Plain.GetInt(GamePlayVariable.headshotCount));
+        Assert.Equal(2, duel.Preferences.Secure.GetInt(PreferenceKeys.gold) - gold);
+        Assert.Equal(1, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
 
         var next = duel.Enemy;
         Assert.NotSame(enemy, next);
-        Assert.Equal(2, duel.Manager.enemiesSpawned);
+        Assert.Equal(2, duel.MatchManager.enemiesSpawned);
     }
 
     private static List<Vector2> PreviewDots(CampaignSession duel)
     {
         var dots = new List<Vector2>();
-        var pool = duel.Manager.poolTF;
+        var pool = duel.MatchManager.poolTF;
         for (int i = 0; i < pool.ChildCount; i++)
         {
             var child = pool.GetChild(i).GameObject;
@@ -68,7 +68,7 @@ public sealed class ScriptedCampaignTests
     private static List<Vector2> FollowPlayersArrow(CampaignSession duel)
     {
         Arrow? arrow = null;
-        var arrows = duel.Manager.arrowManager;
+        var arrows = duel.MatchManager.arrowManager;
         for (int i = 0; i < arrows.ChildCount && arrow is null; i++)
         {
             var a = arrows.GetChild(i).GameObject.GetComponent<Arrow>();

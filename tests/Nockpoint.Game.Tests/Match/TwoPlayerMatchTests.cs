@@ -12,8 +12,8 @@ public sealed class TwoPlayerMatchTests
     {
         using var game = new CampaignSession(1, twoPlayer: true);
         Assert.Equal(Mode.PvP, game.Profile.modePlay);
-        var one = game.Manager.player1!;
-        var two = game.Manager.player2!;
+        var one = game.MatchManager.player1!;
+        var two = game.MatchManager.player2!;
         Assert.True(one.Position.X < 0 && two.Position.X > 0);
         float bowZero = game.World.Services.Get<Nockpoint.Game.Content.GameData>().Bows[0].Stats.damage;
         Assert.Equal(bowZero, one.bow!.damage);
@@ -34,7 +34,7 @@ public sealed class TwoPlayerMatchTests
         Assert.True(one.isClick && two.isClick, "both are drawing");
         game.Seconds(0.1);
 
-        Assert.Equal(2, game.Stored(GamePlayVariable.arrowShootedCount));
+        Assert.Equal(2, game.Stored(PreferenceKeys.arrowShootedCount));
         Assert.False(one.isClick || two.isClick);
     }
 
@@ -45,7 +45,7 @@ public sealed class TwoPlayerMatchTests
     public void AKillScoresForTheOpponentAndTheFallenSideComesBackShielded(string part, bool blast, int points, int headshots)
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        var two = game.Manager.player2!;
+        var two = game.MatchManager.player2!;
         if (blast) two.GetBomb(1000f);
         else two.GetHit(1000f, part, 0f);
 
@@ -55,7 +55,7 @@ public sealed class TwoPlayerMatchTests
         Assert.Equal(points.ToString(CultureInfo.InvariantCulture), game.Ui.scorePlayer1TxtMode2Player!.Text);
 
         game.Seconds(3.1);
-        var back = game.Manager.player2!;
+        var back = game.MatchManager.player2!;
         Assert.NotSame(two, back);
         Assert.False(back.isDie);
         Assert.True(back.isShield);
@@ -63,9 +63,9 @@ public sealed class TwoPlayerMatchTests
         game.Seconds(2.1);
         Assert.False(back.isShield, "player two's free shield lasts 2 s");
 
-        game.Manager.player1!.GetHit(1000f, "Torso", 0f);
+        game.MatchManager.player1!.GetHit(1000f, "Torso", 0f);
         game.Seconds(3.1);
-        var one = game.Manager.player1!;
+        var one = game.MatchManager.player1!;
         game.Seconds(4.5);
         Assert.True(one.isShield, "player one's lasts 5 s");
         game.Seconds(0.7);
@@ -95,8 +95,8 @@ public sealed class TwoPlayerMatchTests
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
         Assert.True(game.Ui.endgamePvPPanel!.ActiveSelf);
         Assert.Equal(Nockpoint.Game.Frontend.LanguageManager.instance!.draw, game.Ui.noticeEndgameModePvP!.Text);
-        Assert.Equal(1, game.Stored(GamePlayVariable.countPlayMode2Player));
-        Assert.Equal(0, game.Manager.characterTF.ChildCount);
+        Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
+        Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
     }
 
     [Fact]
@@ -104,29 +104,29 @@ public sealed class TwoPlayerMatchTests
     {
         using var game = new CampaignSession(1, twoPlayer: true);
         game.Seconds(10);
-        game.Manager.OnPauseGame();
+        game.MatchManager.OnPauseGame();
         string before = game.Ui.timeMode2PlayerTxt!.Text;
         game.Seconds(5);
         Assert.Equal(before, game.Ui.timeMode2PlayerTxt.Text);
-        game.Manager.OnResumeGame();
+        game.MatchManager.OnResumeGame();
     }
 
     [Fact]
     public void RestartingFromThePauseLayerCountsTheMatchAndStartsAgainAtNoughtAll()
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        game.Manager.player2!.GetHit(1000f, "Head", 0f);
+        game.MatchManager.player2!.GetHit(1000f, "Head", 0f);
         game.Seconds(1);
-        game.Manager.OnPauseGame();
-        game.Manager.onRestartGame();
+        game.MatchManager.OnPauseGame();
+        game.MatchManager.onRestartGame();
         game.Seconds(4);
 
-        Assert.Equal(1, game.Stored(GamePlayVariable.countPlayMode2Player));
+        Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
         Assert.Equal(0, game.Profile.score1);
         Assert.Equal(0, game.Profile.headShot1);
         Assert.Equal("0", game.Ui.scorePlayer1TxtMode2Player!.Text);
         Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
-        Assert.Equal(2, game.Manager.characterTF.ChildCount);
+        Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
         Assert.Equal("00 56", game.Ui.timeMode2PlayerTxt!.Text);
     }
 

@@ -73,7 +73,7 @@ public sealed class DressingTests : IDisposable
         };
         float curHp = _enemy.curHp;
 
-        OufitController.Dress(_enemy, template);
+        OutfitController.Dress(_enemy, template);
         _f.Host.Step();
 
         Assert.Null(_enemy.helmet);
@@ -98,7 +98,7 @@ public sealed class DressingTests : IDisposable
             Assert.Same(bodyPart, part.bodyPart!.Parent);
             Assert.Equal(bodyPart.Position, part.bodyPart.Position);
         }
-        int torso = wearer.bodyPart[(int)BodyPart_StickMan.Torso].GameObject.GetComponent<LimbRenderer>()!.SortingOrder;
+        int torso = wearer.bodyPart[(int)BodyPartKind.Torso].GameObject.GetComponent<LimbRenderer>()!.SortingOrder;
         Assert.True(Piece(outfit, OutfitPieceKind.Cape).SortingOrder < torso);
         Assert.True(Piece(outfit, OutfitPieceKind.Chestplate).SortingOrder >= torso);
         var skin = _f.Data.Outfits[Templar].skin;
@@ -132,9 +132,9 @@ public sealed class DressingTests : IDisposable
         Assert.True(perFrame < 16, $"a frame allocated {perFrame} bytes");
     }
 
-    private OufitController Dress(StickMan wearer, int id)
+    private OutfitController Dress(StickMan wearer, int id)
     {
-        var outfit = OufitController.Dress(wearer, OutfitTemplates.For(_f.Data)[id].outfit!);
+        var outfit = OutfitController.Dress(wearer, OutfitTemplates.For(_f.Data)[id].outfit!);
         _f.Host.Step();
         return outfit;
     }
@@ -154,9 +154,9 @@ public sealed class DressingTests : IDisposable
         return arrow;
     }
 
-    private static Engine.Scene.Transform Head(StickMan fighter) => fighter.bodyPart[(int)BodyPart_StickMan.Head].Transform;
+    private static Engine.Scene.Transform Head(StickMan fighter) => fighter.bodyPart[(int)BodyPartKind.Head].Transform;
 
-    private static OutfitPieceRenderer Piece(OufitController outfit, OutfitPieceKind kind) =>
+    private static OutfitPieceRenderer Piece(OutfitController outfit, OutfitPieceKind kind) =>
         outfit.outfitParts.Select(p => (OutfitPieceRenderer)p.sprite!).Single(p => p.Kind == kind);
 
     private static Vector2 Flat(Vector3 v) => new(v.X, v.Y);
@@ -171,6 +171,6 @@ public sealed class DressingTests : IDisposable
         hpUpgraded = 2f,
         costUpgrade = 100,
         skin = Color.Black,
-        Pieces = [new OutfitPieceData { BodyPart = BodyPart_StickMan.Head, Kind = OutfitPieceKind.Helmet, Color = Color.White, Trim = Color.Black }],
+        Pieces = [new OutfitPieceData { BodyPart = BodyPartKind.Head, Kind = OutfitPieceKind.Helmet, Color = Color.White, Trim = Color.Black }],
     };
 }

@@ -35,11 +35,11 @@ public sealed class HelmetFirstTouchTests : IDisposable
     {
         if (helmeted)
         {
-            OufitController.Dress(_enemy, OutfitTemplates.For(_f.Data)[Knight].outfit!);
+            OutfitController.Dress(_enemy, OutfitTemplates.For(_f.Data)[Knight].outfit!);
             _f.Host.Step();
         }
         float curHp = _enemy.curHp;
-        var head = _enemy.bodyPart[(int)BodyPart_StickMan.Head].GameObject;
+        var head = _enemy.bodyPart[(int)BodyPartKind.Head].GameObject;
         var struck = helmeted ? _enemy.helmet! : head;
         var (centre, radius) = Circle(struck.GetComponent<CircleCollider2D>()!);
         var headCentre = Flat(head.Transform.Position);

@@ -15,10 +15,10 @@ public sealed class HelmetReleaseTests
         using var duel = new CampaignSession(1);
         var player = duel.Player;
         var outfits = OutfitTemplates.For(duel.World.Services.Get<GameData>());
-        OufitController.Dress(player, outfits[8].outfit!);
+        OutfitController.Dress(player, outfits[8].outfit!);
         duel.Step();
         var helmet = player.helmet!;
-        var head = player.bodyPart[(int)BodyPart_StickMan.Head].Transform;
+        var head = player.bodyPart[(int)BodyPartKind.Head].Transform;
         var worn = helmet.Transform.Position;
         Assert.Equal(RigidbodyConstraints2D.FreezeAll, helmet.GetComponent<Rigidbody2D>()!.Constraints);
 

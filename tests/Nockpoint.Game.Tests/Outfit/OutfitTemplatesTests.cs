@@ -20,7 +20,7 @@ public sealed class OutfitTemplatesTests
         for (int id = 0; id < outfits.Length; id++)
         {
             var go = game.World.Instantiate(outfits[id].outfit!);
-            var outfit = go.GetComponent<OufitController>()!;
+            var outfit = go.GetComponent<OutfitController>()!;
             Assert.Equal(data.Outfits[id].nameOutfit, outfit.nameOutfit);
             Assert.Equal(data.Outfits[id].hpAdded, outfit.hpAdded);
             Assert.Equal(data.Outfits[id].Pieces.Count, outfit.outfitParts.Count);

@@ -50,7 +50,7 @@ public sealed class InterfacePropsTests
         var go = new GameObject(host.World, "Lightning");
         go.SetActive(false);
         var image = go.AddComponent<UiImage>();
-        var lightning = go.AddComponent<EffectLinghtningLine>();
+        var lightning = go.AddComponent<EffectLightningLine>();
         lightning.mUISprite = image;
         lightning.UISpriteNameLightning = frames[..pictures];
         lightning.count = count;

@@ -44,7 +44,7 @@ public sealed class CrownControllerTests
         var crown = CrownController.Attach(enemy);
         f.Seconds(0.5);
 
-        var head = enemy.bodyPart[(int)BodyPart_StickMan.Head].Transform;
+        var head = enemy.bodyPart[(int)BodyPartKind.Head].Transform;
         var picture = crown.GameObject.GetComponent<CrownRenderer>()!;
         var p = crown.Transform.Position;
         var rest = new Vector2(p.X, p.Y) + picture.BaseOffset;

@@ -10,14 +10,14 @@ public sealed class BowSortingTests
     {
         var bows = new List<BowData>();
         for (int id = 0; id < 31; id++) bows.Add(new BowData { Id = id, Name = $"bow {id}" });
-        bows[1] = new BowData { Id = 1, Name = "all four", IsDoubleArrowDiscrete = true, IsDoubleArrowTogether = true, IsTrippleArrowDiscrete = true, IsTrippleArrowTogether = true };
-        bows[2] = new BowData { Id = 2, Name = "double together first", IsDoubleArrowTogether = true, IsTrippleArrowDiscrete = true, IsTrippleArrowTogether = true };
-        bows[3] = new BowData { Id = 3, Name = "triple discrete first", IsTrippleArrowDiscrete = true, IsTrippleArrowTogether = true };
-        bows[4] = new BowData { Id = 4, Name = "triple together", IsTrippleArrowTogether = true };
+        bows[1] = new BowData { Id = 1, Name = "all four", IsDoubleArrowDiscrete = true, IsDoubleArrowTogether = true, IsTripleArrowDiscrete = true, IsTripleArrowTogether = true };
+        bows[2] = new BowData { Id = 2, Name = "double together first", IsDoubleArrowTogether = true, IsTripleArrowDiscrete = true, IsTripleArrowTogether = true };
+        bows[3] = new BowData { Id = 3, Name = "triple discrete first", IsTripleArrowDiscrete = true, IsTripleArrowTogether = true };
+        bows[4] = new BowData { Id = 4, Name = "triple together", IsTripleArrowTogether = true };
         bows[5] = new BowData { Id = 5, Name = "fire only", IsFireArrow = true };
         bows[28] = new BowData { Id = 28, Name = "last sorted", IsDoubleArrowTogether = true };
         bows[29] = new BowData { Id = 29, Name = "offer bow", IsDoubleArrowDiscrete = true };
-        bows[30] = new BowData { Id = 30, Name = "reward bow", IsTrippleArrowTogether = true };
+        bows[30] = new BowData { Id = 30, Name = "reward bow", IsTripleArrowTogether = true };
 
         var lists = Sort(bows);
 

@@ -14,24 +14,24 @@ public sealed class FirstStartTests
 
         // Written at the loading manager's creation, before any frame has run.
         var plain = game.Preferences.Plain;
-        Assert.Equal([0], game.Preferences.GetIntArray(GamePlayVariable.bowUnlocked));
-        AssertWritten(plain, GamePlayVariable.isFirstPlay, 1);
-        AssertWritten(plain, GamePlayVariable.day, 0);
-        Assert.Equal("2026-03-14", plain.GetString(GamePlayVariable.lastOpenDay));
-        AssertWritten(plain, GamePlayVariable.sound, 1);
-        AssertWritten(plain, GamePlayVariable.audio, 1);
-        AssertWritten(plain, GamePlayVariable.level, 1);
-        AssertWritten(plain, GamePlayVariable.bestScore, 0);
-        AssertWritten(plain, GamePlayVariable.isVipAccess, 0);
-        AssertWritten(plain, GamePlayVariable.language, 2);
-        AssertWritten(plain, GamePlayVariable.heal, 0);
-        AssertWritten(plain, GamePlayVariable.shield, 0);
-        AssertWritten(plain, GamePlayVariable.timeOfGift, 5);
-        AssertWritten(plain, GamePlayVariable.curBow, 0);
-        AssertWritten(plain, GamePlayVariable.curOutfit, -1);
-        Assert.Equal(0, game.Preferences.Secure.GetInt(GamePlayVariable.gold));
-        Assert.False(plain.HasKey(GamePlayVariable.control));
-        Assert.False(plain.HasKey(GamePlayVariable.curScore));
+        Assert.Equal([0], game.Preferences.GetIntArray(PreferenceKeys.bowUnlocked));
+        AssertWritten(plain, PreferenceKeys.isFirstPlay, 1);
+        AssertWritten(plain, PreferenceKeys.day, 0);
+        Assert.Equal("2026-03-14", plain.GetString(PreferenceKeys.lastOpenDay));
+        AssertWritten(plain, PreferenceKeys.sound, 1);
+        AssertWritten(plain, PreferenceKeys.audio, 1);
+        AssertWritten(plain, PreferenceKeys.level, 1);
+        AssertWritten(plain, PreferenceKeys.bestScore, 0);
+        AssertWritten(plain, PreferenceKeys.isVipAccess, 0);
+        AssertWritten(plain, PreferenceKeys.language, 2);
+        AssertWritten(plain, PreferenceKeys.heal, 0);
+        AssertWritten(plain, PreferenceKeys.shield, 0);
+        AssertWritten(plain, PreferenceKeys.timeOfGift, 5);
+        AssertWritten(plain, PreferenceKeys.curBow, 0);
+        AssertWritten(plain, PreferenceKeys.curOutfit, -1);
+        Assert.Equal(0, game.Preferences.Secure.GetInt(PreferenceKeys.gold));
+        Assert.False(plain.HasKey(PreferenceKeys.control));
+        Assert.False(plain.HasKey(PreferenceKeys.curScore));
 
         game.Host.Step();
 
@@ -45,7 +45,7 @@ public sealed class FirstStartTests
         Assert.Equal(2, profile.language);
         Assert.Equal(0, profile.control);
         Assert.Equal(1, profile.isPlayTutorial);
-        Assert.Equal(1, game.Preferences.Secure.GetInt(GamePlayVariable.isConvertDataGold));
+        Assert.Equal(1, game.Preferences.Secure.GetInt(PreferenceKeys.isConvertDataGold));
     }
 
     [Theory]
@@ -60,7 +60,7 @@ public sealed class FirstStartTests
         using var folder = new TempFolder();
         using var game = new GameSession(folder.Path, language: deviceLanguage);
 
-        Assert.Equal(expected, game.Preferences.Plain.GetInt(GamePlayVariable.language));
+        Assert.Equal(expected, game.Preferences.Plain.GetInt(PreferenceKeys.language));
     }
 
     [Fact]
@@ -74,24 +74,24 @@ public sealed class FirstStartTests
 
         GameSession.EditStores(folder.Path, p =>
         {
-            p.Plain.SetInt(GamePlayVariable.level, 7);
-            p.Plain.SetInt(GamePlayVariable.language, 0);
-            p.Plain.SetInt(GamePlayVariable.curOutfit, 3);
-            p.Plain.SetInt(GamePlayVariable.sound, 0);
-            p.Plain.SetString(GamePlayVariable.lastOpenDay, "2026-01-02");
-            p.SetIntArray(GamePlayVariable.bowUnlocked, [0, 4, 9]);
-            p.Secure.SetInt(GamePlayVariable.gold, 250);
+            p.Plain.SetInt(PreferenceKeys.level, 7);
+            p.Plain.SetInt(PreferenceKeys.language, 0);
+            p.Plain.SetInt(PreferenceKeys.curOutfit, 3);
+            p.Plain.SetInt(PreferenceKeys.sound, 0);
+            p.Plain.SetString(PreferenceKeys.lastOpenDay, "2026-01-02");
+            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 4, 9]);
+            p.Secure.SetInt(PreferenceKeys.gold, 250);
         });
 
         using var second = new GameSession(folder.Path, language: "ru", today: new DateOnly(2026, 5, 1));
         second.Host.Step();
 
         var plain = second.Preferences.Plain;
-        Assert.Equal(7, plain.GetInt(GamePlayVariable.level));
-        Assert.Equal(0, plain.GetInt(GamePlayVariable.language));
-        Assert.Equal("2026-01-02", plain.GetString(GamePlayVariable.lastOpenDay));
-        Assert.Equal([0, 4, 9], second.Preferences.GetIntArray(GamePlayVariable.bowUnlocked));
-        Assert.Equal(250, second.Preferences.Secure.GetInt(GamePlayVariable.gold));
+        Assert.Equal(7, plain.GetInt(PreferenceKeys.level));
+        Assert.Equal(0, plain.GetInt(PreferenceKeys.language));
+        Assert.Equal("2026-01-02", plain.GetString(PreferenceKeys.lastOpenDay));
+        Assert.Equal([0, 4, 9], second.Preferences.GetIntArray(PreferenceKeys.bowUnlocked));
+        Assert.Equal(250, second.Preferences.Secure.GetInt(PreferenceKeys.gold));
 
         var profile = second.Profile;
         Assert.Equal(7, profile.level);

@@ -12,21 +12,21 @@ public sealed class GoldMigrationTests
         // An installation from before the secure store: past its first run, gold kept in plain preferences.
         GameSession.EditStores(folder.Path, p =>
         {
-            p.Plain.SetInt(GamePlayVariable.isFirstPlay, 1);
-            p.Plain.SetInt(GamePlayVariable.level, 3);
-            p.Plain.SetInt(GamePlayVariable.gold, 500);
+            p.Plain.SetInt(PreferenceKeys.isFirstPlay, 1);
+            p.Plain.SetInt(PreferenceKeys.level, 3);
+            p.Plain.SetInt(PreferenceKeys.gold, 500);
         });
 
         using (var first = new GameSession(folder.Path))
         {
             first.Host.Step();
             Assert.Equal(500, first.Profile.gold);
-            Assert.Equal(500, first.Preferences.Secure.GetInt(GamePlayVariable.gold));
-            Assert.Equal(1, first.Preferences.Secure.GetInt(GamePlayVariable.isConvertDataGold));
+            Assert.Equal(500, first.Preferences.Secure.GetInt(PreferenceKeys.gold));
+            Assert.Equal(1, first.Preferences.Secure.GetInt(PreferenceKeys.isConvertDataGold));
             Assert.Equal(3, first.Profile.level);
         }
 
-        GameSession.EditStores(folder.Path, p => p.Plain.SetInt(GamePlayVariable.gold, 9999));
+        GameSession.EditStores(folder.Path, p => p.Plain.SetInt(PreferenceKeys.gold, 9999));
         using (var second = new GameSession(folder.Path))
         {
             second.Host.Step();
@@ -34,10 +34,10 @@ public sealed class GoldMigrationTests
         }
 
         // Spending goes to the secure store only; the stale plain value must not come back.
-        GameSession.EditStores(folder.Path, p => p.Secure.SetInt(GamePlayVariable.gold, 120));
+        GameSession.EditStores(folder.Path, p => p.Secure.SetInt(PreferenceKeys.gold, 120));
         using var third = new GameSession(folder.Path);
         third.Host.Step();
         Assert.Equal(120, third.Profile.gold);
-        Assert.Equal(9999, third.Preferences.Plain.GetInt(GamePlayVariable.gold));
+        Assert.Equal(9999, third.Preferences.Plain.GetInt(PreferenceKeys.gold));
     }
 }

@@ -56,10 +56,10 @@ public sealed class InterruptedFirstStartTests
         using var restarted = Preferences.Open(folder.Path, log);
         FirstRunDefaults.WriteIfFirstRun(restarted, device, calendar);
 
-        Assert.Equal(1, restarted.Plain.GetInt(GamePlayVariable.level));
-        Assert.Equal(-1, restarted.Plain.GetInt(GamePlayVariable.curOutfit));
-        Assert.Equal(5, restarted.Plain.GetInt(GamePlayVariable.timeOfGift));
-        Assert.Equal([0], restarted.GetIntArray(GamePlayVariable.bowUnlocked));
-        Assert.Equal(1, restarted.Plain.GetInt(GamePlayVariable.isFirstPlay));
+        Assert.Equal(1, restarted.Plain.GetInt(PreferenceKeys.level));
+        Assert.Equal(-1, restarted.Plain.GetInt(PreferenceKeys.curOutfit));
+        Assert.Equal(5, restarted.Plain.GetInt(PreferenceKeys.timeOfGift));
+        Assert.Equal([0], restarted.GetIntArray(PreferenceKeys.bowUnlocked));
+        Assert.Equal(1, restarted.Plain.GetInt(PreferenceKeys.isFirstPlay));
     }
 }

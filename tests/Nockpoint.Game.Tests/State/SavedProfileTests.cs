@@ -41,18 +41,18 @@ public sealed class SavedProfileTests
         }
 
         using var stores = Preferences.Open(folder.Path, new MemoryLog());
-        Assert.Equal(ExpectedGold, stores.Secure.GetInt(GamePlayVariable.gold));
-        Assert.Equal([0, 4, 9], stores.GetIntArray(GamePlayVariable.bowUnlocked));
-        Assert.Equal([1, 5], stores.GetIntArray(GamePlayVariable.outfitUnlocked));
-        Assert.Equal([27, 0, 1, 2], stores.GetIntArray(GamePlayVariable.bowBoss));
-        Assert.Equal([9, 10, 11, 12], stores.GetIntArray(GamePlayVariable.outfitBoss));
-        int[] bowLevels = stores.GetIntArray(GamePlayVariable.bowLevel);
+        Assert.Equal(ExpectedGold, stores.Secure.GetInt(PreferenceKeys.gold));
+        Assert.Equal([0, 4, 9], stores.GetIntArray(PreferenceKeys.bowUnlocked));
+        Assert.Equal([1, 5], stores.GetIntArray(PreferenceKeys.outfitUnlocked));
+        Assert.Equal([27, 0, 1, 2], stores.GetIntArray(PreferenceKeys.bowBoss));
+        Assert.Equal([9, 10, 11, 12], stores.GetIntArray(PreferenceKeys.outfitBoss));
+        int[] bowLevels = stores.GetIntArray(PreferenceKeys.bowLevel);
         Assert.Equal(35, bowLevels.Length);
         Assert.Equal(2, bowLevels[4]);
         Assert.Equal(5, bowLevels[9]);
         Assert.Equal(7, bowLevels.Sum());
-        Assert.Equal(3, stores.GetIntArray(GamePlayVariable.outfitLevel)[5]);
-        Assert.Equal(1, stores.Plain.GetInt(GamePlayVariable.isFirstPlay));
+        Assert.Equal(3, stores.GetIntArray(PreferenceKeys.outfitLevel)[5]);
+        Assert.Equal(1, stores.Plain.GetInt(PreferenceKeys.isFirstPlay));
         Assert.Equal(11, stores.Plain.GetInt("CountPassLevel"));
         Assert.Equal(13, stores.Plain.GetInt("PlayModeCampainNTime"));
         Assert.Equal(663, stores.Plain.GetInt("ArrowShootedCount"));

@@ -14,7 +14,7 @@ public readonly record struct BossBounty(int Score, int Coins, bool IsHeadshot)
     /// </summary>
     public static BossBounty ForArrowKill(string bodyPart, int level, int coins, bool isVip)
     {
-        bool head = bodyPart == nameof(BodyPart_StickMan.Head);
+        bool head = bodyPart == nameof(BodyPartKind.Head);
         if (head) coins *= 3;
         return new BossBounty(head ? 10 * level : 5 * level, WithVip(coins, isVip), head);
     }

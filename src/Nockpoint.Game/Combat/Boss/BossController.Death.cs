@@ -12,7 +12,7 @@ public sealed partial class BossController
     private bool _fallen;
 
     /// <summary>Only on the killing hit: the helmet flies off, the bounty of an arrow kill on <paramref name="bodyPart"/> is paid and the death routine starts.</summary>
-    public override void CaculateBonus(string bodyPart)
+    public override void CalculateBonus(string bodyPart)
     {
         if (curHp > 0 || _fallen) return;
         ReleaseOutfit();
@@ -32,12 +32,12 @@ public sealed partial class BossController
     {
         checkTeleport?.SetActive(false);
         effectShield?.SetActive(false);
-        var manager = Match.Manager;
+        var manager = Match.MatchManager;
         if (manager is not null) manager.isEndGame = true;
 
         yield return WinWait;
 
-        manager?.OnEndWinGameCampain();
+        manager?.OnEndWinGameCampaign();
         World.Destroy(GameObject);
     }
 
@@ -47,14 +47,14 @@ public sealed partial class BossController
         if (bounty.IsHeadshot)
         {
             var plain = World.Services.TryGet<Preferences>()?.Plain;
-            plain?.SetInt(GamePlayVariable.headshotCount, plain.GetInt(GamePlayVariable.headshotCount) + 1);
+            plain?.SetInt(PreferenceKeys.headshotCount, plain.GetInt(PreferenceKeys.headshotCount) + 1);
         }
         SpawnCoinEffect(bounty.Coins);
-        Match.Hud?.RunEffectScoreModeCampain(bounty.Score);
+        Match.Hud?.RunEffectScoreModeCampaign(bounty.Score);
         if (refreshItems)
         {
-            Context.Hud.SetHealTxtModeCampain();
-            Context.Hud.SetShieldTxtModeCampain();
+            Context.Hud.SetHealTxtModeCampaign();
+            Context.Hud.SetShieldTxtModeCampaign();
         }
         StartCoroutine(DestroyFighter());
     }

@@ -21,15 +21,15 @@ public sealed partial class BossController
     {
         if (isDie || !GameObject.ActiveSelf) yield break;
 
-        var (min, max) = BossRules.NextRowDraw(idPostion);
-        idPostion = BossRules.NextRow(idPostion, Random.Range(min, max));
+        var (min, max) = BossRules.NextRowDraw(idPosition);
+        idPosition = BossRules.NextRow(idPosition, Random.Range(min, max));
         var rows = World.Services.Get<GameData>().Fighters.Enemy.postionEnemys;
         var far = rows[2];
         float x = Random.Range(far.minXAndY.X, far.maxXAndY.X);
         if ((GameController.instance?.control ?? 0) == 1) x = -x;
-        float y = rows[idPostion].minXAndY.Y;
+        float y = rows[idPosition].minXAndY.Y;
 
-        var effect = Match.Manager?.effectTeleport;
+        var effect = Match.MatchManager?.effectTeleport;
         if (effect is not null)
         {
             effect.Transform.Position = Position;

@@ -28,7 +28,7 @@ public sealed partial class BossController : AiStickMan
     /// <summary>The boss shows its hit points on the campaign HUD's boss bar, at once; its hit points stay as they are.</summary>
     public override void SpawnHealthBar()
     {
-        healthBar = Match.Hud?.healthBarModeCampainPanel;
+        healthBar = Match.Hud?.healthBarModeCampaignPanel;
         healthBarObject = null;
         SetHealthBar(false);
     }

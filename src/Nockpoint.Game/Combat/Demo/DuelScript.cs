@@ -45,25 +45,25 @@ public sealed class DuelScript : Behaviour
         if (field is null || player is null || enemy is null) yield break;
         yield return new WaitForSeconds(0.8f);
         step = "body shot";
-        yield return PlayerShot(enemy, BodyPart_StickMan.Torso, 1f, 0.5f);
+        yield return PlayerShot(enemy, BodyPartKind.Torso, 1f, 0.5f);
         yield return new WaitForSeconds(1.2f);
         step = "enemy answers";
         yield return EnemyShot(enemy, 0.9f);
         yield return new WaitForSeconds(1f);
         step = "headshot";
-        yield return PlayerShot(enemy, BodyPart_StickMan.Head, 0.8f, 0.3f);
+        yield return PlayerShot(enemy, BodyPartKind.Head, 0.8f, 0.3f);
         yield return new WaitForSeconds(1.2f);
         step = "kill";
         // The fallen enemy is taken away a little after its fall, as the match does.
         enemy.removeAfter = 2.5f;
-        yield return PlayerShot(enemy, BodyPart_StickMan.Torso, 0.8f, 0.3f);
+        yield return PlayerShot(enemy, BodyPartKind.Torso, 0.8f, 0.3f);
         yield return new WaitForSeconds(2.5f);
 
         step = "triple bow";
         var second = field.Spawn(FighterKind.Enemy, 11.5f, Battlefield.StandingY + 0.6f, DirectionFire.Left);
         field.GiveBow(player, 7);
         yield return Beat;
-        yield return PlayerShot(second, BodyPart_StickMan.Torso, 1.2f, 1.2f);
+        yield return PlayerShot(second, BodyPartKind.Torso, 1.2f, 1.2f);
         second.removeAfter = 1.5f;
         yield return new WaitForSeconds(2f);
 
@@ -73,30 +73,30 @@ public sealed class DuelScript : Behaviour
         tough.GetShieldItem(2.2f, isRevive: true);
         field.GiveBow(player, 0);
         yield return Beat;
-        yield return PlayerShot(tough, BodyPart_StickMan.Torso, 0.6f, 0.2f);
+        yield return PlayerShot(tough, BodyPartKind.Torso, 0.6f, 0.2f);
         yield return new WaitForSeconds(2f);
         step = "fire";
         field.GiveBow(player, 4);
-        yield return PlayerShot(tough, BodyPart_StickMan.Torso, 0.6f, 0.2f);
+        yield return PlayerShot(tough, BodyPartKind.Torso, 0.6f, 0.2f);
         yield return new WaitForSeconds(2.5f);
         step = "ice";
         field.GiveBow(player, 6);
-        yield return PlayerShot(tough, BodyPart_StickMan.Torso, 0.6f, 0.2f);
+        yield return PlayerShot(tough, BodyPartKind.Torso, 0.6f, 0.2f);
         yield return new WaitForSeconds(2f);
         step = "bomb";
         field.GiveBow(player, 8);
-        yield return PlayerShot(tough, BodyPart_StickMan.Head, 0.6f, 0.2f);
+        yield return PlayerShot(tough, BodyPartKind.Head, 0.6f, 0.2f);
         yield return new WaitForSeconds(2f);
         step = "done";
     }
 
     /// <summary>The player draws toward <paramref name="part"/> of <paramref name="target"/> over <paramref name="drawSeconds"/>, holds, and lets go.</summary>
-    private IEnumerator PlayerShot(StickMan target, BodyPart_StickMan part, float drawSeconds, float holdSeconds)
+    private IEnumerator PlayerShot(StickMan target, BodyPartKind part, float drawSeconds, float holdSeconds)
     {
         var bow = player!.bow!;
         while (!player.canFire) yield return null;
         var aim = target.bodyPart[(int)part].Transform.Position;
-        var point = part == BodyPart_StickMan.Torso ? new Vector2(aim.X, aim.Y - 1.6f) : new Vector2(aim.X, aim.Y);
+        var point = part == BodyPartKind.Torso ? new Vector2(aim.X, aim.Y - 1.6f) : new Vector2(aim.X, aim.Y);
         var full = bow.DragToHit(point);
 
         player.stickManAnimation!.stateStickMan = StateStickMan.Shooting;
@@ -119,7 +119,7 @@ public sealed class DuelScript : Behaviour
     private IEnumerator EnemyShot(StickMan shooter, float seconds)
     {
         var bow = shooter.bow!;
-        bow.CaculateAngleAndForceToTarget(false);
+        bow.CalculateAngleAndForceToTarget(false);
         float angle = bow.angleAutoFire;
         float force = bow.forceAutoFire;
         shooter.stickManAnimation!.stateStickMan = StateStickMan.Shooting;

@@ -20,7 +20,7 @@ public abstract class AiStickMan : StickMan
     private static readonly WaitForSeconds RespawnWait = new(1f);
 
     /// <summary>The row it stands in.</summary>
-    public int idPostion;
+    public int idPosition;
 
     /// <summary>Damage of its arrows, handed to its bow at spawn.</summary>
     public float damage;
@@ -80,7 +80,7 @@ public abstract class AiStickMan : StickMan
     public override void GetHit(float damage, string bodyPart, float angle)
     {
         base.GetHit(damage, bodyPart, angle);
-        CaculateBonus(bodyPart);
+        CalculateBonus(bodyPart);
     }
 
     protected override void Start()
@@ -196,13 +196,13 @@ public abstract class AiStickMan : StickMan
         }
         OnShootDecided();
 
-        if (Match.Manager?.player1 is { isDie: false } && RaisesShield(level, Random.Range(0, 100)))
+        if (Match.MatchManager?.player1 is { isDie: false } && RaisesShield(level, Random.Range(0, 100)))
             GetShieldItem(EnemyRules.ShieldSeconds, true);
 
         float u = Random.Range(0f, 1f);
         if (bow is not null)
         {
-            bow.CaculateAngleAndForceToTarget(EnemyRules.IsOffTargetShot(level, u));
+            bow.CalculateAngleAndForceToTarget(EnemyRules.IsOffTargetShot(level, u));
             rdAngleFire = bow.angleAutoFire * Rad2Deg;
             rdForceFire = bow.forceAutoFire;
         }

@@ -9,7 +9,7 @@ public readonly record struct EnemyBounty(int Score, int Coins, int Exp, bool Is
     /// </summary>
     public static EnemyBounty ForArrowKill(string bodyPart, int level, bool isVip)
     {
-        bool head = bodyPart == nameof(BodyPart_StickMan.Head);
+        bool head = bodyPart == nameof(BodyPartKind.Head);
         int coins = head ? 2 : 1;
         if (isVip) coins += coins / 2;
         return head ? new EnemyBounty(2 * level, coins, 2, true) : new EnemyBounty(level, coins, 1, false);

@@ -15,7 +15,7 @@ public partial class EnemyController
     private bool _fallen;
 
     /// <summary>Only on the killing hit: pays the bounty of an arrow kill on <paramref name="bodyPart"/> and starts the death routine.</summary>
-    public override void CaculateBonus(string bodyPart)
+    public override void CalculateBonus(string bodyPart)
     {
         if (curHp > 0 || _fallen) return;
         var profile = GameController.instance;
@@ -33,8 +33,8 @@ public partial class EnemyController
     {
         effectShield?.SetActive(false);
         var plain = World.Services.TryGet<Preferences>()?.Plain;
-        plain?.SetInt(GamePlayVariable.enemyCount, plain.GetInt(GamePlayVariable.enemyCount) + 1);
-        var manager = Match.Manager;
+        plain?.SetInt(PreferenceKeys.enemyCount, plain.GetInt(PreferenceKeys.enemyCount) + 1);
+        var manager = Match.MatchManager;
         if (manager is not null) Match.Hud?.SetProgressBarLevel(manager.expEnough);
 
         yield return ReplaceWait;
@@ -73,12 +73,12 @@ public partial class EnemyController
         if (bounty.IsHeadshot)
         {
             var plain = World.Services.TryGet<Preferences>()?.Plain;
-            plain?.SetInt(GamePlayVariable.headshotCount, plain.GetInt(GamePlayVariable.headshotCount) + 1);
+            plain?.SetInt(PreferenceKeys.headshotCount, plain.GetInt(PreferenceKeys.headshotCount) + 1);
         }
         SpawnCoinEffect(bounty.Coins);
-        Match.Hud?.RunEffectScoreModeCampain(bounty.Score);
-        Context.Hud.SetHealTxtModeCampain();
-        Context.Hud.SetShieldTxtModeCampain();
+        Match.Hud?.RunEffectScoreModeCampaign(bounty.Score);
+        Context.Hud.SetHealTxtModeCampaign();
+        Context.Hud.SetShieldTxtModeCampaign();
         StartCoroutine(DestroyFighter());
     }
 }

@@ -9,5 +9,5 @@ namespace Nockpoint.Game.Combat.Enemy;
 public partial class EnemyController : AiStickMan
 {
     /// <summary>The three rows of the enemy area, row 0 to row 2.</summary>
-    public PostionEnemy[] postionEnemys = [];
+    public EnemyPosition[] postionEnemys = [];
 }

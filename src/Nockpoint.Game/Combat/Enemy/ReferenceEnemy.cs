@@ -17,7 +17,7 @@ public readonly record struct ReferenceEnemy(Vector2 Position, int Row)
             var child = characterTF.GetChild(i).GameObject;
             if (!child.CompareTag(CombatTags.Enemy) || child.GetComponent<StickMan>() is not { } fighter) continue;
             var p = fighter.Position;
-            found = new ReferenceEnemy(new Vector2(p.X, p.Y), (fighter as AiStickMan)?.idPostion ?? 0);
+            found = new ReferenceEnemy(new Vector2(p.X, p.Y), (fighter as AiStickMan)?.idPosition ?? 0);
             if (!fighter.isDie) break;
         }
         return found;

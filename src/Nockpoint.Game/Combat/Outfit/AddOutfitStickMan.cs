@@ -8,7 +8,7 @@ namespace Nockpoint.Game.Combat;
 
 /// <summary>
 /// On every stick man that can wear an outfit: where the pieces go (<see cref="body"/>, by
-/// <see cref="BodyPart_StickMan"/>) and what the outfit's skin colour tints. A battlefield fighter is drawn by
+/// <see cref="BodyPartKind"/>) and what the outfit's skin colour tints. A battlefield fighter is drawn by
 /// renderers (<see cref="spriteBody"/>, <see cref="torsoSprite"/>); a stick man drawn in the interface by images
 /// (<see cref="imgBody"/>, <see cref="torsoImg"/>).
 /// </summary>
@@ -26,11 +26,11 @@ public sealed class AddOutfitStickMan : Component
 
     public UiImage[] torsoImg = [];
 
-    /// <summary>The body-part objects, indexed by <see cref="BodyPart_StickMan"/>.</summary>
+    /// <summary>The body-part objects, indexed by <see cref="BodyPartKind"/>.</summary>
     public Transform[] body = [];
 
     /// <summary>The outfit being worn, if any.</summary>
-    public OufitController? outfit;
+    public OutfitController? outfit;
 
     /// <summary>Gives the body and torso renderers <paramref name="color"/>; arm edges follow, a shade lighter.</summary>
     public void SetSkinStickMan(Color color)
@@ -53,7 +53,7 @@ public sealed class AddOutfitStickMan : Component
 
     /// <summary>
     /// Adds the holder to a fighter built in code whose body parts are <paramref name="bodyParts"/> (by
-    /// <see cref="BodyPart_StickMan"/>): their objects take the pieces, their renderers the skin.
+    /// <see cref="BodyPartKind"/>): their objects take the pieces, their renderers the skin.
     /// </summary>
     public static AddOutfitStickMan Fit(GameObject fighter, IReadOnlyList<Rigidbody2D> bodyParts)
     {
@@ -65,7 +65,7 @@ public sealed class AddOutfitStickMan : Component
             var part = bodyParts[i].GameObject;
             transforms[i] = part.Transform;
             if (part.GetComponent<IHasColor>() is not { } picture) continue;
-            (i == (int)BodyPart_StickMan.Torso ? torso : limbs).Add(picture);
+            (i == (int)BodyPartKind.Torso ? torso : limbs).Add(picture);
         }
         return fighter.AddComponent(new AddOutfitStickMan { body = transforms, spriteBody = [.. limbs], torsoSprite = [.. torso] });
     }

@@ -10,7 +10,7 @@ namespace Nockpoint.Game.Combat;
 
 /// <summary>
 /// The outfit templates, one per outfit id, built from outfits.json. An outfit object holds an
-/// <see cref="OufitController"/> and one child per piece; a helmet piece also has a rigid body held still on the
+/// <see cref="OutfitController"/> and one child per piece; a helmet piece also has a rigid body held still on the
 /// head, an arrow trigger tagged "Helmet" and a solid shape so that, once knocked off, it drops to the ground.
 /// </summary>
 public static class OutfitTemplates
@@ -44,7 +44,7 @@ public static class OutfitTemplates
     private static GameObject Build(World world, OutfitData data)
     {
         var go = new GameObject(world, $"Outfit {data.nameOutfit}");
-        var controller = new OufitController
+        var controller = new OutfitController
         {
             idAnim = data.idAnim,
             skin = data.skin,

@@ -15,11 +15,11 @@ public sealed partial class PlayerController
     public override void GetHit(float damage, string bodyPart, float angle)
     {
         base.GetHit(damage, bodyPart, angle);
-        CaculateBonus(bodyPart);
+        CalculateBonus(bodyPart);
     }
 
     /// <summary>Nothing unless this hit killed: the bar goes, the helmet flies, the opponent scores, the death routine starts.</summary>
-    public override void CaculateBonus(string bodyPart)
+    public override void CalculateBonus(string bodyPart)
     {
         if (curHp > 0 || _fallen) return;
         Fall(PlayerSide.KillPoints(bodyPart));
@@ -45,7 +45,7 @@ public sealed partial class PlayerController
 
         yield return FallenWait;
 
-        var manager = _match.Manager;
+        var manager = _match.MatchManager;
         if (twoPlayer)
         {
             if (bow is not null) bow.drawingBow = false;
@@ -54,8 +54,8 @@ public sealed partial class PlayerController
         }
         else if (manager is not null && !manager.isEndGame)
         {
-            hud?.OnLoseGameModeCampain();
-            manager.OnEndLoseGameCampain();
+            hud?.OnLoseGameModeCampaign();
+            manager.OnEndLoseGameCampaign();
         }
         World.Destroy(GameObject);
     }

@@ -14,5 +14,5 @@ public static class PlayerSide
     public static bool SameHalf(float touchX, float fighterX) => (touchX < 0 && fighterX < 0) || (touchX >= 0 && fighterX >= 0);
 
     /// <summary>Points the opponent of a fallen player scores in a two-player match: 2 for a headshot, else 1.</summary>
-    public static int KillPoints(string bodyPart) => bodyPart == nameof(BodyPart_StickMan.Head) ? 2 : 1;
+    public static int KillPoints(string bodyPart) => bodyPart == nameof(BodyPartKind.Head) ? 2 : 1;
 }

@@ -38,7 +38,7 @@ public sealed class CrownController : Behaviour
     public static CrownController Attach(StickMan fighter)
     {
         ArgumentNullException.ThrowIfNull(fighter);
-        int head = (int)BodyPart_StickMan.Head;
+        int head = (int)BodyPartKind.Head;
         var target = fighter.bodyPart.Length > head ? fighter.bodyPart[head].Transform : fighter.Transform;
         var go = new GameObject(fighter.World, "Crown", fighter.Transform);
         go.AddComponent(new CrownRenderer

@@ -23,7 +23,7 @@ internal static class BossParts
 
     public static void Add(BossController boss, FighterData data, Transform body, Transform torso)
     {
-        boss.idPostion = data.idPostion;
+        boss.idPosition = data.idPosition;
         boss.accelAngle = data.accelAngle;
         boss.accelForce = data.accelForce;
 

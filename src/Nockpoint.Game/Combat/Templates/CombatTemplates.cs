@@ -45,7 +45,7 @@ public static class CombatTemplates
     {
         var go = new GameObject(world, "HealthBar");
         go.AddComponent(new HealthBarFrame { SortingLayer = BattlefieldLayers.Texts, SortingOrder = -2 });
-        go.AddComponent<HeathBar>();
+        go.AddComponent<HealthBarFollower>();
         var fill = new GameObject(world, "Fill", go.Transform);
         fill.AddComponent(new BarFill { SortingLayer = BattlefieldLayers.Texts, SortingOrder = -1 });
         return go;

@@ -42,31 +42,31 @@ public static class FighterTemplates
         var rig = new Rig(world, fighter, data, kind == FighterKind.Player ? CombatTags.Player : CombatTags.Enemy);
 
         var body = Node(root.Transform, "Body", Vector2.Zero);
-        var torso = rig.Part(body, BodyPart_StickMan.Torso, FighterRig.Torso, new Vector2(0, -FighterRig.TorsoBelowPivot), new Vector2(0, FighterRig.TorsoAbovePivot), FighterRig.TorsoThickness, 1);
+        var torso = rig.Part(body, BodyPartKind.Torso, FighterRig.Torso, new Vector2(0, -FighterRig.TorsoBelowPivot), new Vector2(0, FighterRig.TorsoAbovePivot), FighterRig.TorsoThickness, 1);
         var neck = Node(torso.Transform, "HeadJoint", FighterRig.Neck);
         var head = rig.Head(neck, new Vector2(0, FighterRig.HeadAboveNeck));
         var down = new Vector2(0, -FighterRig.LegSegment);
         var up = new Vector2(0, FighterRig.LegSegment);
         var hip = new Vector2(0, -FighterRig.TorsoBelowPivot);
-        var lThigh = rig.Part(torso.Transform, BodyPart_StickMan.L_LegUpper, hip, Vector2.Zero, down, FighterRig.LimbThickness, 0);
-        var rThigh = rig.Part(torso.Transform, BodyPart_StickMan.R_LegUpper, hip, Vector2.Zero, down, FighterRig.LimbThickness, 1);
-        var lShin = rig.Part(body, BodyPart_StickMan.L_LegLower, FighterRig.BackAnkle, Vector2.Zero, up, FighterRig.LimbThickness, 0);
-        var rShin = rig.Part(body, BodyPart_StickMan.R_LegLower, FighterRig.FrontAnkle, Vector2.Zero, up, FighterRig.LimbThickness, 1);
+        var lThigh = rig.Part(torso.Transform, BodyPartKind.L_LegUpper, hip, Vector2.Zero, down, FighterRig.LimbThickness, 0);
+        var rThigh = rig.Part(torso.Transform, BodyPartKind.R_LegUpper, hip, Vector2.Zero, down, FighterRig.LimbThickness, 1);
+        var lShin = rig.Part(body, BodyPartKind.L_LegLower, FighterRig.BackAnkle, Vector2.Zero, up, FighterRig.LimbThickness, 0);
+        var rShin = rig.Part(body, BodyPartKind.R_LegLower, FighterRig.FrontAnkle, Vector2.Zero, up, FighterRig.LimbThickness, 1);
         var foot = new Vector2(FighterRig.FootLength, -0.04f);
-        var lFoot = rig.Part(body, BodyPart_StickMan.L_Foot, FighterRig.BackAnkle, Vector2.Zero, foot, FighterRig.LimbThickness, 0);
-        var rFoot = rig.Part(body, BodyPart_StickMan.R_Foot, FighterRig.FrontAnkle, Vector2.Zero, foot, FighterRig.LimbThickness, 1);
+        var lFoot = rig.Part(body, BodyPartKind.L_Foot, FighterRig.BackAnkle, Vector2.Zero, foot, FighterRig.LimbThickness, 0);
+        var rFoot = rig.Part(body, BodyPartKind.R_Foot, FighterRig.FrontAnkle, Vector2.Zero, foot, FighterRig.LimbThickness, 1);
 
         var arms = Node(root.Transform, "Arms", Vector2.Zero);
         var bowArm = Node(arms, "BowArm", FighterRig.Shoulder);
         var along = new Vector2(FighterRig.ArmSegment, 0);
         var bowForearm = Node(bowArm, "BowForearm", along);
-        var lForearm = rig.Part(bowForearm, BodyPart_StickMan.L_ArmLower, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 5);
+        var lForearm = rig.Part(bowForearm, BodyPartKind.L_ArmLower, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 5);
         var bowUpperArm = Node(bowArm, "BowUpperArm", Vector2.Zero);
-        var lUpperArm = rig.Part(bowUpperArm, BodyPart_StickMan.L_ArmUpper, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 5);
+        var lUpperArm = rig.Part(bowUpperArm, BodyPartKind.L_ArmUpper, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 5);
         var drawShoulder = Node(arms, "DrawShoulder", FighterRig.Shoulder);
-        var rUpperArm = rig.Part(drawShoulder, BodyPart_StickMan.R_ArmUpper, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 3);
+        var rUpperArm = rig.Part(drawShoulder, BodyPartKind.R_ArmUpper, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 3);
         var drawElbow = Node(arms, "DrawElbow", FighterRig.Shoulder + along);
-        var rForearm = rig.Part(drawElbow, BodyPart_StickMan.R_ArmLower, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 3);
+        var rForearm = rig.Part(drawElbow, BodyPartKind.R_ArmLower, Vector2.Zero, Vector2.Zero, along, FighterRig.LimbThickness, 3);
         var bowHolder = Node(arms, "BowHolder", FighterRig.Shoulder);
         var edge = Color.Lerp(data.BodyColor, Color.White, 0.25f);
         foreach (var arm in new[] { lForearm, lUpperArm, rUpperArm, rForearm })
@@ -161,7 +161,7 @@ public static class FighterTemplates
 
         public List<HingeJoint2D> Joints { get; } = new();
 
-        public Rigidbody2D Part(Transform parent, BodyPart_StickMan part, Vector2 position, Vector2 from, Vector2 to, float thickness, int order)
+        public Rigidbody2D Part(Transform parent, BodyPartKind part, Vector2 position, Vector2 from, Vector2 to, float thickness, int order)
         {
             var go = Object(parent, part, position);
             go.AddComponent(new LimbRenderer
@@ -187,7 +187,7 @@ public static class FighterTemplates
 
         public Rigidbody2D Head(Transform parent, Vector2 position)
         {
-            var go = Object(parent, BodyPart_StickMan.Head, position);
+            var go = Object(parent, BodyPartKind.Head, position);
             go.AddComponent(new HeadRenderer
             {
                 Radius = FighterRig.HeadRadius,
@@ -199,19 +199,19 @@ public static class FighterTemplates
             go.AddComponent(new CircleCollider2D { Radius = FighterRig.HeadRadius, IsTrigger = true });
             var solid = new GameObject(world, "Solid", go.Transform) { Layer = CombatLayers.Ragdoll };
             solid.AddComponent(new CircleCollider2D { Radius = FighterRig.HeadRadius, Friction = 0.8f });
-            return Bodies[(int)BodyPart_StickMan.Head];
+            return Bodies[(int)BodyPartKind.Head];
         }
 
         /// <summary>Joins <paramref name="child"/> to <paramref name="parent"/> at <paramref name="anchor"/> (the child's local units).</summary>
         public void Hinge(Rigidbody2D child, Rigidbody2D parent, Vector2 anchor)
         {
-            var tuning = data.Parts[(int)Enum.Parse<BodyPart_StickMan>(child.GameObject.Name)];
+            var tuning = data.Parts[(int)Enum.Parse<BodyPartKind>(child.GameObject.Name)];
             var hinge = child.GameObject.AddComponent(new HingeJoint2D { ConnectedBody = parent, Anchor = anchor });
             hinge.SetLimits(tuning.LowerAngle, tuning.UpperAngle);
             Joints.Add(hinge);
         }
 
-        private GameObject Object(Transform parent, BodyPart_StickMan part, Vector2 position)
+        private GameObject Object(Transform parent, BodyPartKind part, Vector2 position)
         {
             var go = new GameObject(world, part.ToString(), parent) { Tag = tag, Layer = CombatLayers.BodyParts };
             go.Transform.LocalPosition = new Vector3(position, 0f);

@@ -20,19 +20,19 @@ internal static class CampaignHudBuilder
     public static void Build(GameObject root, UIManager ui)
     {
         var campaign = Layer(root, "ModeCampainPanel");
-        ui.modeCampainPanel = campaign;
+        ui.modeCampaignPanel = campaign;
 
         var scoreBar = Card(campaign, "Score", Top, new Vector2(0f, -16f), new Vector2(300f, 92f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 24f);
-        ui.scoreTxtModeCampainPanel = Text(scoreBar, "Score", "0", 44f, MenuPalette.Text, Top, new Vector2(0f, -4f), new Vector2(280f, 52f));
-        ui.levelTxtModeCampainPanel = Text(scoreBar, "Level", "", 24f, MenuPalette.Caption, Bottom, new Vector2(0f, 6f), new Vector2(280f, 30f));
-        ui.progressBarModeCampainPanel = Bar(campaign, "ProgressBar", Top, new Vector2(0f, -118f), new Vector2(260f, 18f), MenuPalette.Gold);
+        ui.scoreTxtModeCampaignPanel = Text(scoreBar, "Score", "0", 44f, MenuPalette.Text, Top, new Vector2(0f, -4f), new Vector2(280f, 52f));
+        ui.levelTxtModeCampaignPanel = Text(scoreBar, "Level", "", 24f, MenuPalette.Caption, Bottom, new Vector2(0f, 6f), new Vector2(280f, 30f));
+        ui.progressBarModeCampaignPanel = Bar(campaign, "ProgressBar", Top, new Vector2(0f, -118f), new Vector2(260f, 18f), MenuPalette.Gold);
 
         var bossBar = Node(campaign, "BossBar", Top, new Vector2(0f, -114f), new Vector2(390f, 40f));
         Picture(bossBar.GameObject, "Skull", new SkullIconSprite(), Left, Vector2.Zero, new Vector2(40f, 40f));
         var health = Bar(bossBar.GameObject, "Health", Left, new Vector2(48f, 0f), new Vector2(340f, 24f), MenuPalette.Red);
         health.FillAmount = 1f;
-        ui.healthBarModeCampainPanel = new UiImageFill(health);
-        ui.bossBarModeCampainPanel = bossBar.GameObject;
+        ui.healthBarModeCampaignPanel = new UiImageFill(health);
+        ui.bossBarModeCampaignPanel = bossBar.GameObject;
         bossBar.GameObject.SetActive(false);
 
         BuildItems(campaign, ui);
@@ -45,10 +45,10 @@ internal static class CampaignHudBuilder
     {
         var item = Node(campaign, "Item", Bottom, new Vector2(-520f, 34f), new Vector2(200f, 112f));
         ui.item = item;
-        ui.healImgModeCampainPanel = ItemButton(item.GameObject, "Heal", Left, new HealItemSprite(), ui.PressedHealBtnModeCampain,
-            out ui.healTxtModeCampainPanel, out ui.valueHealModeCampain);
-        ui.shieldImgModeCampainPanel = ItemButton(item.GameObject, "Shield", Right, new ShieldItemSprite(), ui.PressedShieldBtnModeCampain,
-            out ui.shieldTxtModeCampainPanel, out ui.valueShieldModeCampain);
+        ui.healImgModeCampaignPanel = ItemButton(item.GameObject, "Heal", Left, new HealItemSprite(), ui.PressedHealBtnModeCampaign,
+            out ui.healTxtModeCampaignPanel, out ui.valueHealModeCampaign);
+        ui.shieldImgModeCampaignPanel = ItemButton(item.GameObject, "Shield", Right, new ShieldItemSprite(), ui.PressedShieldBtnModeCampaign,
+            out ui.shieldTxtModeCampaignPanel, out ui.valueShieldModeCampaign);
     }
 
     private static UiImage ItemButton(GameObject item, string name, Vector2 anchor, Sprite sprite, Action onClick, out UiLabel? count, out GameObject? price)

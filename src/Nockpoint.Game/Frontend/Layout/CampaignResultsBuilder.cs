@@ -23,23 +23,23 @@ internal static class CampaignResultsBuilder
     private static void BuildLosePanel(GameObject root, UIManager ui, LanguageManager words)
     {
         var panel = Modal(root, "EndLoseModeCampainPanel", new Vector2(560f, 500f), out var card);
-        ui.endLoseModeCampainPanel = panel;
+        ui.endLoseModeCampaignPanel = panel;
         words.titleEndLose = Text(card, "Title", "", 46f, MenuPalette.Red, Top, new Vector2(0f, -22f), new Vector2(400f, 62f));
         ui.watchAdsBonusIconLosePanel = WatchAdsBonusIcon(card, ui);
 
         words.bestScoreEndLose = Text(card, "Caption", "", 28f, MenuPalette.Caption, Top, new Vector2(0f, -100f), new Vector2(420f, 40f));
         Picture(card, "Trophy", new TrophyIconSprite(), Top, new Vector2(-170f, -156f), new Vector2(60f, 60f));
-        ui.scoreTxtEndLoseGameModeCampain = Text(card, "Score", "0", 68f, MenuPalette.GoldLight, Top, new Vector2(0f, -146f), new Vector2(260f, 80f));
-        ui.levelTxtEndLoseGameModeCampain = Text(card, "Level", "", 28f, MenuPalette.Caption, Top, new Vector2(0f, -234f), new Vector2(420f, 38f));
+        ui.scoreTxtEndLoseGameModeCampaign = Text(card, "Score", "0", 68f, MenuPalette.GoldLight, Top, new Vector2(0f, -146f), new Vector2(260f, 80f));
+        ui.levelTxtEndLoseGameModeCampaign = Text(card, "Level", "", 28f, MenuPalette.Caption, Top, new Vector2(0f, -234f), new Vector2(420f, 38f));
 
-        ui.watchAdsLoseGame = WaysOn(card, 240f, ui.PressedAdsBtnLoseGameModeCampain, "Restart", MenuPalette.Orange, MenuPalette.OrangeLip,
-            new RestartIconSprite(), ui.PressedRestartLoseGameModeCampain, ui.PressedHomeLoseGameModeCampain, out words.replayEndLose, out words.menuEndLose);
+        ui.watchAdsLoseGame = WaysOn(card, 240f, ui.PressedAdsBtnLoseGameModeCampaign, "Restart", MenuPalette.Orange, MenuPalette.OrangeLip,
+            new RestartIconSprite(), ui.PressedRestartLoseGameModeCampaign, ui.PressedHomeLoseGameModeCampaign, out words.replayEndLose, out words.menuEndLose);
     }
 
     private static void BuildWinPanel(GameObject root, UIManager ui, LanguageManager words)
     {
         var panel = Modal(root, "EndWinModeCampainPanel", new Vector2(660f, 540f), out var card);
-        ui.endWinModeCampainPanel = panel;
+        ui.endWinModeCampaignPanel = panel;
         words.titleEndWin = Text(card, "Title", "", 46f, MenuPalette.GoldLight, Top, new Vector2(0f, -22f), new Vector2(400f, 62f));
         ui.watchAdsBonusIconWinPanel = WatchAdsBonusIcon(card, ui);
 
@@ -58,16 +58,16 @@ internal static class CampaignResultsBuilder
 
         var run = Card(card, "Run", Top, new Vector2(-150f, -136f), new Vector2(280f, 200f), MenuPalette.PanelRow, MenuPalette.PanelRow, 18f);
         words.scoreEndWin = Text(run, "Caption", "", 26f, MenuPalette.Caption, Top, new Vector2(0f, -14f), new Vector2(250f, 36f));
-        ui.scoreTxtEndWinGameModeCampain = Text(run, "Score", "0", 60f, MenuPalette.GoldLight, Centre, new Vector2(0f, 2f), new Vector2(250f, 72f));
-        ui.levelTxtEndWinGameModeCampain = Text(run, "Level", "", 26f, MenuPalette.Caption, Bottom, new Vector2(0f, 16f), new Vector2(250f, 36f));
+        ui.scoreTxtEndWinGameModeCampaign = Text(run, "Score", "0", 60f, MenuPalette.GoldLight, Centre, new Vector2(0f, 2f), new Vector2(250f, 72f));
+        ui.levelTxtEndWinGameModeCampaign = Text(run, "Level", "", 26f, MenuPalette.Caption, Bottom, new Vector2(0f, 16f), new Vector2(250f, 36f));
 
         var next = Card(card, "NextBoss", Top, new Vector2(150f, -136f), new Vector2(280f, 200f), MenuPalette.PanelRow, MenuPalette.PanelRow, 18f);
         words.nextBossEndWin = Text(next, "Caption", "", 24f, MenuPalette.Caption, Top, new Vector2(0f, -12f), new Vector2(250f, 34f));
         ui.animEndWinGame = Picture(next, "Boss", new StickManPreviewSprite(), Centre, new Vector2(0f, -4f), new Vector2(112f, 112f));
-        ui.nameNextBossEndWinGameModeCampain = Text(next, "Name", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 10f), new Vector2(250f, 34f));
+        ui.nameNextBossEndWinGameModeCampaign = Text(next, "Name", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 10f), new Vector2(250f, 34f));
 
-        ui.watchAdsWinGame = WaysOn(card, 260f, ui.PressedAdsBtnWinGameModeCampain, "Next", MenuPalette.Green, MenuPalette.GreenLip,
-            new PlayIconSprite(), ui.PressedResumeWinGameModeCampain, ui.PressedHomeWinGameModeCampain, out words.nextLevel, out words.menuEndWin);
+        ui.watchAdsWinGame = WaysOn(card, 260f, ui.PressedAdsBtnWinGameModeCampaign, "Next", MenuPalette.Green, MenuPalette.GreenLip,
+            new PlayIconSprite(), ui.PressedResumeWinGameModeCampaign, ui.PressedHomeWinGameModeCampaign, out words.nextLevel, out words.menuEndWin);
     }
 
     // The bottom of a result card: the rewarded video for gold (returned), above the way on and the way home.

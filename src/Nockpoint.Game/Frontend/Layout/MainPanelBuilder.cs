@@ -36,9 +36,9 @@ internal static class MainPanelBuilder
         Picture(main, "TitleArrow", new ArrowFlourishSprite(), Top, new Vector2(0f, -204f), new Vector2(380f, 26f));
 
         var campaign = Button(main, "ModeCampain", Centre, new Vector2(0f, 8f), new Vector2(400f, 108f), MenuPalette.Orange, MenuPalette.OrangeLip,
-            ui.PressedModeCampainBtnMainPanel);
+            ui.PressedModeCampaignBtnMainPanel);
         Picture(campaign.GameObject, "Icon", new PlayIconSprite(), Left, new Vector2(30f, 4f), new Vector2(62f, 62f));
-        words.modeCampain = Text(campaign.GameObject, "Caption", "", 42f, MenuPalette.Text, Left, new Vector2(104f, 4f), new Vector2(272f, 64f));
+        words.modeCampaign = Text(campaign.GameObject, "Caption", "", 42f, MenuPalette.Text, Left, new Vector2(104f, 4f), new Vector2(272f, 64f));
 
         var duel = Button(main, "Mode2Player", Centre, new Vector2(0f, -106f), new Vector2(400f, 88f), MenuPalette.Blue, MenuPalette.BlueLip,
             ui.PressedMode2PlayerBtnMainPanel);

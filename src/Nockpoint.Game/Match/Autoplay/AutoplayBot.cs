@@ -80,7 +80,7 @@ public sealed class AutoplayBot : Behaviour
 
     private void Fight(GameController profile)
     {
-        var manager = MatchContext.For(World).Manager;
+        var manager = MatchContext.For(World).MatchManager;
         var camera = World.MainCamera;
         if (manager is null || camera is null) return;
         bool playerOneLeft = profile.control == 0;

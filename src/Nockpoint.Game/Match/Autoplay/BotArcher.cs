@@ -96,8 +96,8 @@ internal sealed class BotArcher
     // The head now and then (it pays twice), the chest otherwise, off by up to the aiming error.
     private Vector2 AimPoint(StickMan target, GameRandom random)
     {
-        var head = target.bodyPart.Length > 0 ? target.bodyPart[(int)BodyPart_StickMan.Head] : null;
-        var torso = target.bodyPart.Length > 1 ? target.bodyPart[(int)BodyPart_StickMan.Torso] : null;
+        var head = target.bodyPart.Length > 0 ? target.bodyPart[(int)BodyPartKind.Head] : null;
+        var torso = target.bodyPart.Length > 1 ? target.bodyPart[(int)BodyPartKind.Torso] : null;
         var part = random.Range(0, 100) < 35 ? head : torso;
         var p = part?.Transform.Position ?? target.Position;
         return new Vector2(p.X + random.Range(-AimError, AimError), p.Y + random.Range(-AimError, AimError));

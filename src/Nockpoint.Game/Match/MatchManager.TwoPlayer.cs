@@ -3,7 +3,7 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Match;
 
 // The two-player match: both players on bow 0, points on a clock; the fallen come back by themselves.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
     /// <summary>The clock of the two-player match, on its HUD panel; set by the scene.</summary>
     public Mode2PlayerController? mode2PlayerController;
@@ -28,7 +28,7 @@ public sealed partial class Manager
     {
         var profile = Profile;
         if (profile is null) return;
-        CountPreference(GamePlayVariable.countPlayMode2Player);
+        CountPreference(PreferenceKeys.countPlayMode2Player);
         HideBarrier();
         HideHintFire();
         profile.countPlay++;
@@ -41,7 +41,7 @@ public sealed partial class Manager
     public void OnRestartGamePvP()
     {
         isRestartGame = true;
-        CountPreference(GamePlayVariable.countPlayMode2Player);
+        CountPreference(PreferenceKeys.countPlayMode2Player);
         HideBarrier();
         HideHintFire();
         StopAllCoroutines();

@@ -5,7 +5,7 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Match;
 
 // Outfits on fighters: the player's equipped one in the campaign (with its upgrades), the boss's from the black list.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
     /// <summary>Hit points each upgrade level of the equipped outfit adds.</summary>
     private const float HpPerOutfitLevel = 2f;
@@ -16,7 +16,7 @@ public sealed partial class Manager
     {
         int id = profile.currentOutfit;
         if (id < 0 || id >= _outfits.Length || _outfits[id].outfit is not { } template) return;
-        OufitController.Dress(fighter, template).AddHp();
+        OutfitController.Dress(fighter, template).AddHp();
         var levels = UpgradeManager.instance?.outfitLevel;
         if (levels is not null && id < levels.Length) fighter.hp += HpPerOutfitLevel * levels[id];
     }
@@ -24,6 +24,6 @@ public sealed partial class Manager
     private void DressBoss(StickMan boss, int outfitId)
     {
         if (outfitId < 0 || outfitId >= _outfits.Length || _outfits[outfitId].outfit is not { } template) return;
-        OufitController.Dress(boss, template);
+        OutfitController.Dress(boss, template);
     }
 }

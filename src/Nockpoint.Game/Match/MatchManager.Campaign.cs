@@ -4,9 +4,9 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Match;
 
 // A campaign level: its start from the level number, its win and its loss, and the restart from the pause layer.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
-    public void OnStartGameModeCampain()
+    public void OnStartGameModeCampaign()
     {
         var profile = Profile;
         if (profile is null) return;
@@ -41,12 +41,12 @@ public sealed partial class Manager
     }
 
     /// <summary>The boss fell 3 s ago: the level is won, the next one is stored and the win screen opens.</summary>
-    public void OnEndWinGameCampain()
+    public void OnEndWinGameCampaign()
     {
         var profile = Profile;
         if (profile is null) return;
-        CountPreference(GamePlayVariable.countPlayModeCampain);
-        CountPreference(GamePlayVariable.countPassLevel);
+        CountPreference(PreferenceKeys.countPlayModeCampaign);
+        CountPreference(PreferenceKeys.countPassLevel);
         HideBarrier();
         HideHintFire();
         Hud?.HideBossBanner();
@@ -54,7 +54,7 @@ public sealed partial class Manager
         StopAllCoroutines();
 
         bool flawless = player1 is { } player && player.hp == player.curHp;
-        if (flawless) CountPreference(GamePlayVariable.countWinAbsolute);
+        if (flawless) CountPreference(PreferenceKeys.countWinAbsolute);
         Hud?.ShowFlawlessWin(flawless);
         ClearFighters();
 
@@ -77,17 +77,17 @@ public sealed partial class Manager
             isCheckMission = true;
         }
 
-        World.Services.Get<Preferences>().Plain.SetInt(GamePlayVariable.level, profile.level);
+        World.Services.Get<Preferences>().Plain.SetInt(PreferenceKeys.level, profile.level);
         Hud?.SetLevelTxtMainPanel();
-        Hud?.OnWinGameModeCampain(isCheckMission);
+        Hud?.OnWinGameModeCampaign(isCheckMission);
     }
 
     /// <summary>The player fell 3 s ago (the lose screen is already open): the fighters go and the score run ends.</summary>
-    public void OnEndLoseGameCampain()
+    public void OnEndLoseGameCampaign()
     {
         var profile = Profile;
         if (profile is null) return;
-        CountPreference(GamePlayVariable.countPlayModeCampain);
+        CountPreference(PreferenceKeys.countPlayModeCampaign);
         HideBarrier();
         profile.countPlay++;
         HideHintFire();
@@ -99,12 +99,12 @@ public sealed partial class Manager
     }
 
     /// <summary>The pause layer's restart of a campaign level: arrows in flight go, the fighters go, the score run ends.</summary>
-    public void OnRestartGameCampain()
+    public void OnRestartGameCampaign()
     {
         var profile = Profile;
         if (profile is null) return;
         isRestartGame = true;
-        CountPreference(GamePlayVariable.countPlayModeCampain);
+        CountPreference(PreferenceKeys.countPlayModeCampaign);
         HideBarrier();
         HideHintFire();
         Hud?.HideBossBanner();
@@ -116,7 +116,7 @@ public sealed partial class Manager
     private void EndScoreRun(GameController profile)
     {
         profile.score = 0;
-        World.Services.Get<Preferences>().Plain.SetInt(GamePlayVariable.curScore, 0);
+        World.Services.Get<Preferences>().Plain.SetInt(PreferenceKeys.curScore, 0);
     }
 
     private void StartDailyBonus() => World.Services.TryGet<IDailyBonusStarter>()?.OnStart();

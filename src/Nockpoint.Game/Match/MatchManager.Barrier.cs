@@ -3,7 +3,7 @@ using Nockpoint.Game.Combat.Props;
 namespace Nockpoint.Game.Match;
 
 // The moving barrier between the sides, from level 2 on by chance.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
     /// <summary>The obstacle between the sides; the scene sets it.</summary>
     public BarrierController? barrier;

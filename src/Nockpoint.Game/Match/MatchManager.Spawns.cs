@@ -9,7 +9,7 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Match;
 
 // Bringing fighters on: where they stand, which way they face, their bows, outfits and bars.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
     /// <summary>How long the free shield of a respawned player lasts: player one, player two.</summary>
     private const float PlayerOneShield = 5f;
@@ -80,7 +80,7 @@ public sealed partial class Manager
         enemy.postionEnemys = [.. data.postionEnemys];
         enemy.accelAngle = data.accelAngle;
         enemy.accelForce = data.accelForce;
-        enemy.idPostion = row;
+        enemy.idPosition = row;
         enemy.OnStart(LevelParameters.EnemyDamage, hpEnemy);
 
         bool onTheLeft = Control == 1;
@@ -117,7 +117,7 @@ public sealed partial class Manager
     // Player two wears the other side's colour on its head band, so the two players tell their fighters apart.
     private void MarkPlayerTwo(StickMan fighter)
     {
-        var head = fighter.bodyPart.Length > 0 ? fighter.bodyPart[(int)BodyPart_StickMan.Head] : null;
+        var head = fighter.bodyPart.Length > 0 ? fighter.bodyPart[(int)BodyPartKind.Head] : null;
         if (head?.GameObject.GetComponent<HeadRenderer>() is { } picture) picture.BandColor = _data.Fighters.Enemy.AccentColor;
     }
 

@@ -5,7 +5,7 @@ namespace Nockpoint.Game.State;
 /// Keys written only as a literal by the one feature that uses them ("IsF", "VipAD", "BuyAD", "numFreeSpin",
 /// "time", "timeX2", "IsRewarded300Point", "IsWatchAdsVideo", "IsPlayTutorial") have no constant here.
 /// </summary>
-public static class GamePlayVariable
+public static class PreferenceKeys
 {
     // Profile and settings
     public const string isFirstPlay = "IsFirstPlay";
@@ -49,7 +49,7 @@ public static class GamePlayVariable
     public const string isFirstGetGift = "IsFirstGetGift";
 
     // Daily counters
-    public const string countPlayModeCampain = "PlayModeCampainNTime";
+    public const string countPlayModeCampaign = "PlayModeCampainNTime";
     public const string countPlayMode2Player = "PlayMode2PlayerNTime";
     public const string countPassLevel = "CountPassLevel";
     public const string countWinAbsolute = "WinAbsoluteNTime";

@@ -1,7 +1,7 @@
 namespace Nockpoint.Game.Combat;
 
 /// <summary>The body parts of a fighter; each body-part object is named after its part.</summary>
-public enum BodyPart_StickMan
+public enum BodyPartKind
 {
     Head = 0,
     Torso = 1,

@@ -3,12 +3,12 @@ using System.Numerics;
 namespace Nockpoint.Game.Combat;
 
 /// <summary>The two geometry functions the pose and the bow are built on.</summary>
-public static class GamePlayProcess
+public static class JointGeometry
 {
     public const float PI = 3.1415927f;
 
     /// <summary>Mirrors an angle in radians left to right: π − angle above 0, −(angle + π) otherwise.</summary>
-    public static float CaculateAngle(float angle) => angle > 0 ? PI - angle : -(angle + PI);
+    public static float CalculateAngle(float angle) => angle > 0 ? PI - angle : -(angle + PI);
 
     /// <summary>
     /// One point where the circle of radius <paramref name="r0"/> about (x0, y0) meets the circle of radius

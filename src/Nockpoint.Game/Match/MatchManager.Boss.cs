@@ -10,7 +10,7 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Match;
 
 // The level's boss: its entry (a spinning jump in from beyond the screen edge) and its teleports.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
     /// <summary>How far beyond the screen edge the boss's body starts its jump, world units.</summary>
     private const float EntryOffscreen = 2f;

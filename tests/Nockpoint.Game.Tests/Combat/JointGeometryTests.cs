@@ -3,7 +3,7 @@ using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-public sealed class GamePlayProcessTests
+public sealed class JointGeometryTests
 {
     [Theory]
     // Two circles of 5 about (0,0) and (8,0) meet at (4, ±3): right of the line from the first centre is below it.
@@ -21,7 +21,7 @@ public sealed class GamePlayProcessTests
     [InlineData(2, 3, 1.27, 2, 3, 1.27, false, 2, 1.73)]
     public void FindCircleIntersectionPicksTheSideAndNeverBreaks(float x0, float y0, float r0, float x1, float y1, float r1, bool isDirRight, float x, float y)
     {
-        var p = GamePlayProcess.FindCircleIntersection(x0, y0, r0, x1, y1, r1, isDirRight);
+        var p = JointGeometry.FindCircleIntersection(x0, y0, r0, x1, y1, r1, isDirRight);
 
         Assert.Equal(x, p.X, 3);
         Assert.Equal(y, p.Y, 3);
@@ -33,7 +33,7 @@ public sealed class GamePlayProcessTests
         var hip = new Vector2(0.3f, -0.2f);
         var foot = new Vector2(-0.55f, -2.3f);
 
-        var knee = GamePlayProcess.FindCircleIntersection(hip.X, hip.Y, 1.27f, foot.X, foot.Y, 1.27f, false);
+        var knee = JointGeometry.FindCircleIntersection(hip.X, hip.Y, 1.27f, foot.X, foot.Y, 1.27f, false);
 
         Assert.Equal(1.27f, Vector2.Distance(hip, knee), 3);
         Assert.Equal(1.27f, Vector2.Distance(foot, knee), 3);
@@ -47,8 +47,8 @@ public sealed class GamePlayProcessTests
     [InlineData(0f, -3.1415927f)]
     [InlineData(-0.5f, -2.6415927f)]
     [InlineData(-3.1415927f, 0f)]
-    public void CaculateAngleMirrorsLeftToRight(float angle, float mirrored)
+    public void CalculateAngleMirrorsLeftToRight(float angle, float mirrored)
     {
-        Assert.Equal(mirrored, GamePlayProcess.CaculateAngle(angle), 5);
+        Assert.Equal(mirrored, JointGeometry.CalculateAngle(angle), 5);
     }
 }

@@ -3,12 +3,12 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.State;
 
-public sealed class GamePlayVariableTests
+public sealed class PreferenceKeysTests
 {
     [Fact]
     public void NoTwoKeyConstantsShareAKey()
     {
-        var keys = typeof(GamePlayVariable)
+        var keys = typeof(PreferenceKeys)
             .GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral)
             .Select(f => (Name: f.Name, Key: (string)f.GetRawConstantValue()!))

@@ -12,7 +12,7 @@ namespace Nockpoint.Game.Combat;
 /// head piece with a rigid body becomes the fighter's helmet) and <see cref="AddHp"/> (the player's extra hit
 /// points; a boss gets none).
 /// </summary>
-public sealed class OufitController : Component
+public sealed class OutfitController : Component
 {
     /// <summary>The outfit's skin for skeletal displays.</summary>
     public string idAnim = "";
@@ -40,9 +40,9 @@ public sealed class OufitController : Component
     /// helmet: what the match does for the player and for a boss. The player's hit points are the caller's
     /// (<see cref="AddHp"/>).
     /// </summary>
-    public static OufitController Dress(StickMan wearer, Template template)
+    public static OutfitController Dress(StickMan wearer, Template template)
     {
-        var outfit = wearer.World.Instantiate(template, wearer.Transform).GetComponent<OufitController>()
+        var outfit = wearer.World.Instantiate(template, wearer.Transform).GetComponent<OutfitController>()
             ?? throw new InvalidOperationException($"the template {template} carries no outfit");
         outfit.SetOutfit(wearer);
         outfit.AddHelmet();
@@ -84,7 +84,7 @@ public sealed class OufitController : Component
         if (stickMan is null) return;
         foreach (var part in outfitParts)
         {
-            if (part.bodyPart_StickMan != BodyPart_StickMan.Head || part.bodyPart is null) continue;
+            if (part.bodyPart_StickMan != BodyPartKind.Head || part.bodyPart is null) continue;
             var go = part.bodyPart.GameObject;
             var body = go.GetComponent<Rigidbody2D>();
             if (body is null) continue;

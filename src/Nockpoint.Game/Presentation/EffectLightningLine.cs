@@ -11,7 +11,7 @@ namespace Nockpoint.Game.Presentation;
 /// <see cref="count"/> passes through the pictures, <see cref="delay"/> seconds each, then starts over when
 /// <see cref="isLoop"/> is set or hides its object.
 /// </summary>
-public sealed class EffectLinghtningLine : Behaviour
+public sealed class EffectLightningLine : Behaviour
 {
     private const float DefaultDelay = 0.2f;
 

@@ -14,11 +14,11 @@ namespace Nockpoint.Game.Match;
 /// The match manager of the game scene: it builds a campaign level from its number or a two-player match, brings
 /// the fighters on, ends the match and keeps what it leaves in the profile, and runs the pause layer and the back
 /// key. Fighters reach it through <see cref="MatchContext"/> and <see cref="CombatContext"/>, the menu through
-/// <see cref="IMatchControls"/>. Its operations are split by concern over the Manager.*.cs files.
+/// <see cref="IMatchControls"/>. Its operations are split by concern over the MatchManager.*.cs files.
 /// </summary>
-public sealed partial class Manager : Behaviour, IMatchManager, ICombatHost, IMatchControls
+public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost, IMatchControls
 {
-    public static Manager? instance;
+    public static MatchManager? instance;
 
     /// <summary>Experience needed in level 1 before its boss comes.</summary>
     public float startExpEnough = 5f;
@@ -107,14 +107,14 @@ public sealed partial class Manager : Behaviour, IMatchManager, ICombatHost, IMa
 
         CombatContext.For(World).Host = this;
         _match = MatchContext.For(World);
-        _match.Manager = this;
+        _match.MatchManager = this;
         World.Services.Set<IMatchControls>(this);
     }
 
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
-        if (_match.Manager == this) _match.Manager = null;
+        if (_match.MatchManager == this) _match.MatchManager = null;
         var combat = CombatContext.For(World);
         if (combat.Host == this) combat.Host = new StandaloneCombatHost(World);
         if (World.Services.TryGet<IMatchControls>() == this) World.Services.Remove<IMatchControls>();

@@ -4,7 +4,7 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Match;
 
 // The pause layer, the back key and the quit dialog.
-public sealed partial class Manager
+public sealed partial class MatchManager
 {
     /// <summary>Time stops (everything timed waits) and the pause overlay shows.</summary>
     public void OnPauseGame()
@@ -24,10 +24,10 @@ public sealed partial class Manager
     {
         Time.TimeScale = 1f;
         Hud?.ShowPauseImage(false);
-        if (Hud is { isModeCampainPanelShown: true } hud)
+        if (Hud is { isModeCampaignPanelShown: true } hud)
         {
-            OnRestartGameCampain();
-            hud.PressedRestartLoseGameModeCampain();
+            OnRestartGameCampaign();
+            hud.PressedRestartLoseGameModeCampaign();
         }
         else
         {
