@@ -3,6 +3,7 @@ using Nockpoint.Engine.Services;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game;
 
@@ -30,6 +31,7 @@ public static class NockpointGame
         RequireServices(world);
         var data = GameDataLoader.Load(dataDirectory);
         world.Services.Set(data);
+        PlayerProfile.Register(world.Services, world.Services.Get<Preferences>(), world.Log);
         world.Scenes.Register(LoadingSceneIndex, new LoadingScene());
         world.Scenes.Register(GameSceneIndex, new GameScene());
         return data;

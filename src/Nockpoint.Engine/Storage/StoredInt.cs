@@ -1,0 +1,43 @@
+using Nockpoint.Engine.UI;
+
+namespace Nockpoint.Engine.Storage;
+
+/// <summary>
+/// An int kept under one preference key, read once by <see cref="Load"/> and written by <see cref="Set"/>.
+/// A set that changes nothing writes nothing. Listeners hear every change.
+/// </summary>
+public sealed class StoredInt : IBindable<int>
+{
+    private readonly IPreferenceStore _store;
+    private readonly Bindable<int> _value;
+    private readonly int _defaultValue;
+
+    public StoredInt(IPreferenceStore store, string key, int defaultValue = 0)
+    {
+        ArgumentNullException.ThrowIfNull(store);
+        ArgumentException.ThrowIfNullOrEmpty(key);
+        _store = store;
+        Key = key;
+        _defaultValue = defaultValue;
+        _value = new Bindable<int>(defaultValue);
+    }
+
+    /// <summary>The preference key; stored on players' machines.</summary>
+    public string Key { get; }
+
+    public int Value => _value.Value;
+
+    /// <summary>Reads the stored value (the default when the key is missing).</summary>
+    public void Load() => _value.Value = _store.GetInt(Key, _defaultValue);
+
+    public void Set(int value)
+    {
+        if (value == _value.Value && _store.HasKey(Key)) return;
+        _store.SetInt(Key, value);
+        _value.Value = value;
+    }
+
+    public IDisposable Bind(Action<int> onChange, bool runNow = true) => _value.Bind(onChange, runNow);
+
+    public override string ToString() => $"{Key}={Value}";
+}

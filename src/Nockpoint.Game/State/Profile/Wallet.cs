@@ -1,0 +1,88 @@
+using Nockpoint.Engine.Services;
+using Nockpoint.Engine.UI;
+
+namespace Nockpoint.Game.State.Profile;
+
+/// <summary>
+/// The player's gold: the only place it is credited or spent. The balance lives in the sealed store, is never
+/// below 0 and stops at <see cref="int.MaxValue"/>; "MaxGold" counts every coin ever credited. A change is on
+/// disk before the call returns.
+/// </summary>
+public sealed class Wallet
+{
+    private readonly Preferences _preferences;
+    private readonly ILog _log;
+    private readonly Bindable<int> _gold = new();
+    private readonly Bindable<int> _maxGold = new();
+
+    public Wallet(Preferences preferences, ILog log)
+    {
+        ArgumentNullException.ThrowIfNull(preferences);
+        ArgumentNullException.ThrowIfNull(log);
+        _preferences = preferences;
+        _log = log;
+    }
+
+    /// <summary>The balance.</summary>
+    public IBindable<int> Gold => _gold;
+
+    /// <summary>All gold ever credited ("MaxGold").</summary>
+    public IBindable<int> MaxGold => _maxGold;
+
+    /// <summary>Every change of the balance, after it was stored.</summary>
+    public event Action<GoldChange>? Changed;
+
+    /// <summary>
+    /// Reads the balance. Older installations kept the gold in the plain store: it is carried into the sealed
+    /// store once, and from then on the plain "Gold" is never read or written again, whatever it holds.
+    /// </summary>
+    public void Load()
+    {
+        var secure = _preferences.Secure;
+        if (secure.GetInt(PreferenceKeys.isConvertDataGold) == 0)
+        {
+            secure.SetInt(PreferenceKeys.gold, _preferences.Plain.GetInt(PreferenceKeys.gold));
+            secure.SetInt(PreferenceKeys.isConvertDataGold, 1);
+        }
+        _gold.Value = Math.Max(0, secure.GetInt(PreferenceKeys.gold));
+        _maxGold.Value = _preferences.Plain.GetInt(PreferenceKeys.maxGold);
+    }
+
+    /// <summary>Adds <paramref name="amount"/> (0 or more); returns what was added, less only at the top of the balance.</summary>
+    public int Credit(int amount, GoldReason reason)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        int added = (int)Math.Min((long)amount, int.MaxValue - (long)_gold.Value);
+        if (added == 0) return 0;
+        int max = (int)Math.Min((long)_maxGold.Value + added, int.MaxValue);
+        _preferences.Plain.SetInt(PreferenceKeys.maxGold, max);
+        Store(_gold.Value + added);
+        _maxGold.Value = max;
+        _log.Info($"gold +{added} ({reason}): {_gold.Value}");
+        Changed?.Invoke(new GoldChange(added, reason, _gold.Value));
+        return added;
+    }
+
+    /// <summary>Takes <paramref name="amount"/> (0 or more) if the balance holds it; otherwise changes nothing and returns false.</summary>
+    public bool TrySpend(int amount, GoldReason reason)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(amount);
+        if (amount > _gold.Value) return false;
+        if (amount == 0) return true;
+        Store(_gold.Value - amount);
+        _log.Info($"gold -{amount} ({reason}): {_gold.Value}");
+        Changed?.Invoke(new GoldChange(-amount, reason, _gold.Value));
+        return true;
+    }
+
+    public bool CanAfford(int amount) => amount <= _gold.Value;
+
+    /// <summary>A payment of <paramref name="amount"/> to be made later, at most once (coins still flying, a gift on screen).</summary>
+    public GoldReward Reward(int amount, GoldReason reason) => new(this, amount, reason);
+
+    private void Store(int balance)
+    {
+        _preferences.Secure.SetInt(PreferenceKeys.gold, balance);
+        _gold.Value = balance;
+    }
+}
