@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Input;
 using Nockpoint.Engine.Input;
+using Nockpoint.Game.Match;
 using Nockpoint.Desktop.Rendering;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Rendering;
@@ -96,7 +97,7 @@ public sealed class WindowHost
         using var target = new FrameTarget();
         var input = new RaylibInput();
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
-        var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads());
+        var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads(), TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
         world.Services.Set(fingers);
         var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();

@@ -8,12 +8,6 @@ namespace Nockpoint.Engine.Input;
 /// </summary>
 public readonly record struct KeyboardFingerKeys(KeyCode Up, KeyCode Left, KeyCode Down, KeyCode Right, KeyCode Hold, KeyCode OtherHold = KeyCode.None)
 {
-    /// <summary>The left player: W A S D, with Left Shift held.</summary>
-    public static KeyboardFingerKeys LeftSide => new(KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.LeftShift);
-
-    /// <summary>The right player: the arrow keys, with Right Ctrl or Enter held.</summary>
-    public static KeyboardFingerKeys RightSide => new(KeyCode.Up, KeyCode.Left, KeyCode.Down, KeyCode.Right, KeyCode.RightControl, KeyCode.Enter);
-
     public bool IsHeld(IInputSource keys) => Pressed(keys, Hold) || Pressed(keys, OtherHold);
 
     /// <summary>The direction keys as a vector on the screen's axes (y up); opposite keys cancel out.</summary>

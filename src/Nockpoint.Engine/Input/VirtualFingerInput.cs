@@ -2,9 +2,9 @@ namespace Nockpoint.Engine.Input;
 
 /// <summary>
 /// A device's input with a keyboard finger and a gamepad finger for each side of the screen added to its touch
-/// list, so two people can play on one machine: the left side on W A S D with Left Shift held, and gamepad 0;
-/// the right side on the arrow keys with Right Ctrl or Enter held, and gamepad 1. The device's own pointers (the
-/// mouse, real touches) and keys pass through unchanged, first in the list.
+/// list, so two people can play on one machine: each side on the keys the game gives it, the left side also on
+/// gamepad 0 and the right side on gamepad 1. The device's own pointers (the mouse, real touches) and keys pass
+/// through unchanged, first in the list.
 /// <para>
 /// At most one of these fingers goes down in a frame; another that wants to waits a frame, so no reader of the
 /// list ever has to choose between two presses that began together.
@@ -26,6 +26,8 @@ public sealed class VirtualFingerInput : IInputSource
 
     private readonly IInputSource _device;
     private readonly IGamepadReader? _gamepads;
+    private readonly KeyboardFingerKeys _leftLayout;
+    private readonly KeyboardFingerKeys _rightLayout;
     private readonly VirtualFinger _leftKeys = new(FirstFingerId, ScreenSide.Left);
     private readonly VirtualFinger _rightKeys = new(FirstFingerId + 1, ScreenSide.Right);
     private readonly GamepadFinger _leftPad = new(FirstFingerId + 2, ScreenSide.Left);
@@ -34,10 +36,14 @@ public sealed class VirtualFingerInput : IInputSource
 
     /// <param name="device">The pointers and keys of the machine (the keys also drive the keyboard fingers).</param>
     /// <param name="gamepads">The gamepads, or null where there are none.</param>
-    public VirtualFingerInput(IInputSource device, IGamepadReader? gamepads)
+    /// <param name="leftKeys">The keys of the left side's keyboard finger.</param>
+    /// <param name="rightKeys">The keys of the right side's keyboard finger.</param>
+    public VirtualFingerInput(IInputSource device, IGamepadReader? gamepads, KeyboardFingerKeys leftKeys, KeyboardFingerKeys rightKeys)
     {
         _device = device;
         _gamepads = gamepads;
+        _leftLayout = leftKeys;
+        _rightLayout = rightKeys;
         _fingers = [_leftKeys, _rightKeys, _leftPad, _rightPad];
     }
 
@@ -63,8 +69,8 @@ public sealed class VirtualFingerInput : IInputSource
             return;
         }
         bool putDown = false;
-        putDown |= UpdateKeys(_leftKeys, KeyboardFingerKeys.LeftSide, deltaSeconds, screenWidth, screenHeight, !putDown);
-        putDown |= UpdateKeys(_rightKeys, KeyboardFingerKeys.RightSide, deltaSeconds, screenWidth, screenHeight, !putDown);
+        putDown |= UpdateKeys(_leftKeys, _leftLayout, deltaSeconds, screenWidth, screenHeight, !putDown);
+        putDown |= UpdateKeys(_rightKeys, _rightLayout, deltaSeconds, screenWidth, screenHeight, !putDown);
         putDown |= _leftPad.Update(ReadPad(LeftGamepad), screenWidth, screenHeight, !putDown);
         _rightPad.Update(ReadPad(RightGamepad), screenWidth, screenHeight, !putDown);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nockpoint.Desktop.Rendering;
 using Nockpoint.Engine.Input;
+using Nockpoint.Game.Match;
 using Nockpoint.Engine.Rendering;
 
 namespace Nockpoint.Desktop.Tests.Rendering;
@@ -11,7 +12,7 @@ public class VirtualFingerRingsTests
     public void Only_fingers_that_are_down_get_a_ring_in_their_side_colour_where_they_are()
     {
         var keys = new ScriptedInput();
-        var fingers = new VirtualFingerInput(keys, null);
+        var fingers = new VirtualFingerInput(keys, null, TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
         var renderer = new RecordingRenderer(1280, 720);
 
         fingers.Update(1f / 60f, 1280, 720);

@@ -6,6 +6,10 @@ namespace Nockpoint.Engine.Tests.Input;
 public class VirtualFingerInputTests
 {
     private const int W = 1280, H = 720;
+
+    // The layout the game gives each side; the tests press these keys.
+    private static readonly KeyboardFingerKeys LeftLayout = new(KeyCode.W, KeyCode.A, KeyCode.S, KeyCode.D, KeyCode.LeftShift);
+    private static readonly KeyboardFingerKeys RightLayout = new(KeyCode.Up, KeyCode.Left, KeyCode.Down, KeyCode.Right, KeyCode.RightControl, KeyCode.Enter);
     private const int LeftKeys = VirtualFingerInput.FirstFingerId, RightKeys = LeftKeys + 1, LeftPad = LeftKeys + 2, RightPad = LeftKeys + 3;
 
     private readonly ScriptedInput _device = new();
@@ -15,7 +19,7 @@ public class VirtualFingerInputTests
 
     public VirtualFingerInputTests()
     {
-        _fingers = new VirtualFingerInput(_device, _pads);
+        _fingers = new VirtualFingerInput(_device, _pads, LeftLayout, RightLayout);
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nockpoint.Engine.Input;
+using Nockpoint.Game.Match;
 using Nockpoint.Game.Combat.Player;
 
 namespace Nockpoint.Game.Tests.Match;
@@ -23,7 +24,7 @@ public sealed class TwoPlayerFingerDrawTests
 
     public TwoPlayerFingerDrawTests()
     {
-        _fingers = new VirtualFingerInput(_device, _pads);
+        _fingers = new VirtualFingerInput(_device, _pads, TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
     }
 
     [Fact]
