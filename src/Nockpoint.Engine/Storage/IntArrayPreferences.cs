@@ -12,8 +12,9 @@ public static class IntArrayPreferences
 {
     /// <summary>
     /// The array under <paramref name="key"/>; empty when the key was never written or holds no string.
-    /// A string that is not a comma-separated list of ints also reads as empty, with a warning in
-    /// <paramref name="log"/>, so a hand-edited or damaged value cannot stop the game.
+    /// An item that is not an int reads as 0 in its place, so the items around it (a bow's level, an owned id)
+    /// keep their meaning; the stored text is quoted in a warning in <paramref name="log"/> before anything can
+    /// write over it.
     /// </summary>
     public static int[] GetIntArray(IPreferenceStore store, string key, ILog log)
     {
@@ -25,19 +26,25 @@ public static class IntArrayPreferences
 
         ReadOnlySpan<char> rest = text;
         var values = new int[rest.Count(',') + 1];
+        int bad = 0, firstBad = -1;
         for (int i = 0; i < values.Length; i++)
         {
             int comma = rest.IndexOf(',');
             ReadOnlySpan<char> item = comma < 0 ? rest : rest[..comma];
             if (!int.TryParse(item, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out values[i]))
             {
-                log.Warn($"int array preference \"{key}\" is malformed at item {i} (\"{item}\" is not an int); it reads as empty");
-                return [];
+                values[i] = 0;
+                if (bad++ == 0) firstBad = i;
             }
 
             rest = comma < 0 ? default : rest[(comma + 1)..];
         }
 
+        if (bad > 0)
+        {
+            log.Warn($"int array preference \"{key}\" has {bad} item(s) that are not ints, the first at item {firstBad}; " +
+                $"they read as 0 and the rest is kept. The stored text was {LogText.Quote(text)}");
+        }
         return values;
     }
 

@@ -41,21 +41,35 @@ public sealed class IntArrayPreferencesTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1,,2")]
-    [InlineData("1,2,")]
-    [InlineData(",1")]
-    [InlineData("a")]
-    [InlineData("1, 2")]
-    [InlineData("1;2")]
-    [InlineData("2147483648")]
-    [InlineData("1.5")]
-    public void AMalformedValueReadsAsEmptyAndIsLogged(string stored)
+    [InlineData("1,,2", new[] { 1, 0, 2 })]
+    [InlineData("1,2,", new[] { 1, 2, 0 })]
+    [InlineData(",1", new[] { 0, 1 })]
+    [InlineData("a", new[] { 0 })]
+    [InlineData("1, 2", new[] { 1, 0 })]
+    [InlineData("1;2", new[] { 0 })]
+    [InlineData("2147483648,5", new[] { 0, 5 })]
+    [InlineData("5,5,1.5,5", new[] { 5, 5, 0, 5 })]
+    public void ABadItemReadsAsZeroInItsPlaceAndTheStoredTextIsLogged(string stored, int[] expected)
     {
         _store.SetString("BowLevel", stored);
 
-        Assert.Empty(IntArrayPreferences.GetIntArray(_store, "BowLevel", _log));
+        Assert.Equal(expected, IntArrayPreferences.GetIntArray(_store, "BowLevel", _log));
         string warning = Assert.Single(_log.Lines);
         Assert.StartsWith("warn:", warning);
         Assert.Contains("\"BowLevel\"", warning);
+        Assert.Contains($"\"{stored}\"", warning);
+        Assert.Equal(stored, _store.GetString("BowLevel"));
+    }
+
+    [Fact]
+    public void AHugeBadValueIsQuotedShortInTheLog()
+    {
+        string huge = "x" + new string('9', 1_000_000);
+        _store.SetString("BowLevel", huge);
+
+        Assert.Equal([0], IntArrayPreferences.GetIntArray(_store, "BowLevel", _log));
+        string warning = Assert.Single(_log.Lines);
+        Assert.InRange(warning.Length, 1, 600);
+        Assert.Contains("1000001 characters", warning);
     }
 }
