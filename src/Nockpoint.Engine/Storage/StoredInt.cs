@@ -11,15 +11,18 @@ public sealed class StoredInt : IBindable<int>
     private readonly IPreferenceStore _store;
     private readonly Bindable<int> _value;
     private readonly int _defaultValue;
+    private readonly int _minimum;
 
-    public StoredInt(IPreferenceStore store, string key, int defaultValue = 0)
+    /// <param name="minimum">The least value it holds: a stored value below it (hand-edited, damaged) reads as it.</param>
+    public StoredInt(IPreferenceStore store, string key, int defaultValue = 0, int minimum = int.MinValue)
     {
         ArgumentNullException.ThrowIfNull(store);
         ArgumentException.ThrowIfNullOrEmpty(key);
         _store = store;
         Key = key;
-        _defaultValue = defaultValue;
-        _value = new Bindable<int>(defaultValue);
+        _defaultValue = Math.Max(defaultValue, minimum);
+        _minimum = minimum;
+        _value = new Bindable<int>(_defaultValue);
     }
 
     /// <summary>The preference key; stored on players' machines.</summary>
@@ -28,10 +31,11 @@ public sealed class StoredInt : IBindable<int>
     public int Value => _value.Value;
 
     /// <summary>Reads the stored value (the default when the key is missing).</summary>
-    public void Load() => _value.Value = _store.GetInt(Key, _defaultValue);
+    public void Load() => _value.Value = Math.Max(_store.GetInt(Key, _defaultValue), _minimum);
 
     public void Set(int value)
     {
+        value = Math.Max(value, _minimum);
         if (value == _value.Value && _store.HasKey(Key)) return;
         _store.SetInt(Key, value);
         _value.Value = value;

@@ -16,7 +16,7 @@ public sealed class Progress
     {
         ArgumentNullException.ThrowIfNull(preferences);
         var plain = preferences.Plain;
-        Level = new StoredInt(plain, PreferenceKeys.level);
+        Level = new StoredInt(plain, PreferenceKeys.level, defaultValue: 1, minimum: 1);
         Score = new StoredInt(plain, PreferenceKeys.curScore);
         BestScore = new StoredInt(plain, PreferenceKeys.bestScore);
         BlackListStart = new StoredInt(plain, PreferenceKeys.startLv);
@@ -25,7 +25,7 @@ public sealed class Progress
         BossOutfits = new StoredIntList(plain, PreferenceKeys.outfitBoss, log);
     }
 
-    /// <summary>The campaign level to play ("Level").</summary>
+    /// <summary>The campaign level to play ("Level"); never below 1, whatever is stored.</summary>
     public StoredInt Level { get; }
 
     /// <summary>The score carried from level to level ("CurScore").</summary>
