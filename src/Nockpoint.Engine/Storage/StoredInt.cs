@@ -11,6 +11,7 @@ public sealed class StoredInt : IBindable<int>
     private readonly IPreferenceStore _store;
     private readonly Bindable<int> _value;
     private readonly int _defaultValue;
+    private bool _unsaved;
 
     public StoredInt(IPreferenceStore store, string key, int defaultValue = 0)
     {
@@ -28,12 +29,27 @@ public sealed class StoredInt : IBindable<int>
     public int Value => _value.Value;
 
     /// <summary>Reads the stored value (the default when the key is missing).</summary>
-    public void Load() => _value.Value = _store.GetInt(Key, _defaultValue);
+    public void Load()
+    {
+        _unsaved = false;
+        _value.Value = _store.GetInt(Key, _defaultValue);
+    }
 
     public void Set(int value)
     {
-        if (value == _value.Value && _store.HasKey(Key)) return;
+        if (value == _value.Value && !_unsaved && _store.HasKey(Key)) return;
         _store.SetInt(Key, value);
+        _unsaved = false;
+        _value.Value = value;
+    }
+
+    /// <summary>
+    /// Changes the value for this run only: listeners hear it, the store keeps what it held until the next
+    /// <see cref="Set"/> (a level asked for on the command line is played, not stored).
+    /// </summary>
+    public void SetForThisRun(int value)
+    {
+        _unsaved = true;
         _value.Value = value;
     }
 
