@@ -85,12 +85,13 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// <summary>The world's physics, made and registered as a fixed-step system on first use.</summary>
     public static PhysicsWorld2D For(World world)
     {
-        var existing = world.Services.TryGet<PhysicsWorld2D>();
-        if (existing is not null) return existing;
-        var physics = new PhysicsWorld2D(world);
-        world.Services.Set(physics);
-        world.AddFixedStepSystem(physics);
-        return physics;
+        ArgumentNullException.ThrowIfNull(world);
+        return world.Services.GetOrAdd(world, static w =>
+        {
+            var physics = new PhysicsWorld2D(w);
+            w.AddFixedStepSystem(physics);
+            return physics;
+        });
     }
 
     /// <summary>Whether objects on layers <paramref name="a"/> and <paramref name="b"/> touch (all pairs do by default).</summary>

@@ -12,6 +12,7 @@ public sealed class StoredInt : IBindable<int>
     private readonly Bindable<int> _value;
     private readonly int _defaultValue;
     private readonly int _minimum;
+    private bool _unsaved;
 
     /// <param name="minimum">The least value it holds: a stored value below it (hand-edited, damaged) reads as it.</param>
     public StoredInt(IPreferenceStore store, string key, int defaultValue = 0, int minimum = int.MinValue)
@@ -31,13 +32,28 @@ public sealed class StoredInt : IBindable<int>
     public int Value => _value.Value;
 
     /// <summary>Reads the stored value (the default when the key is missing).</summary>
-    public void Load() => _value.Value = Math.Max(_store.GetInt(Key, _defaultValue), _minimum);
+    public void Load()
+    {
+        _unsaved = false;
+        _value.Value = Math.Max(_store.GetInt(Key, _defaultValue), _minimum);
+    }
 
     public void Set(int value)
     {
         value = Math.Max(value, _minimum);
-        if (value == _value.Value && _store.HasKey(Key)) return;
+        if (value == _value.Value && !_unsaved && _store.HasKey(Key)) return;
         _store.SetInt(Key, value);
+        _unsaved = false;
+        _value.Value = value;
+    }
+
+    /// <summary>
+    /// Changes the value for this run only: listeners hear it, the store keeps what it held until the next
+    /// <see cref="Set"/> (a level asked for on the command line is played, not stored).
+    /// </summary>
+    public void SetForThisRun(int value)
+    {
+        _unsaved = true;
         _value.Value = value;
     }
 

@@ -37,12 +37,12 @@ public sealed class Tweens : IFrameSystem
     public static Tweens For(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var tweens = world.Services.TryGet<Tweens>();
-        if (tweens is not null) return tweens;
-        tweens = new Tweens();
-        world.Services.Set(tweens);
-        world.AddFrameSystem(tweens);
-        return tweens;
+        return world.Services.GetOrAdd(world, static w =>
+        {
+            var tweens = new Tweens();
+            w.AddFrameSystem(tweens);
+            return tweens;
+        });
     }
 
     /// <summary>Moves to a point in world units.</summary>

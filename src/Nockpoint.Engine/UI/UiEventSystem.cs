@@ -47,12 +47,12 @@ public sealed class UiEventSystem : IFrameSystem
     public static UiEventSystem For(World world)
     {
         ArgumentNullException.ThrowIfNull(world);
-        var existing = world.Services.TryGet<UiEventSystem>();
-        if (existing is not null) return existing;
-        var created = new UiEventSystem(world);
-        world.Services.Set(created);
-        world.AddFrameSystem(created);
-        return created;
+        return world.Services.GetOrAdd(world, static w =>
+        {
+            var created = new UiEventSystem(w);
+            w.AddFrameSystem(created);
+            return created;
+        });
     }
 
     /// <summary>The topmost touch-catching element drawn last frame under a screen point (pixels, bottom-left origin), or null.</summary>

@@ -43,14 +43,8 @@ public sealed class StandaloneCombatHud : ICombatHud
     {
         var profile = GameController.instance;
         if (profile is null) return;
-        var preferences = _world.Services.TryGet<Preferences>();
+        // Credits or spends through the wallet, which stores the balance and the gold ever earned.
         profile.gold += coinAdd;
-        if (coinAdd > 0)
-        {
-            profile.maxGold += coinAdd;
-            preferences?.Plain.SetInt(PreferenceKeys.maxGold, profile.maxGold);
-        }
-        preferences?.Secure.SetInt(PreferenceKeys.gold, profile.gold);
     }
 
     public void RunEffectGold(int goldAdded) => EffectCoinMoneyPanel(goldAdded);

@@ -54,14 +54,9 @@ public sealed partial class UIManager
         var profile = Profile;
         int change = GoldCounter.Clamp(profile.gold, coinAdd);
         int steps = _shownGold.Begin(profile.gold, change);
+        // Credits or spends through the wallet, which stores the balance and the gold ever earned.
         profile.gold += change;
-        if (change > 0)
-        {
-            profile.maxGold = (int)Math.Min((long)profile.maxGold + change, int.MaxValue);
-            Prefs.Plain.SetInt(PreferenceKeys.maxGold, profile.maxGold);
-        }
         // The store scroll lists, once they page the stores, refresh their unlock buttons here.
-        Prefs.Secure.SetInt(PreferenceKeys.gold, profile.gold);
 
         return StartCoroutine(CountGold(change, steps));
     }

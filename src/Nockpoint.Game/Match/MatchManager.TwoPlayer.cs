@@ -1,4 +1,5 @@
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -14,10 +15,7 @@ public sealed partial class MatchManager
         if (profile is null) return;
         isEndGame = false;
         profile.modePlay = Mode.PvP;
-        profile.score1 = 0;
-        profile.score2 = 0;
-        profile.headShot1 = 0;
-        profile.headShot2 = 0;
+        World.Services.Get<MatchState>().ResetScores();
         SpawnStickManPlayer(true, false, false);
         SpawnStickManPlayer(false, false, false);
         mode2PlayerController?.OnStartMode2Player();

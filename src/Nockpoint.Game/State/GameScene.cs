@@ -19,7 +19,7 @@ internal sealed class GameScene : SceneDefinition
     public override void Build(World world)
     {
         var data = world.Services.Get<GameData>();
-        var field = Battlefield.Build(world, data, GameController.instance?.rdBG ?? 0);
+        var field = Battlefield.Build(world, data, world.Services.Get<GameController>().rdBG);
         field.Camera.GameObject.AddComponent<ShakeCamera>();
         var ui = FrontendBuilder.Build(world);
         MatchSceneBuilder.Build(world, field, ui);

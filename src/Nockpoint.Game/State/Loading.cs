@@ -24,6 +24,7 @@ public sealed class Loading : Behaviour
 
     private static readonly WaitForSeconds FinishPause = new(0.3f);
 
+    // Goes once every caller reaches the loading screen through World.Services.
     public static Loading? instance;
 
     /// <summary>Set when the loading screen has finished.</summary>
@@ -51,8 +52,15 @@ public sealed class Loading : Behaviour
 
     protected override void Awake()
     {
+        World.Services.Set(this);
         instance = this;
         World.OnTeardown(ClearInstance);
+    }
+
+    protected override void OnDestroy()
+    {
+        World.Services.RemoveIfCurrent(this);
+        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     protected override void Start()

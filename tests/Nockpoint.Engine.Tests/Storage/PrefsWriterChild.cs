@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using Nockpoint.Engine.Services;
 using Nockpoint.Engine.Storage;
+using Nockpoint.Tests.Shared;
 
 namespace Nockpoint.Engine.Tests.Storage;
 
@@ -18,26 +19,23 @@ internal static class PrefsWriterChild
     /// <summary>Stops a child whose parent failed to kill it; far more writes than any test waits for.</summary>
     public const int MaxWrites = 1_000_000;
 
-    public static string Report(int i) => "wrote " + i.ToString(CultureInfo.InvariantCulture) + " done";
-
     public static int ValueFor(int i) => i * 7 + 1;
 
     [ModuleInitializer]
     [SuppressMessage("Usage", "CA2255", Justification = "The only way into a test assembly whose Main the test SDK generates.")]
     internal static void RunIfAsked()
     {
-        string[] args = Environment.GetCommandLineArgs();
-        if (args.Length != 3 || args[1] != Flag)
+        if (!TestAssemblyChild.IsAsked(Flag, out string path))
             return;
 
-        using (var store = SqlitePreferenceStore.Open(args[2], new MemoryLog()))
+        using (var store = SqlitePreferenceStore.Open(path, new MemoryLog()))
         {
             for (int i = 0; i < MaxWrites; i++)
             {
                 store.SetInt("Key" + i.ToString(CultureInfo.InvariantCulture), ValueFor(i));
                 store.SetFloat("TimeGift", i);
                 // Printed only once both writes have returned: everything reported must survive the kill.
-                Console.Out.WriteLine(Report(i));
+                Console.Out.WriteLine(TestAssemblyChild.Report("wrote", i));
             }
         }
 

@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Storage;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.State;
 
@@ -35,16 +36,17 @@ public sealed class FirstStartTests
 
         game.Host.Step();
 
-        var profile = game.Profile;
-        Assert.Equal(1, profile.level);
-        Assert.Equal(0, profile.gold);
-        Assert.Equal(0, profile.currentBow);
-        Assert.Equal(-1, profile.currentOutfit);
-        Assert.Equal(1, profile.sound);
-        Assert.Equal(1, profile.music);
-        Assert.Equal(2, profile.language);
-        Assert.Equal(0, profile.control);
-        Assert.Equal(1, profile.isPlayTutorial);
+        var services = game.World.Services;
+        var settings = services.Get<GameSettings>();
+        Assert.Equal(1, services.Get<Progress>().Level.Value);
+        Assert.Equal(0, services.Get<Wallet>().Gold.Value);
+        Assert.Equal(0, services.Get<Inventory>().CurrentBow.Value);
+        Assert.Equal(Inventory.NoOutfit, services.Get<Inventory>().CurrentOutfit.Value);
+        Assert.True(settings.IsMusicOn);
+        Assert.True(settings.AreEffectsOn);
+        Assert.Equal(2, settings.Language.Value);
+        Assert.Equal(0, settings.ControlSide.Value);
+        Assert.True(services.Get<MatchState>().TutorialPending);
         Assert.Equal(1, game.Preferences.Secure.GetInt(PreferenceKeys.isConvertDataGold));
     }
 
@@ -93,12 +95,12 @@ public sealed class FirstStartTests
         Assert.Equal([0, 4, 9], second.Preferences.GetIntArray(PreferenceKeys.bowUnlocked));
         Assert.Equal(250, second.Preferences.Secure.GetInt(PreferenceKeys.gold));
 
-        var profile = second.Profile;
-        Assert.Equal(7, profile.level);
-        Assert.Equal(0, profile.language);
-        Assert.Equal(3, profile.currentOutfit);
-        Assert.Equal(0, profile.sound);
-        Assert.Equal(250, profile.gold);
+        var services = second.World.Services;
+        Assert.Equal(7, services.Get<Progress>().Level.Value);
+        Assert.Equal(0, services.Get<GameSettings>().Language.Value);
+        Assert.Equal(3, services.Get<Inventory>().CurrentOutfit.Value);
+        Assert.False(services.Get<GameSettings>().IsMusicOn);
+        Assert.Equal(250, services.Get<Wallet>().Gold.Value);
     }
 
     private static void AssertWritten(IPreferenceStore store, string key, int expected)

@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Services;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.State;
 
@@ -20,26 +21,47 @@ public sealed class SavedProfileTests
         using (var game = new GameSession(folder.Path))
         {
             game.StepUntilGameScene();
-            var profile = game.Profile;
+            var services = game.World.Services;
+            var progress = services.Get<Progress>();
+            var wallet = services.Get<Wallet>();
+            var inventory = services.Get<Inventory>();
+            var settings = services.Get<GameSettings>();
+            var daily = services.Get<DailyCounters>();
 
-            Assert.Equal(12, profile.level);
-            Assert.Equal(660, profile.bestScore);
-            Assert.Equal(294, profile.score);
-            Assert.Equal(ExpectedGold, profile.gold);
-            Assert.Equal(193, profile.maxGold);
-            Assert.Equal(3, profile.heal);
-            Assert.Equal(2, profile.shield);
-            Assert.Equal(4, profile.currentBow);
-            Assert.Equal(5, profile.currentOutfit);
-            Assert.Equal(2, profile.language);
-            Assert.Equal(1, profile.control);
-            Assert.Equal(10, profile.startLv);
-            Assert.Equal(13, profile.endLv);
-            Assert.Equal(0, profile.isVipAccess);
-            Assert.Equal(0, profile.sound); // the stored "Sound": music off
-            Assert.Equal(1, profile.music); // the stored "Audio": effects on
+            Assert.Equal(12, progress.Level.Value);
+            Assert.Equal(660, progress.BestScore.Value);
+            Assert.Equal(294, progress.Score.Value);
+            Assert.Equal(10, progress.BlackListStart.Value);
+            Assert.Equal(13, progress.BlackListEnd.Value);
+            Assert.Equal([27, 0, 1, 2], progress.BossBows.Values);
+            Assert.Equal([9, 10, 11, 12], progress.BossOutfits.Values);
+            Assert.Equal(ExpectedGold, wallet.Gold.Value);
+            Assert.Equal(193, wallet.MaxGold.Value);
+            Assert.Equal(3, inventory.Heal.Value);
+            Assert.Equal(2, inventory.Shield.Value);
+            Assert.Equal(4, inventory.CurrentBow.Value);
+            Assert.Equal(5, inventory.CurrentOutfit.Value);
+            Assert.False(inventory.IsVip);
+            Assert.Equal([0, 4, 9], inventory.OwnedBows.Values);
+            Assert.Equal([1, 5], inventory.OwnedOutfits.Values);
+            Assert.Equal(35, inventory.BowLevels.Count);
+            Assert.Equal(2, inventory.BowLevel(4));
+            Assert.Equal(5, inventory.BowLevel(9));
+            Assert.Equal(7, inventory.BowLevels.Values.Sum());
+            Assert.Equal(3, inventory.OutfitLevel(5));
+            Assert.Equal(2, settings.Language.Value);
+            Assert.Equal(1, settings.ControlSide.Value);
+            Assert.False(settings.IsMusicOn); // the stored "Sound"
+            Assert.True(settings.AreEffectsOn); // the stored "Audio"
+            Assert.Equal(11, daily.Get(DailyCounter.LevelsPassed));
+            Assert.Equal(13, daily.Get(DailyCounter.CampaignPlays));
+            Assert.Equal(663, daily.Get(DailyCounter.ArrowsShot));
+            Assert.Equal(57, daily.Get(DailyCounter.Headshots));
+            Assert.Equal(53, daily.Get(DailyCounter.EnemiesKilled));
+            Assert.Equal(3, daily.Get(DailyCounter.FlawlessWins));
         }
 
+        // And the start wrote none of it differently.
         using var stores = Preferences.Open(folder.Path, new MemoryLog());
         Assert.Equal(ExpectedGold, stores.Secure.GetInt(PreferenceKeys.gold));
         Assert.Equal([0, 4, 9], stores.GetIntArray(PreferenceKeys.bowUnlocked));

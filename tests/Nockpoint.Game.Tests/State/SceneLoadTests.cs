@@ -2,6 +2,7 @@ using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.State;
 
@@ -40,11 +41,10 @@ public sealed class SceneLoadTests
 
         // The loading scene is gone; the profile and the loading screen stayed.
         Assert.True(manager.IsDestroyed);
-        Assert.Same(profile, GameController.instance);
+        Assert.Same(profile, game.World.Services.Get<GameController>());
         Assert.False(profile.IsDestroyed);
-        Assert.Equal(1, profile.level);
-        Assert.NotNull(Loading.instance);
-        Assert.False(Loading.instance!.IsDestroyed);
+        Assert.Equal(1, game.World.Services.Get<Progress>().Level.Value);
+        Assert.False(game.World.Services.Get<Loading>().IsDestroyed);
         Assert.NotNull(game.World.FindObjectOfType<UIManager>());
     }
 

@@ -5,16 +5,23 @@ namespace Nockpoint.Game.State.Profile;
 /// <summary>Puts the profile's models in a world's services and loads them from the stores.</summary>
 public static class PlayerProfile
 {
-    /// <summary>Registers a wallet, progress, inventory, settings, daily counters and match state over <paramref name="preferences"/>.</summary>
+    /// <summary>
+    /// Registers a wallet, progress, inventory, settings, daily counters and match state over
+    /// <paramref name="preferences"/>, each one the services do not hold yet: calling it again keeps the models
+    /// (and whoever is bound to them).
+    /// </summary>
     public static void Register(ServiceRegistry services, Preferences preferences, ILog log)
     {
         ArgumentNullException.ThrowIfNull(services);
-        services.Set(new Wallet(preferences, log));
-        services.Set(new Progress(preferences, log));
-        services.Set(new Inventory(preferences, log));
-        services.Set(new GameSettings(preferences));
-        services.Set(new DailyCounters(preferences));
-        services.Set(new MatchState());
+        ArgumentNullException.ThrowIfNull(preferences);
+        ArgumentNullException.ThrowIfNull(log);
+        var stores = (preferences, log);
+        services.GetOrAdd(stores, static s => new Wallet(s.preferences, s.log));
+        services.GetOrAdd(stores, static s => new Progress(s.preferences, s.log));
+        services.GetOrAdd(stores, static s => new Inventory(s.preferences, s.log));
+        services.GetOrAdd(preferences, static p => new GameSettings(p));
+        services.GetOrAdd(preferences, static p => new DailyCounters(p));
+        services.GetOrAdd(static () => new MatchState());
     }
 
     /// <summary>Reads every stored model from the stores; the match state starts afresh.</summary>
