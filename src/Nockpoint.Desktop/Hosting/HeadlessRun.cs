@@ -17,7 +17,7 @@ public static class HeadlessRun
         headless.World.Services.Set(headless.Input);
         game(headless.World);
 
-        var script = host.InputScript is { } s ? new InputScriptPlayer(s) : null;
+        var script = host.InputScript is { } s ? new InputScriptPlayer(s, headless.World) : null;
         int ran = 0;
         while (ran < frames && !headless.World.QuitRequested)
         {

@@ -95,7 +95,7 @@ public sealed class WindowHost
         var renderer = new RaylibRenderer(font);
         using var target = new FrameTarget();
         var input = new RaylibInput();
-        var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
+        var script = _host.InputScript is { } s ? new InputScriptPlayer(s, world) : null;
         var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads());
         world.Services.Set(fingers);
         var loop = new GameLoop(world, fingers, renderer);
