@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
+using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
@@ -30,6 +31,7 @@ public static class NockpointGame
         RequireServices(world);
         var data = GameDataLoader.Load(dataDirectory);
         world.Services.Set(data);
+        world.Services.Set<IInterfaceLanguage>(new ProfileInterfaceLanguage());
         world.Scenes.Register(LoadingSceneIndex, new LoadingScene());
         world.Scenes.Register(GameSceneIndex, new GameScene());
         return data;

@@ -26,6 +26,7 @@ public static class HeadlessRun
             ran++;
         }
         host.Log.Info($"headless: ran {ran} frames ({ran * headless.FrameSeconds:F2} s of game time)");
+        if (host.Options.UiDump is { } dump) UiDumpFile.Write(headless.World, dump, host.Log);
         return 0;
     }
 }

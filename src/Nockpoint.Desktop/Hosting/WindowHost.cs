@@ -141,6 +141,7 @@ public sealed class WindowHost
             if (frame == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
             if (last) break;
         }
+        if (options.UiDump is { } dump) UiDumpFile.Write(world, dump, log);
         log.Info(stats.Summary());
     }
 
