@@ -69,6 +69,7 @@ public sealed class DesktopHost
         string message;
         bool expected = true;
         if (Find<GameDataException>(e) is { } game) message = "game data error: " + game.Message;
+        else if (Find<InputScriptException>(e) is { } script) message = "input script: " + script.Message;
         else if (Find<InvalidDataException>(e) is { } data) message = "game data error: " + data.Message;
         else if (e is HostStartException or IOException or UnauthorizedAccessException) message = e.Message;
         else

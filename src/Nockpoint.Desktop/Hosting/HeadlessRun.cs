@@ -17,7 +17,7 @@ public static class HeadlessRun
         headless.World.Services.Set(headless.Input);
         game(headless.World);
 
-        var script = host.InputScript is { } s ? new InputScriptPlayer(s) : null;
+        var script = host.InputScript is { } s ? new InputScriptPlayer(s, headless.World) : null;
         int ran = 0;
         while (ran < frames && !headless.World.QuitRequested)
         {
@@ -26,6 +26,7 @@ public static class HeadlessRun
             ran++;
         }
         host.Log.Info($"headless: ran {ran} frames ({ran * headless.FrameSeconds:F2} s of game time)");
+        if (host.Options.UiDump is { } dump) UiDumpFile.Write(headless.World, dump, host.Log);
         return 0;
     }
 }

@@ -96,7 +96,7 @@ public sealed class WindowHost
         var renderer = new RaylibRenderer(font);
         using var target = new FrameTarget();
         var input = new RaylibInput();
-        var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
+        var script = _host.InputScript is { } s ? new InputScriptPlayer(s, world) : null;
         var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads(), TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
         world.Services.Set(fingers);
         var loop = new GameLoop(world, fingers, renderer);
@@ -142,6 +142,7 @@ public sealed class WindowHost
             if (frame == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
             if (last) break;
         }
+        if (options.UiDump is { } dump) UiDumpFile.Write(world, dump, log);
         log.Info(stats.Summary());
     }
 

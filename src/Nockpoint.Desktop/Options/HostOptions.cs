@@ -12,6 +12,9 @@ public sealed record HostOptions
     /// <summary>Where to save the last frame as a PNG when the host exits.</summary>
     public string? Screenshot { get; init; }
 
+    /// <summary>Where to write the buttons and labels of the last frame as JSON when the host exits.</summary>
+    public string? UiDump { get; init; }
+
     /// <summary>The window's game clock advances exactly one 60th of a second a frame, whatever the wall clock does.</summary>
     public bool FixedStep { get; init; }
 

@@ -13,6 +13,7 @@ public static class HostOptionsParser
         HostOption.Value("--data-dir", "DIR", "keep saves, the log and screenshots in DIR", (o, v) => OptionValues.NonEmpty(v) is { } d ? o with { DataDir = d } : null),
         HostOption.Value("--frames", "N", "run N frames (N > 0), then exit", (o, v) => OptionValues.PositiveInt(v) is int n ? o with { Frames = n } : null),
         HostOption.Value("--screenshot", "FILE", "save the last frame as a PNG at FILE on exit", (o, v) => OptionValues.NonEmpty(v) is { } f ? o with { Screenshot = f } : null),
+        HostOption.Value("--ui-dump", "FILE", "write the last frame's buttons and labels as JSON to FILE on exit", (o, v) => OptionValues.NonEmpty(v) is { } f ? o with { UiDump = f } : null),
         HostOption.Switch("--fixed-step", "advance the game by exactly 1/60 s a frame, so a window run repeats (like --headless)", o => o with { FixedStep = true }),
         HostOption.Switch("--headless", "run without a window at 60 steps a second (needs --frames)", o => o with { Headless = true }),
         HostOption.Value("--seed", "N", "seed the random source with the whole number N", (o, v) => OptionValues.Int(v) is int n ? o with { Seed = n } : null),

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Nockpoint.Engine.UI;
 
 namespace Nockpoint.Engine.Input;
 
@@ -11,17 +12,25 @@ namespace Nockpoint.Engine.Input;
 /// 1.60 release            # and lifts
 /// 2.00 press 900 300 1    # a second finger (id 1)
 /// 3.00 key escape         # a key pressed for one frame; keydown / keyup hold it
+/// 4.00 tap MainPanel/ModeCampaign   # finger 0 taps the centre of the button whose object path ends so
 /// </code>
-/// Times are seconds of real time since the run started and must not go backwards.
+/// Times are seconds of real time since the run started and must not go backwards. Which button a tap names is
+/// looked up when it is played, among those on screen then.
 /// </summary>
 public sealed class InputScript
 {
-    private InputScript(IReadOnlyList<InputScriptEvent> events)
+    private const string Actions = "press, move, release, tap, key, keydown, keyup";
+
+    private InputScript(IReadOnlyList<InputScriptEvent> events, string sourceName)
     {
         Events = events;
+        SourceName = sourceName;
     }
 
     public IReadOnlyList<InputScriptEvent> Events { get; }
+
+    /// <summary>The file (or name) the script came from, for messages about its lines.</summary>
+    public string SourceName { get; }
 
     public static InputScript Load(string path)
     {
@@ -50,7 +59,7 @@ public sealed class InputScript
                 throw new InvalidDataException($"{Where()}: '{parts[0]}' is not a time in seconds");
             if (t < last) throw new InvalidDataException($"{Where()}: time {parts[0]} goes back before {last.ToString(CultureInfo.InvariantCulture)}");
             last = t;
-            if (parts.Length < 2) throw new InvalidDataException($"{Where()}: an action (press, move, release, key, keydown, keyup) must follow the time");
+            if (parts.Length < 2) throw new InvalidDataException($"{Where()}: an action ({Actions}) must follow the time");
 
             string action = parts[1].ToLowerInvariant();
             switch (action)
@@ -81,6 +90,14 @@ public sealed class InputScript
                     events.Add(new InputScriptEvent(t, InputScriptAction.Release, finger, default, KeyCode.None, lineNo));
                     break;
                 }
+                case "tap":
+                {
+                    if (parts.Length != 3 || !UiPath.IsWellFormed(parts[2]))
+                        throw new InvalidDataException($"{Where()}: tap takes a PATH of object names, such as MainPanel/ModeCampain");
+                    if (down.Contains(0)) throw new InvalidDataException($"{Where()}: finger 0 is down, and a tap uses it");
+                    events.Add(new InputScriptEvent(t, InputScriptAction.Tap, 0, default, KeyCode.None, lineNo, parts[2]));
+                    break;
+                }
                 case "key":
                 case "keydown":
                 case "keyup":
@@ -93,10 +110,10 @@ public sealed class InputScript
                     break;
                 }
                 default:
-                    throw new InvalidDataException($"{Where()}: unknown action '{parts[1]}' (press, move, release, key, keydown, keyup)");
+                    throw new InvalidDataException($"{Where()}: unknown action '{parts[1]}' ({Actions})");
             }
         }
-        return new InputScript(events);
+        return new InputScript(events, sourceName);
     }
 
     private static float Number(string s, string what, string where)

@@ -79,6 +79,20 @@ public static class RichText
         return runs;
     }
 
+    /// <summary>The text a player reads: the colour tags left out, line breaks kept.</summary>
+    public static string Plain(string text)
+    {
+        if (text.IndexOf('<') < 0) return text;
+        var plain = new System.Text.StringBuilder(text.Length);
+        int line = 0;
+        foreach (var run in Parse(text))
+        {
+            for (; line < run.Line; line++) plain.Append('\n');
+            plain.Append(run.Text);
+        }
+        return plain.ToString();
+    }
+
     private static bool TryColor(string value, out Color color)
     {
         if (Named.TryGetValue(value, out color)) return true;

@@ -8,11 +8,13 @@ namespace Nockpoint.Engine.UI;
 /// The root of an interface: draws its tree over the world and scales it with the window. The canvas is
 /// <see cref="ReferenceHeight"/> units high and as wide as the window's aspect gives, so a 1280×720 window
 /// maps one unit to one pixel. Elements wholly outside the window or outside a clipping parent are not drawn.
-/// While drawing it records where touch-catching elements landed, for the next frame's touches.
+/// While drawing it records where its elements landed: touch-catching ones for the next frame's touches, and all
+/// of them for <see cref="UiQuery"/>.
 /// </summary>
 public sealed partial class UiCanvas : Component, IScreenLayer
 {
     private readonly List<UiHit> _hits = new();
+    private readonly List<UiHit> _drawn = new();
 
     public float ReferenceHeight { get; set; } = 720f;
 
@@ -37,21 +39,33 @@ public sealed partial class UiCanvas : Component, IScreenLayer
         Events.Add(this);
     }
 
-    protected override void OnDisable() => _hits.Clear();
+    protected override void OnDisable()
+    {
+        _hits.Clear();
+        _drawn.Clear();
+    }
 
     protected override void OnDestroy()
     {
         World.Rendering.RemoveLayer(this);
         Events.Remove(this);
         _hits.Clear();
+        _drawn.Clear();
     }
 
     /// <summary>Whether a window point (pixels, top-left origin) is over a touch-catching element drawn last frame.</summary>
     public bool HitTest(Vector2 windowPoint) => IsVisible && TopmostAt(windowPoint) is not null;
 
+    /// <summary>Every element drawn last frame with the part of it on screen, in drawing order (later lies on top).</summary>
+    internal IReadOnlyList<UiHit> Drawn => _drawn;
+
+    /// <summary>Where touch-catching elements were drawn last frame, in drawing order.</summary>
+    internal IReadOnlyList<UiHit> Hits => _hits;
+
     public void Draw(DrawContext context)
     {
         _hits.Clear();
+        _drawn.Clear();
         DrawStamp = Events.NextDrawStamp();
         var renderer = context.Renderer;
         float scale = renderer.Height / ReferenceHeight;
@@ -97,15 +111,19 @@ public sealed partial class UiCanvas : Component, IScreenLayer
             rt.LastSpace = space;
         }
 
-        bool visible = UiRects.Overlaps(rect, clip);
+        bool visible = UiRects.Intersect(rect, clip, out var area);
         bool clipsChildren = false;
         var components = go.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is not UiElement e) continue;
             e.LastWindowRect = rect;
-            if (visible) e.Draw(context, rect, space);
-            if (e.RaycastTarget && UiRects.Intersect(rect, clip, out var area)) _hits.Add(new UiHit(e, area));
+            if (visible)
+            {
+                e.Draw(context, rect, space);
+                _drawn.Add(new UiHit(e, area));
+                if (e.RaycastTarget) _hits.Add(new UiHit(e, area));
+            }
             clipsChildren |= e.ClipChildren;
         }
 
@@ -118,9 +136,9 @@ public sealed partial class UiCanvas : Component, IScreenLayer
         }
 
         // Nothing of a clipping element's children shows outside it, so an element off screen skips them all.
-        if (!UiRects.Intersect(rect, clip, out var inner)) return;
+        if (!visible) return;
         context.Renderer.PushClip(rect);
-        for (int i = 0; i < t.ChildCount; i++) DrawNode(context, t.GetChild(i).GameObject, min, size, space, inner);
+        for (int i = 0; i < t.ChildCount; i++) DrawNode(context, t.GetChild(i).GameObject, min, size, space, area);
         context.Renderer.PopClip();
     }
 }

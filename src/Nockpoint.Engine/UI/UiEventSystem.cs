@@ -97,6 +97,9 @@ public sealed class UiEventSystem : IFrameSystem
         }
     }
 
+    /// <summary>The world's canvases, in the order they were made (not the order they draw in).</summary>
+    internal IReadOnlyList<UiCanvas> Canvases => _canvases;
+
     internal void Add(UiCanvas canvas)
     {
         if (!_canvases.Contains(canvas)) _canvases.Add(canvas);
@@ -235,8 +238,8 @@ public sealed class UiEventSystem : IFrameSystem
     private static UiPointerEvent Event(UiFinger f, Vector2 delta, bool over, bool canceled) =>
         new(f.FingerId, f.Position, f.PressPosition, delta, f.Pressed, over, canceled);
 
-    // The nearest handler on the element's object or above it, stopping at the canvas.
-    private static T? FindHandler<T>(UiElement element) where T : class
+    /// <summary>The nearest handler on the element's object or above it, stopping at the canvas.</summary>
+    internal static T? FindHandler<T>(UiElement element) where T : class
     {
         for (var t = element.Transform; t is not null; t = t.Parent)
         {

@@ -5,11 +5,10 @@ namespace Nockpoint.Engine.UI;
 /// <summary>Rectangle tests the canvas needs for culling and clipped hit areas (window pixels).</summary>
 internal static class UiRects
 {
-    /// <summary>Whether two rectangles touch; edges count, so a zero-size element on the clip's edge is still drawn.</summary>
-    public static bool Overlaps(in RectF a, in RectF b) =>
-        a.X <= b.Right && a.Right >= b.X && a.Y <= b.Bottom && a.Bottom >= b.Y;
-
-    /// <summary>The common part of two rectangles; false when they do not overlap.</summary>
+    /// <summary>
+    /// The common part of two rectangles; false when they do not overlap. Edges count, so a zero-size element on
+    /// the clip's edge is still drawn.
+    /// </summary>
     public static bool Intersect(in RectF a, in RectF b, out RectF result)
     {
         float x = MathF.Max(a.X, b.X);

@@ -13,13 +13,14 @@ public class HostOptionsParserTests
     [Fact]
     public void Every_option_is_read_with_its_value()
     {
-        var o = HostOptionsParser.Parse(["--data-dir", "/tmp/n p", "--frames", "120", "--screenshot", "shots/a.png", "--seed", "-7", "--date", "2026-02-28", "--self-check"]);
+        var o = HostOptionsParser.Parse(["--data-dir", "/tmp/n p", "--frames", "120", "--screenshot", "shots/a.png", "--ui-dump", "out/ui.json", "--seed", "-7", "--date", "2026-02-28", "--self-check"]);
 
         Assert.Equal(new HostOptions
         {
             DataDir = "/tmp/n p",
             Frames = 120,
             Screenshot = "shots/a.png",
+            UiDump = "out/ui.json",
             Seed = -7,
             Date = new DateOnly(2026, 2, 28),
             SelfCheck = true,

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Input;
+using Nockpoint.Engine.Tests.UI;
+using Nockpoint.Engine.UI;
 
 namespace Nockpoint.Engine.Tests.Input;
 
@@ -16,6 +18,10 @@ public class InputScriptTests
     [InlineData("1 key tab", "demo:1: 'tab' is not a key")]
     [InlineData("1 jump", "demo:1: unknown action 'jump'")]
     [InlineData("1 release", "demo:1: finger 0 is not down")]
+    [InlineData("1 tap", "demo:1: tap takes a PATH of object names")]
+    [InlineData("1 tap Panel//Go", "demo:1: tap takes a PATH of object names")]
+    [InlineData("1 tap Panel/Go extra", "demo:1: tap takes a PATH of object names")]
+    [InlineData("1 press 1 2\n2 tap Panel/Go", "demo:2: finger 0 is down, and a tap uses it")]
     public void A_bad_line_is_named_with_its_problem(string text, string expected)
     {
         var e = Assert.Throws<InvalidDataException>(() => InputScript.Parse(text, "demo"));
@@ -54,5 +60,68 @@ public class InputScriptTests
         Assert.True(escapeSeen);
         Assert.False(host.World.Input.GetKey(KeyCode.Escape));
         Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void A_tap_presses_the_named_button_and_lifts_a_frame_later_so_it_clicks_once()
+    {
+        using var ui = new UiFixture();
+        var panel = ui.Box(null, Vector2.Zero, new Vector2(1280, 720), "MainPanel");
+        var go = ui.Button(panel.Transform, new Vector2(400, 300), new Vector2(200, 100), "ModeCampain");
+        var other = ui.Button(panel.Transform, new Vector2(700, 300), new Vector2(200, 100), "Mode2Player");
+        int clicks = 0, otherClicks = 0;
+        go.OnClick += () => clicks++;
+        other.OnClick += () => otherClicks++;
+        var player = new InputScriptPlayer(InputScript.Parse("0.5 tap MainPanel/ModeCampain", "demo"), ui.World);
+        var touches = new List<(TouchPhase Phase, Vector2 Position)>();
+
+        for (int frame = 0; frame < 60; frame++)
+        {
+            Play(player, ui);
+            var input = ui.World.Input;
+            if (input.TouchCount > 0) touches.Add((input.GetTouch(0).Phase, input.GetTouch(0).Position));
+        }
+
+        Assert.Equal((1, 0), (clicks, otherClicks));
+        // The button's centre, window (500, 370), is screen (500, 350).
+        Assert.Equal([(TouchPhase.Began, new Vector2(500, 350)), (TouchPhase.Ended, new Vector2(500, 350))], touches);
+        Assert.True(player.Finished);
+    }
+
+    public enum Miss
+    {
+        NoSuchButton,
+        TwoButtons,
+        ButtonHidden,
+    }
+
+    [Theory]
+    [InlineData(Miss.NoSuchButton, "Shop/Close", "no visible button's path ends with it")]
+    [InlineData(Miss.TwoButtons, "Close", "2 visible buttons' paths end with it")]
+    [InlineData(Miss.ButtonHidden, "Settings/Close", "no visible button's path ends with it")]
+    public void A_tap_that_names_no_single_visible_button_stops_the_script_naming_the_path_and_the_visible_buttons(Miss miss, string path, string problem)
+    {
+        using var ui = new UiFixture();
+        var menu = ui.Box(null, Vector2.Zero, new Vector2(1280, 720), "Menu");
+        ui.Button(menu.Transform, new Vector2(400, 300), new Vector2(200, 100), "Play");
+        ui.Button(menu.Transform, new Vector2(1200, 640), new Vector2(60, 60), "Close");
+        var settings = ui.Box(null, new Vector2(100, 100), new Vector2(300, 300), "Settings");
+        ui.Button(settings.Transform, new Vector2(220, 220), new Vector2(60, 60), "Close");
+        if (miss == Miss.ButtonHidden) settings.SetActive(false);
+        var player = new InputScriptPlayer(InputScript.Parse($"# {miss}\n0.2 tap {path}", "demo"), ui.World);
+
+        var e = Assert.Throws<InputScriptException>(() =>
+        {
+            for (int frame = 0; frame < 30; frame++) Play(player, ui);
+        });
+
+        string visible = miss == Miss.ButtonHidden ? "Menu/Play, Menu/Close" : "Menu/Play, Menu/Close, Settings/Close";
+        Assert.Equal($"demo:2: tap {path}: {problem}; the visible buttons are {visible}", e.Message);
+    }
+
+    private static void Play(InputScriptPlayer player, UiFixture ui)
+    {
+        player.Apply(ui.Host.Input, ui.Host.Clock.Seconds + ui.Host.FrameSeconds, ui.World.Screen.Height);
+        ui.Host.Step();
     }
 }

@@ -19,6 +19,7 @@ public sealed class AutoplayBot : Behaviour
 
     private readonly BotArcher _one = new(1);
     private readonly BotArcher _two = new(2);
+    private readonly List<VisibleButton> _buttons = new();
     private ScriptedInput _input = null!;
     private int _tapFrames;
     private int _settle;
@@ -129,28 +130,14 @@ public sealed class AutoplayBot : Behaviour
 
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
-    // A tap on the named button of the named panel, if it is on screen: down now, up two frames later.
-    private void Tap((string Panel, string Button) button)
+    // A tap on the button at the end of the path, if a touch can reach it: down now, up two frames later.
+    private void Tap(string path)
     {
-        if (World.Find(button.Panel) is not { ActiveInHierarchy: true } panel) return;
-        if (FindIn(panel.Transform, button.Button) is not { ActiveInHierarchy: true } go || go.GetComponent<RectTransform>() is not { } rect) return;
-        var r = rect.LastWindowRect;
-        if (r.Width <= 0f) return;
-        var centre = new Vector2(r.Center.X, World.Screen.Height - r.Center.Y);
-        _input.Press(0, centre);
+        if (!UiQuery.TryFindButton(World, path, _buttons, out var button, out _)) return;
+        var centre = button.Rect.Center;
+        _input.Press(0, new Vector2(centre.X, World.Screen.Height - centre.Y));
         _tapFrames = TapFrames;
         _settle = SettleFrames;
-    }
-
-    private static GameObject? FindIn(Transform parent, string name)
-    {
-        for (int i = 0; i < parent.ChildCount; i++)
-        {
-            var child = parent.GetChild(i);
-            if (child.GameObject.Name == name) return child.GameObject;
-            if (FindIn(child, name) is { } found) return found;
-        }
-        return null;
     }
 
     private void LiftAll()

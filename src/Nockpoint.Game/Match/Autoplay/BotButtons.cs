@@ -1,6 +1,6 @@
 namespace Nockpoint.Game.Match.Autoplay;
 
-/// <summary>The panels the bot looks at and the buttons it taps, by their objects' names: a panel, then a button in it.</summary>
+/// <summary>The panels the bot looks at, by their objects' names, and the buttons it taps, by their paths from the panel down.</summary>
 internal static class BotButtons
 {
     public const string MainPanel = "MainPanel";
@@ -12,11 +12,11 @@ internal static class BotButtons
     /// <summary>The publisher's full-screen advert, which covers everything until closed.</summary>
     public const string Interstitial = "Interstitial";
 
-    public static readonly (string Panel, string Button) CloseAdvert = (Interstitial, "Close");
-    public static readonly (string Panel, string Button) Campaign = (MainPanel, "ModeCampain");
-    public static readonly (string Panel, string Button) TwoPlayer = (MainPanel, "Mode2Player");
-    public static readonly (string Panel, string Button) NextLevel = (WinPanel, "Next");
-    public static readonly (string Panel, string Button) Restart = (LosePanel, "Restart");
-    public static readonly (string Panel, string Button) Replay = (TwoPlayerResultPanel, "Replay");
-    public static readonly (string Panel, string Button) NewWeaponNoThanks = (NewWeaponPanel, "NoThank");
+    public const string CloseAdvert = Interstitial + "/Card/Close";
+    public const string Campaign = MainPanel + "/ModeCampain";
+    public const string TwoPlayer = MainPanel + "/Mode2Player";
+    public const string NextLevel = WinPanel + "/Card/Next";
+    public const string Restart = LosePanel + "/Card/Restart";
+    public const string Replay = TwoPlayerResultPanel + "/Card/Replay";
+    public const string NewWeaponNoThanks = NewWeaponPanel + "/Card/NoThank";
 }
