@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
+using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
@@ -32,6 +33,7 @@ public static class NockpointGame
         var data = GameDataLoader.Load(dataDirectory);
         world.Services.Set(data);
         PlayerProfile.Register(world.Services, world.Services.Get<Preferences>(), world.Log);
+        SoundService.Install(world);
         world.Scenes.Register(LoadingSceneIndex, new LoadingScene());
         world.Scenes.Register(GameSceneIndex, new GameScene());
         return data;
