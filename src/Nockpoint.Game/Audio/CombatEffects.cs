@@ -23,7 +23,7 @@ public static class CombatEffects
         var pluck = Buffer(0.35f);
         Add(pluck, 0f, new Tone(330f, 180f, 0.3f, Waveform.Saw, 0.8f, 0.001f, 0.06f));
         Mix(s, Sweep(pluck, 4000f, 500f), 0f);
-        AddNoise(s, 0.01f, 0.3f, 0.5f, 0.03f, 0.07f, 12, HighPass(2500f));
+        AddNoise(s, 0.01f, 0.3f, 0.5f, 0.03f, 0.07f, 12, BandPass(3500f, 0.6f));
         return s;
     }
 

@@ -19,7 +19,7 @@ namespace Nockpoint.Game.Audio;
 /// </summary>
 public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IProfileAudioReceiver
 {
-    private const float EffectVolume = 0.8f;
+    private const float EffectVolume = 0.7f;
     private const float MusicVolume = 0.6f;
 
     private readonly IAudioDevice _device;

@@ -12,8 +12,8 @@ public static class Synth
 {
     public const int SampleRate = 44100;
 
-    // Every note ends on this ramp to zero, so no clip stops on a jump.
-    private const float ReleaseSeconds = 0.006f;
+    // Every note ends on a ramp to zero a quarter of its length long (at most this), so nothing stops on a jump or is heard cut off.
+    private const float ReleaseSeconds = 0.08f;
 
     public static float[] Buffer(float seconds) => new float[(int)MathF.Ceiling(seconds * SampleRate)];
 
@@ -64,8 +64,9 @@ public static class Synth
     public static float Envelope(float t, float length, float attack, float decay)
     {
         float level = t < attack ? t / attack : MathF.Exp(-(t - attack) / decay);
+        float release = MathF.Min(ReleaseSeconds, length * 0.25f);
         float left = length - t;
-        if (left < ReleaseSeconds) level *= MathF.Max(0f, left / ReleaseSeconds);
+        if (left < release) level *= MathF.Max(0f, left / release);
         return level;
     }
 
