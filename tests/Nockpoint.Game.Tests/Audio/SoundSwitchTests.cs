@@ -105,5 +105,29 @@ public sealed class SoundSwitchTests
         Assert.Empty(device.Calls);
     }
 
+    [Fact]
+    public void OnAReadyDeviceTheClipsAreMadeInTheBackgroundAndTheMenuThemeStartsWhenTheyArrive()
+    {
+        using var host = new Nockpoint.Engine.Hosting.HeadlessHost();
+        using var folder = new TempFolder();
+        using var preferences = Preferences.Open(folder.Path, new Nockpoint.Engine.Services.MemoryLog());
+        Nockpoint.Game.State.Profile.PlayerProfile.Register(host.World.Services, preferences, host.World.Log);
+        host.World.Services.Get<Nockpoint.Game.State.Profile.GameSettings>().Music.Set(1);
+        var device = new Nockpoint.Engine.Audio.RecordingAudioDevice();
+        host.World.Services.Set<Nockpoint.Engine.Audio.IAudioDevice>(device);
+
+        var service = SoundService.Install(host.World);
+        for (int i = 0; i < 12000 && !service.IsLoaded; i++)
+        {
+            host.Step();
+            Thread.Sleep(5);
+        }
+
+        Assert.True(service.IsLoaded);
+        Assert.Equal(32, device.Clips.Count);
+        host.Step();
+        Assert.Equal("bgNoel", device.Music);
+    }
+
     private static List<string> Effects(SoundRig rig) => rig.Device.Calls.FindAll(c => c.StartsWith("effect:", StringComparison.Ordinal));
 }
