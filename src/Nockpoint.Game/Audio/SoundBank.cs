@@ -53,14 +53,27 @@ public sealed class SoundBank
     /// <summary>The pieces with their single loops, for checking the seams.</summary>
     public IReadOnlyList<MusicPiece> Music { get; }
 
+    /// <summary>Makes every clip; the recipes are independent, so they run side by side on the machine's cores.</summary>
     public static SoundBank Generate()
     {
-        var clips = new List<PcmClip>(Effects.Length + 3);
-        foreach (var (name, make) in Effects)
-            clips.Add(new PcmClip(name, Loudness.Normalise(make(), Synth.SampleRate), Synth.SampleRate));
-        var music = new List<MusicPiece> { MusicComposer.Render(Tunes.Menu), MusicComposer.Render(Tunes.Battle1), MusicComposer.Render(Tunes.Battle2) };
+        Arrangement[] tunes = [Tunes.Menu, Tunes.Battle1, Tunes.Battle2];
+        var effects = new PcmClip[Effects.Length];
+        var music = new MusicPiece[tunes.Length];
+        Parallel.For(0, effects.Length + tunes.Length, i =>
+        {
+            if (i < effects.Length)
+            {
+                var (name, make) = Effects[i];
+                effects[i] = new PcmClip(name, Loudness.Normalise(make(), Synth.SampleRate), Synth.SampleRate);
+            }
+            else
+            {
+                music[i - effects.Length] = MusicComposer.Render(tunes[i - effects.Length]);
+            }
+        });
+        var clips = new List<PcmClip>(effects);
         foreach (var piece in music)
             clips.Add(new PcmClip(piece.Name, Loudness.NormaliseMusic(piece.Samples), Synth.SampleRate));
-        return new SoundBank(clips, music);
+        return new SoundBank(clips, [.. music]);
     }
 }

@@ -30,6 +30,7 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
     private readonly Dictionary<string, int> _clips = new(StringComparer.Ordinal);
     private readonly HashSet<string> _unknown = new(StringComparer.Ordinal);
     private Task<SoundBank>? _generating;
+    private long _generatingSince;
     private bool _musicEnabled;
     private string? _musicClip;
 
@@ -79,7 +80,12 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
     }
 
     /// <summary>Generates the clips on a worker thread; they are handed to the device on the frame they are ready.</summary>
-    public void StartGenerating() => _generating ??= Task.Run(SoundBank.Generate);
+    public void StartGenerating()
+    {
+        if (_generating is not null) return;
+        _generatingSince = System.Diagnostics.Stopwatch.GetTimestamp();
+        _generating = Task.Run(SoundBank.Generate);
+    }
 
     /// <summary>Puts the clips into the device and starts the music phase afresh. Runs on the game's thread.</summary>
     public void Load(SoundBank bank)
@@ -95,7 +101,11 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         if (_generating is { IsCompleted: true } done)
         {
             _generating = null;
-            if (done.IsCompletedSuccessfully) Load(done.Result);
+            if (done.IsCompletedSuccessfully)
+            {
+                Load(done.Result);
+                _log.Info($"audio: {done.Result.Clips.Count} clips made and loaded in {System.Diagnostics.Stopwatch.GetElapsedTime(_generatingSince).TotalMilliseconds:F0} ms");
+            }
             else _log.Error($"audio: the sounds could not be made; the game runs silently ({done.Exception?.GetBaseException().Message})");
         }
 

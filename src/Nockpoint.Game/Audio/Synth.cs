@@ -30,7 +30,7 @@ public static class Synth
         {
             float t = i / (float)SampleRate;
             float u = t / tone.Length;
-            float hz = tone.FromHz * MathF.Pow(ratio, u);
+            float hz = ratio == 1f ? tone.FromHz : tone.FromHz * MathF.Pow(ratio, u);
             if (tone.VibratoDepth > 0) hz *= 1f + tone.VibratoDepth * MathF.Sin(2 * MathF.PI * tone.VibratoHz * t);
             phase += hz / SampleRate;
             phase -= Math.Floor(phase);
