@@ -36,6 +36,9 @@ public sealed record Arrangement
     /// <summary>Steps where the pad sounds the chord.</summary>
     public required string Pad { get; init; }
 
+    /// <summary>The pass of the loop where the lead comes in (0: from the start; 1: after one pass of the backing alone).</summary>
+    public int LeadFromPass { get; init; } = 1;
+
     /// <summary>Whether the lead rings like a bell (decaying) rather than holding its notes.</summary>
     public bool BellLead { get; init; }
 

@@ -6,7 +6,7 @@ namespace Nockpoint.Game.Audio;
 /// <summary>
 /// Renders an <see cref="Arrangement"/>: drums, bass, pad and lead each into a loop buffer where whatever rings
 /// past the end wraps to the start, so the loop repeats seamlessly; the piece is that loop filling the music
-/// phase, the first pass without the lead so the tune enters on the repeat.
+/// phase, the battle themes' first pass without the lead so the tune enters on the repeat.
 /// </summary>
 public static class MusicComposer
 {
@@ -33,7 +33,7 @@ public static class MusicComposer
         {
             int pass = i / loop.Length;
             int at = i % loop.Length;
-            samples[i] = backing[at] + (pass == 0 ? 0f : lead[at]);
+            samples[i] = backing[at] + (pass < piece.LeadFromPass ? 0f : lead[at]);
         }
         Fade(samples);
         return new MusicPiece(piece.Name, loop, samples);

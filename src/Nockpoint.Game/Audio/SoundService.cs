@@ -168,6 +168,13 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         if (_settings.Effects.Value != 0) PlayEffect(clip);
     }
 
+    /// <summary>An interface clip on a source of its own (a black-list entry's stamp), when effects are on.</summary>
+    public void SetAudioOther(string clip, GameObject audioSource)
+    {
+        ArgumentNullException.ThrowIfNull(audioSource);
+        if (_settings.Effects.Value != 0) PlayEffect(clip);
+    }
+
     public void RestartMusic()
     {
         Cycle.Restart();

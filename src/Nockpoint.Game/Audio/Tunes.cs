@@ -13,6 +13,7 @@ public static class Tunes
         StepsPerBar = 6,
         Chords = [Chord("C4 E4 G4"), Chord("A3 C4 E4"), Chord("F3 A3 C4"), Chord("G3 B3 D4"), Chord("C4 E4 G4"), Chord("A3 C4 E4"), Chord("D4 F4 A4"), Chord("C4 E4 G4")],
         MelodyStepScale = 1,
+        LeadFromPass = 0,
         Melody = "E5:2 G5:2 E5:2 C5:4 A4:2 A4:2 C5:2 F5:2 E5:4 D5:2 E5:2 G5:2 C6:2 B5:2 A5:2 E5:2 F5:2 E5:2 D5:2 C5:6",
         Lead = Waveform.Sine,
         BellLead = true,

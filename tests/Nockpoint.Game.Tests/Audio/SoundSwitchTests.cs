@@ -60,8 +60,9 @@ public sealed class SoundSwitchTests
         screen.SetAudioOther("clickButton");
         screen.SetAudioOtherGold("coinAdd");
         screen.SetAudioOther("endGameWin");
+        rig.Service.SetAudioOther("dongDau", new GameObject(rig.World, "Entry"));
 
-        string[] expected = effects ? ["effect:clickButton", "effect:coinAdd", "effect:endGameWin"] : [];
+        string[] expected = effects ? ["effect:clickButton", "effect:coinAdd", "effect:endGameWin", "effect:dongDau"] : [];
         Assert.Equal(expected, Effects(rig));
     }
 
