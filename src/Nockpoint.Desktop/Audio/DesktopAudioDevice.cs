@@ -1,6 +1,5 @@
 using Nockpoint.Engine.Audio;
 using Nockpoint.Engine.Services;
-using Nockpoint.Game.Audio;
 using Raylib_cs;
 
 namespace Nockpoint.Desktop.Audio;
@@ -51,9 +50,7 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         var voices = Array.Empty<Sound>();
         if (IsReady)
         {
-            var wave = Raylib.LoadWaveFromMemory(".wav", WavFile.Encode(clip));
-            var sound = Raylib.LoadSoundFromWave(wave);
-            Raylib.UnloadWave(wave);
+            var sound = LoadSound(clip);
             if (Raylib.IsSoundValid(sound))
             {
                 voices = new Sound[VoicesPerEffect];
@@ -64,6 +61,23 @@ public sealed class DesktopAudioDevice : IAudioDevice, IDisposable
         _clips.Add(voices);
         _nextVoice.Add(0);
         return _clips.Count - 1;
+    }
+
+    // raylib copies the samples into its own buffer in the device's format, so the clip's array is only lent for the call.
+    private static unsafe Sound LoadSound(PcmClip clip)
+    {
+        fixed (float* samples = clip.Samples)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)clip.Samples.Length,
+                SampleRate = (uint)clip.SampleRate,
+                SampleSize = 32,
+                Channels = 1,
+                Data = samples,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
     }
 
     public void PlayEffect(int clip, float volume)
