@@ -1,3 +1,4 @@
+using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Hosting;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Desktop.SelfCheck;
@@ -51,6 +52,8 @@ public static class Program
             Console.Out.Write(HostOptionsParser.Usage());
             return ExitCodes.Ok;
         }
+
+        if (options.ExportSounds is { } folder) return SoundExport.Run(folder, Console.Out);
 
         var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.OpensMatch ? Match(options) : Game;
         return new DesktopHost(options, game).Run();

@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
@@ -34,6 +35,7 @@ public static class NockpointGame
         world.Services.Set(data);
         PlayerProfile.Register(world.Services, world.Services.Get<Preferences>(), world.Log);
         world.Services.Set<IInterfaceLanguage>(new ProfileInterfaceLanguage(world.Services.Get<GameSettings>()));
+        SoundService.Install(world);
         world.Scenes.Register(LoadingSceneIndex, new LoadingScene());
         world.Scenes.Register(GameSceneIndex, new GameScene());
         return data;

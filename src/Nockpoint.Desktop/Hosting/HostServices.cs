@@ -1,4 +1,5 @@
 using Nockpoint.Desktop.Audio;
+using Nockpoint.Engine.Audio;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Desktop.Publisher;
 using Nockpoint.Engine.Services;
@@ -17,6 +18,7 @@ public static class HostServices
         world.Services.Set<IDeviceInfo>(host.Device);
         world.Services.Set<DataFolders>(host.Folders);
         world.Services.Set<DesktopAudioDevice>(host.Audio);
+        world.Services.Set<IAudioDevice>(host.Audio);
 
         // The player's progress; a damaged store is moved aside inside Open and the game starts afresh.
         var preferences = Preferences.Open(host.Folders.Data, host.Log);

@@ -48,6 +48,9 @@ public sealed record HostOptions
     /// <summary>Show the combat demo (a scripted duel on a battlefield) instead of the game.</summary>
     public bool Demo { get; init; }
 
+    /// <summary>Folder to write the generated sounds into as WAV files instead of running the game.</summary>
+    public string? ExportSounds { get; init; }
+
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
 }

@@ -77,6 +77,7 @@ public sealed partial class MatchManager
         if (boss.isMove) MoveArmsWithBody(boss);
         Hud?.OnBossEndAppear();
         boss.SpawnHealthBar();
+        SwitchVoice(boss);
         boss.SetIdle();
         boss.isJump = false;
     }

@@ -47,6 +47,7 @@ public sealed partial class MatchManager
             MarkPlayerTwo(fighter);
         }
         fighter.SpawnHealthBar();
+        SwitchVoice(fighter);
         fighter.SetIdle();
     }
 
@@ -91,9 +92,16 @@ public sealed partial class MatchManager
 
         GiveBow(enemy, 0, enemy.damage);
         enemy.SpawnHealthBar();
+        SwitchVoice(enemy);
         if (isMove) MoveArmsWithBody(enemy);
         enemy.SetIdle();
         enemiesSpawned++;
+    }
+
+    // A fighter's voice follows the effects setting as it was when the fighter came on.
+    private void SwitchVoice(StickMan fighter)
+    {
+        if (fighter.audioSource is { } voice) CombatContext.For(World).Sound.SetAudio(voice);
     }
 
     // The bow under the fighter's bow holder, linked both ways and started: a player's with its upgrades, an AI's with its damage.
