@@ -3,6 +3,7 @@ using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.State;
 
@@ -16,47 +17,49 @@ public sealed class GameController : Behaviour
 {
     public static GameController? instance;
 
-    public Mode modePlay;
-    public StateGame stateGame;
-    public int startLv;
-    public int endLv;
+    // The profile's fields forward to the profile models, so callers not yet moved to the models and those
+    // already moved see one value.
+    public Mode modePlay { get => Match.Mode.Value; set => Match.SetMode(value); }
+    public StateGame stateGame { get => Match.State.Value; set => Match.SetState(value); }
+    public int startLv { get => ProgressModel.BlackListStart.Value; set => ProgressModel.BlackListStart.Set(value); }
+    public int endLv { get => ProgressModel.BlackListEnd.Value; set => ProgressModel.BlackListEnd.Set(value); }
 
     /// <summary>Side of player one: 0 left, facing right; 1 right, mirrored.</summary>
-    public int control;
+    public int control { get => Settings.ControlSide.Value; set => Settings.ControlSide.Set(value); }
 
     /// <summary>Background music on (1) or off (0).</summary>
-    public int sound;
+    public int sound { get => Settings.Music.Value; set => Settings.Music.Set(value); }
 
     /// <summary>Sound effects on (1) or off (0).</summary>
-    public int music;
+    public int music { get => Settings.Effects.Value; set => Settings.Effects.Set(value); }
 
-    public int language;
+    public int language { get => Settings.Language.Value; set => Settings.Language.Set(value); }
 
-    /// <summary>The gold balance, kept in the secure store.</summary>
-    public int gold;
+    /// <summary>The gold balance, kept by the wallet.</summary>
+    public int gold { get => WalletModel.Gold.Value; set => SetGold(value); }
 
     public int maxGold;
-    public int level;
-    public int bestScore;
-    public int score;
-    public int currentBow;
+    public int level { get => ProgressModel.Level.Value; set => ProgressModel.Level.Set(value); }
+    public int bestScore { get => ProgressModel.BestScore.Value; set => ProgressModel.BestScore.Set(value); }
+    public int score { get => ProgressModel.Score.Value; set => ProgressModel.Score.Set(value); }
+    public int currentBow { get => Items.CurrentBow.Value; set => Items.CurrentBow.Set(value); }
 
     /// <summary>Equipped outfit id; -1 for none.</summary>
-    public int currentOutfit;
+    public int currentOutfit { get => Items.CurrentOutfit.Value; set => Items.CurrentOutfit.Set(value); }
 
-    public int isVipAccess;
-    public int isPlayTutorial;
-    public int heal;
-    public int shield;
+    public int isVipAccess { get => Items.VipAccess.Value; set => Items.VipAccess.Set(value); }
+    public int isPlayTutorial { get => Match.TutorialPending ? 1 : 0; set => Match.TutorialPending = value == 1; }
+    public int heal { get => Items.Heal.Value; set => Items.Heal.Set(value); }
+    public int shield { get => Items.Shield.Value; set => Items.Shield.Set(value); }
     public int countWatchAdsBonus;
-    public int exp;
-    public int score1;
-    public int score2;
-    public int headShot1;
-    public int headShot2;
-    public int countPlay;
-    public int isSpawnSuperHintFire;
-    public int countArrow;
+    public int exp { get => ProgressModel.Experience.Value; set => ProgressModel.AddExperience(value - ProgressModel.Experience.Value); }
+    public int score1 { get => Match.Score1.Value; set => Match.AddPoints(1, value - Match.Score1.Value, false); }
+    public int score2 { get => Match.Score2.Value; set => Match.AddPoints(2, value - Match.Score2.Value, false); }
+    public int headShot1 { get => Match.HeadShots1; set => SetHeadShots(value, Match.HeadShots2); }
+    public int headShot2 { get => Match.HeadShots2; set => SetHeadShots(Match.HeadShots1, value); }
+    public int countPlay { get => Match.Plays; set => SetPlays(value); }
+    public int isSpawnSuperHintFire { get => Match.LongPreview ? 1 : 0; set => Match.LongPreview = value == 1; }
+    public int countArrow { get => Match.ArrowsShot; set => Match.CountArrows(value - Match.ArrowsShot); }
 
     /// <summary>Index of the background set drawn for this run.</summary>
     public int rdBG;
@@ -87,7 +90,19 @@ public sealed class GameController : Behaviour
     public List<int> bow2Discrete = new();
     public List<int> bow3Discrete = new();
     public List<int> bow3Together = new();
-    public bool isPlayMode2Player;
+    public bool isPlayMode2Player { get => Match.HasPlayedTwoPlayer; set => Match.HasPlayedTwoPlayer = value; }
+
+    private Wallet? _wallet;
+    private Progress? _progress;
+    private Inventory? _inventory;
+    private GameSettings? _settings;
+    private MatchState? _match;
+
+    private Wallet WalletModel => _wallet ??= World.Services.Get<Wallet>();
+    private Progress ProgressModel => _progress ??= World.Services.Get<Progress>();
+    private Inventory Items => _inventory ??= World.Services.Get<Inventory>();
+    private GameSettings Settings => _settings ??= World.Services.Get<GameSettings>();
+    private MatchState Match => _match ??= World.Services.Get<MatchState>();
 
     protected override void Awake()
     {
@@ -97,6 +112,8 @@ public sealed class GameController : Behaviour
             World.OnTeardown(ClearInstance);
         }
         GameObject.DontDestroyOnLoad = true;
+        // A battlefield built without the game installed still needs the profile models behind the fields.
+        if (World.Services.TryGet<Wallet>() is null) PlayerProfile.Register(World.Services, World.Services.Get<Preferences>(), World.Log);
     }
 
     protected override void Start()
@@ -109,26 +126,9 @@ public sealed class GameController : Behaviour
 
         MeasureVisibleWorld();
 
-        startLv = plain.GetInt(PreferenceKeys.startLv);
-        endLv = plain.GetInt(PreferenceKeys.endLv);
-        control = plain.GetInt(PreferenceKeys.control);
-        level = plain.GetInt(PreferenceKeys.level);
-
-        gold = LoadGold(preferences);
-
+        PlayerProfile.Load(World.Services);
         maxGold = plain.GetInt(PreferenceKeys.maxGold);
-        sound = plain.GetInt(PreferenceKeys.sound);
-        music = plain.GetInt(PreferenceKeys.audio);
-        language = plain.GetInt(PreferenceKeys.language);
-        bestScore = plain.GetInt(PreferenceKeys.bestScore);
-        score = plain.GetInt(PreferenceKeys.curScore);
-        currentBow = plain.GetInt(PreferenceKeys.curBow);
-        currentOutfit = plain.GetInt(PreferenceKeys.curOutfit);
-        isVipAccess = plain.GetInt(PreferenceKeys.isVipAccess);
-        heal = plain.GetInt(PreferenceKeys.heal);
-        shield = plain.GetInt(PreferenceKeys.shield);
 
-        countPlay = 0;
         isPlayTutorial = 1;
 
         World.Services.TryGet<IProfileAudioReceiver>()?.AdoptProfileAudio(this);
@@ -136,19 +136,26 @@ public sealed class GameController : Behaviour
         BowSorting.Sort(bows, bow1, bow2Together, bow2Discrete, bow3Discrete, bow3Together);
     }
 
-    /// <summary>
-    /// Older installations kept the gold in the plain store. It is carried into the secure store once; from then
-    /// on the plain "Gold" is never read or written again, whatever it holds.
-    /// </summary>
-    private static int LoadGold(Preferences preferences)
+    private void SetGold(int value)
     {
-        var secure = preferences.Secure;
-        if (secure.GetInt(PreferenceKeys.isConvertDataGold) == 0)
-        {
-            secure.SetInt(PreferenceKeys.gold, preferences.Plain.GetInt(PreferenceKeys.gold));
-            secure.SetInt(PreferenceKeys.isConvertDataGold, 1);
-        }
-        return secure.GetInt(PreferenceKeys.gold);
+        int now = WalletModel.Gold.Value;
+        if (value > now) WalletModel.Credit(value - now, GoldReason.Reward);
+        else WalletModel.TrySpend(now - Math.Max(0, value), GoldReason.Purchase);
+    }
+
+    private void SetHeadShots(int first, int second)
+    {
+        int score1Now = Match.Score1.Value, score2Now = Match.Score2.Value;
+        Match.ResetScores();
+        Match.AddPoints(1, score1Now, false);
+        Match.AddPoints(2, score2Now, false);
+        for (int i = 0; i < first; i++) Match.AddPoints(1, 0, true);
+        for (int i = 0; i < second; i++) Match.AddPoints(2, 0, true);
+    }
+
+    private void SetPlays(int value)
+    {
+        while (Match.Plays < value) Match.CountPlay();
     }
 
     // With the camera on the origin these are the half-width and half-height of the visible world.
