@@ -28,6 +28,7 @@ public sealed partial class UIManager
     public const float UnusableItemAlpha = 0.3f;
 
     private static readonly WaitForSeconds ProgressStepWait = new(ProgressStepSeconds);
+    private static readonly WaitForSeconds CountStepWait = new(GoldCounter.StepSeconds);
 
     private readonly RunningCount _shownScore = new();
     private Routine? _progressRoutine;
@@ -219,7 +220,7 @@ public sealed partial class UIManager
     private void SetItemButton(UiLabel? count, GameObject? price, UiImage? image, int stock)
     {
         if (count is not null) count.Text = stock == 0 ? "" : FormatNumber(stock);
-        bool usable = stock != 0 || Profile.gold >= StickMan.ItemPrice;
+        bool usable = stock != 0 || Wallet.CanAfford(StickMan.ItemPrice);
         // The price shows whenever the stock is out, so a dimmed button still says what it would cost.
         price?.SetActive(stock <= 0);
         if (image is null) return;

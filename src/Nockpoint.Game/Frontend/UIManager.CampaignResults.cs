@@ -2,6 +2,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -136,8 +137,8 @@ public sealed partial class UIManager
     {
         CountWatchedVideo();
         button?.SetActive(false);
-        ShowGoldGiftEffect(ResultVideoGold);
-        EffectCoinMoneyPanel(ResultVideoGold, true);
+        GoldGift.Show(ResultVideoGold);
+        Wallet.Credit(ResultVideoGold, GoldReason.Advert);
     }
 
     private string LevelText(int level) => Words.level + " " + FormatNumber(level);

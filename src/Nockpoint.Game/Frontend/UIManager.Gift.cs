@@ -1,6 +1,7 @@
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -59,8 +60,8 @@ public sealed partial class UIManager
         if (stateGift != 1) return;
         var profile = Profile;
         int gold = GiftTimer.Reward(Random.Range(GiftTimer.MinGold, GiftTimer.MaxGoldExclusive), profile.isVipAccess == 1);
-        EffectCoinMoneyPanel(gold, true);
-        ShowGoldGiftEffect(gold);
+        Wallet.Credit(gold, GoldReason.Gift);
+        GoldGift.Show(gold);
 
         timeGift = GiftTimer.NextInterval(timeGift);
         var plain = Prefs.Plain;

@@ -83,20 +83,20 @@ public sealed partial class UIManager
 
     public void PressedCoinStoreMainPanel()
     {
-        if (goldTxtCoinStorePanel is not null) goldTxtCoinStorePanel.Text = FormatNumber(Profile.gold);
+        if (goldTxtCoinStorePanel is not null) goldTxtCoinStorePanel.Text = FormatNumber(Wallet.Gold.Value);
         mainPanel?.SetActive(false);
         coinStorePanel?.SetActive(true);
     }
 
     public void PressedVipAccessBtnMainPanel()
     {
-        goldPanel?.SetActive(false);
+        GoldBar.GameObject.SetActive(false);
         OpenVipAccessPanel();
     }
 
     public void PressedNoelPackBtnMainPanel()
     {
-        goldPanel?.SetActive(false);
+        GoldBar.GameObject.SetActive(false);
         noelPackPanel?.SetActive(true);
     }
 

@@ -43,7 +43,7 @@ public sealed partial class UIManager
     {
         mainPanel?.SetActive(true);
         bgMainPanel?.GameObject.SetActive(true);
-        goldPanel?.SetActive(true);
+        GoldBar.GameObject.SetActive(true);
         item?.GameObject.SetActive(false);
         bgInGame?.GameObject.SetActive(false);
         pausePanel?.SetActive(false);

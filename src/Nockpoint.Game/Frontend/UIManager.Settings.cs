@@ -71,7 +71,7 @@ public sealed partial class UIManager
     public void PressedVipAccessBtnSettingPanel()
     {
         OpenVipAccessPanel();
-        goldPanel?.SetActive(false);
+        GoldBar.GameObject.SetActive(false);
     }
 
     /// <summary>Opens our terms of service in the player's browser.</summary>

@@ -159,13 +159,13 @@ public sealed partial class UIManager
     public void PressedBackBtnVipAccesPanel()
     {
         vipAccessPanel?.SetActive(false);
-        goldPanel?.SetActive(true);
+        GoldBar.GameObject.SetActive(true);
     }
 
     public void PressedBackBtnNoelPackPanel()
     {
         noelPackPanel?.SetActive(false);
-        goldPanel?.SetActive(true);
+        GoldBar.GameObject.SetActive(true);
     }
 
     public void PressedBackWatchAdsBonusPanel() => watchAdsBonusPanel?.SetActive(false);

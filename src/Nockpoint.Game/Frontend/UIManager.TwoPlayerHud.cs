@@ -26,7 +26,7 @@ public sealed partial class UIManager
     public void OnStartMode2Player()
     {
         item?.GameObject.SetActive(false);
-        goldPanel?.SetActive(false);
+        GoldBar.GameObject.SetActive(false);
         if (scorePlayer1TxtMode2Player is not null) scorePlayer1TxtMode2Player.Text = "0";
         if (scorePlayer2TxtMode2Player is not null) scorePlayer2TxtMode2Player.Text = "0";
         Profile.isPlayMode2Player = true;

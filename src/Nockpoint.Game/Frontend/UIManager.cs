@@ -4,14 +4,16 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
 /// <summary>
 /// The one screen controller of the game scene. It owns every panel of the front end and only shows, hides and
-/// fills them; it forwards the player's choices to the match manager and the profile. Every change of gold
-/// goes through its gold routine (<see cref="EffectCoinMoneyPanel"/>). Its operations are split by concern
+/// fills them; it forwards the player's choices to the match manager and the profile. Gold is paid and charged
+/// only through the <see cref="Wallet"/>. Its operations are split by concern
 /// over the UIManager.*.cs files.
 /// </summary>
 public sealed partial class UIManager : Behaviour
@@ -28,9 +30,14 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The heal and shield buttons of a campaign match, on the campaign HUD; moved to the other side with the control side.</summary>
     public RectTransform? item;
 
+    /// <summary>The gold bar, over the menus and the campaign HUD; offers hide it.</summary>
+    public GoldBarPanel GoldBar { get; internal set; } = null!;
+
+    /// <summary>The gold-gift effect, over everything.</summary>
+    public GoldGiftPanel GoldGift { get; internal set; } = null!;
+
     public GameObject? pausePanel;
     public GameObject? pauseImage;
-    public GameObject? goldPanel;
     public GameObject? settingPanel;
     public GameObject? vipAccessPanel;
     public GameObject? blackListPanel;
@@ -44,7 +51,6 @@ public sealed partial class UIManager : Behaviour
     public GameObject? mode2PlayerPanel;
     public GameObject? endgamePvPPanel;
     public GameObject? getNewWeaponPanel;
-    public GameObject? EffectGoldGiftPanel;
     public GameObject? starterPackPanel;
     public GameObject? noelPackPanel;
     public GameObject? watchAdsBonusPanel;
@@ -96,6 +102,9 @@ public sealed partial class UIManager : Behaviour
     public Vector2 itemStartPosition;
 
     private Preferences? _preferences;
+    private Wallet _wallet = null!;
+
+    private Wallet Wallet => _wallet;
 
     private Preferences Prefs => _preferences ??= World.Services.Get<Preferences>();
 
@@ -104,6 +113,7 @@ public sealed partial class UIManager : Behaviour
 
     protected override void Awake()
     {
+        _wallet = World.Services.Get<Wallet>();
         var plain = Prefs.Plain;
         // The very first start shows no advert; every later start of the game scene opens with one.
         if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
@@ -159,7 +169,6 @@ public sealed partial class UIManager : Behaviour
         watchAdsBonusIconWinPanel?.SetActive(moreBonus);
 
         LanguageManager.instance?.SetLanguageTxt();
-        SetGoldTxtMainPanel(profile.gold);
         SetBestScoreTxtMainPanel();
         SetLevelTxtMainPanel();
         SetScoreTxtModeCampaign(profile.score);

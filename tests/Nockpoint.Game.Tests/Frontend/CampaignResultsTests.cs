@@ -83,8 +83,8 @@ public sealed class CampaignResultsTests
         Assert.Equal(360, menu.Profile.gold);
         Assert.False(ui.watchAdsLoseGame.ActiveSelf);
         Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
-        Assert.Equal("+350", ui.goldAddEffectGoldGift!.Text);
-        Assert.True(ui.EffectGoldGiftPanel!.ActiveSelf);
+        Assert.Equal("+350", ui.GoldGift.AmountText);
+        Assert.True(ui.GoldGift.IsShown);
         Assert.Contains("info: " + UIManager.RewardedVideoLoadedLog, menu.Game.Log.Lines);
     }
 
@@ -164,16 +164,14 @@ public sealed class CampaignResultsTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        Assert.False(ui.goldTxtMainPanel!.RaycastTarget);
-        Assert.False(ui.coinStoreBtnGoldPanel!.ActiveSelf);
+        Assert.False(ui.GoldBar.IsTouchable);
         ui.OnWinGameModeCampaign(true);
 
         ui.PressedHomeWinGameModeCampaign();
 
         Assert.True(ui.mainPanel!.ActiveSelf);
-        Assert.True(ui.goldPanel!.ActiveSelf);
-        Assert.True(ui.goldTxtMainPanel.RaycastTarget);
-        Assert.True(ui.coinStoreBtnGoldPanel.ActiveSelf);
+        Assert.True(ui.GoldBar.GameObject.ActiveSelf);
+        Assert.True(ui.GoldBar.IsTouchable);
         Assert.False(ui.endWinModeCampaignPanel!.ActiveSelf);
         Assert.False(ui.modeCampaignPanel!.ActiveSelf);
         Assert.False(ui.pausePanel!.ActiveSelf);

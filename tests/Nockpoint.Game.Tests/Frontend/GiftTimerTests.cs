@@ -65,15 +65,15 @@ public sealed class GiftTimerTests
         ui.PressedGiftBtnMainPanel();
         int paid = menu.Profile.gold - 100;
         Assert.InRange(paid, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
-        Assert.Equal("+" + paid, ui.goldAddEffectGoldGift!.Text);
-        Assert.True(ui.EffectGoldGiftPanel!.ActiveSelf);
+        Assert.Equal("+" + paid, ui.GoldGift.AmountText);
+        Assert.True(ui.GoldGift.IsShown);
         Assert.Equal(15, menu.Prefs.Plain.GetInt(PreferenceKeys.timeOfGift));
         Assert.Equal(GiftBoxAnimation.Idle, ui.giftAnim.AnimationName);
 
         menu.RunFor(0.1);
         Assert.Equal("14 59", ui.timeGiftTxt.Text);
         menu.RunFor(UIManager.GoldGiftSeconds);
-        Assert.False(ui.EffectGoldGiftPanel.ActiveSelf);
+        Assert.False(ui.GoldGift.IsShown);
     }
 
     [Fact]

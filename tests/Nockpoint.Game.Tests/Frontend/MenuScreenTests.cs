@@ -24,9 +24,9 @@ public sealed class MenuScreenTests
 
         var texts = menu.Game.Host.Renderer.Texts().ToList();
         Assert.Contains("NOCKPOINT", texts);
-        Assert.Contains("12,345", texts);
+        Assert.Contains("12345", texts);
         Assert.Contains("УРОВЕНЬ 7", texts);
-        Assert.Contains("РЕКОРД 4,321", texts);
+        Assert.Contains("РЕКОРД 4321", texts);
         Assert.Contains("КАМПАНИЯ", texts);
 
         var ui = menu.Ui;

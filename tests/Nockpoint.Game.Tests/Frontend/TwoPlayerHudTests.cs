@@ -33,7 +33,7 @@ public sealed class TwoPlayerHudTests
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);
         Assert.Equal(("0", "0"), (ui.scorePlayer1TxtMode2Player.Text, ui.scorePlayer2TxtMode2Player!.Text));
         Assert.False(ui.item!.GameObject.ActiveInHierarchy);
-        Assert.False(ui.goldPanel!.ActiveSelf);
+        Assert.False(ui.GoldBar.GameObject.ActiveSelf);
         Assert.True(menu.Profile.isPlayMode2Player);
         Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
     }
@@ -107,7 +107,7 @@ public sealed class TwoPlayerHudTests
         Assert.False(ui.endgamePvPPanel!.ActiveSelf);
         Assert.False(ui.mode2PlayerPanel!.ActiveSelf);
         Assert.True(ui.mainPanel!.ActiveSelf);
-        Assert.True(ui.goldPanel!.ActiveSelf);
+        Assert.True(ui.GoldBar.GameObject.ActiveSelf);
         Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
     }
 }

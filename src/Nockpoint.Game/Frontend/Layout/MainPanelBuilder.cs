@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
@@ -27,7 +28,7 @@ internal static class MainPanelBuilder
         ui.mainPanel = main;
 
         BuildTopChips(main, ui);
-        ui.goldPanel = BuildGoldBar(root, ui);
+        ui.GoldBar = BuildGoldBar(root, ui);
         IconButton(main, "Setting", TopRight, new Vector2(-24f, -20f), 56f, MenuPalette.Slate, MenuPalette.SlateLip,
             new GearIconSprite(MenuPalette.Slate), ui.PressedSettingBtnMainPanel);
 
@@ -61,20 +62,21 @@ internal static class MainPanelBuilder
         ui.bestScoreTxtMainPanel = Text(best, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(186f, 40f), TextAnchor.MiddleLeft);
     }
 
-    private static GameObject BuildGoldBar(GameObject root, UIManager ui)
+    private static GoldBarPanel BuildGoldBar(GameObject root, UIManager ui)
     {
         var panel = Layer(root, "GoldPanel");
+        var gold = panel.AddComponent<GoldBarPanel>();
         var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
         var coin = Node(bar, "GoldIcon", Left, new Vector2(6f, 0f), new Vector2(46f, 46f));
         UiBuilder.Image(coin, Color.White, new CoinIconSprite());
-        ui.goldMainPanel = coin;
         var sparks = Node(coin.GameObject, "GoldEffect", Centre, Vector2.Zero, new Vector2(130f, 130f));
-        ui.goldEffectMainPanel = sparks.GameObject.AddComponent<UiParticleBurst>();
-        ui.goldTxtMainPanel = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
-        ui.goldTxtMainPanel.RaycastTarget = true;
-        ui.coinStoreBtnGoldPanel = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
+        var burst = sparks.GameObject.AddComponent<UiParticleBurst>();
+        var value = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
+        value.RaycastTarget = true;
+        var coinStore = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
             new PlusIconSprite(), ui.PressedCoinStoreMainPanel).GameObject;
-        return panel;
+        gold.Attach(value, coinStore, coin, burst);
+        return gold;
     }
 
     private static void BuildOffers(GameObject main, UIManager ui, LanguageManager words)
