@@ -65,7 +65,7 @@ public sealed partial class UIManager
         if (scoreTxtEndWinGameModeCampaign is not null) scoreTxtEndWinGameModeCampaign.Text = FormatNumber(profile.score);
         if (levelTxtEndWinGameModeCampaign is not null) levelTxtEndWinGameModeCampaign.Text = LevelText(profile.level - 1);
         SetLevelTxtMainPanel();
-        mode2PlayerPanel?.SetActive(false);
+        TwoPlayerHud.GameObject.SetActive(false);
         endWinModeCampaignPanel?.SetActive(true);
 
         if (nameNextBossEndWinGameModeCampaign is not null) nameNextBossEndWinGameModeCampaign.Text = BossName(profile.level);
@@ -87,7 +87,7 @@ public sealed partial class UIManager
         ShowInterstitialIfDue();
         Controls?.OnStartGameModeCampaign();
         OnStartModeCampaign();
-        Profile.stateGame = StateGame.RunningGame;
+        Match.SetState(StateGame.RunningGame);
         modeCampaignPanel?.SetActive(true);
         endLoseModeCampaignPanel?.SetActive(false);
         RestartBackgroundMusic();
@@ -106,7 +106,7 @@ public sealed partial class UIManager
     /// <summary>On to the next level, without an advert.</summary>
     public void PressedResumeWinGameModeCampaign()
     {
-        Profile.stateGame = StateGame.RunningGame;
+        Match.SetState(StateGame.RunningGame);
         modeCampaignPanel?.SetActive(true);
         endWinModeCampaignPanel?.SetActive(false);
         ShowProgressBar();
@@ -125,7 +125,7 @@ public sealed partial class UIManager
     {
         ShowInterstitialIfDue();
         SetGoldBarTouchable(true);
-        Profile.stateGame = StateGame.StartGame;
+        Match.SetState(StateGame.StartGame);
         modeCampaignPanel?.SetActive(false);
         ShowMenuAfterMatch();
         resultPanel?.SetActive(false);

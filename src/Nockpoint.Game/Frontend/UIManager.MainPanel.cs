@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -52,13 +53,12 @@ public sealed partial class UIManager
 
         UpdateMissionIconOnHome();
 
-        var upgrades = UpgradeManager.instance;
-        int[] outfitLevels = upgrades?.outfitLevel ?? [];
-        bool outfitNotice = StoreNotices.CanUpgradeSomeOutfit(outfitUnlockeds, outfitLevels, _outfitCostUpgrade ??= OutfitCostUpgrade, profile.gold);
+        var inventory = World.Services.Get<Inventory>();
+        bool outfitNotice = StoreNotices.CanUpgradeSomeOutfit(outfitUnlockeds, inventory.OutfitLevels.Values, _outfitCostUpgrade ??= OutfitCostUpgrade, Wallet.Gold.Value);
         World.Log.Info(outfitNotice ? "true outfitstore" : "false outfitstore");
         noticeOutfitStore?.SetActive(outfitNotice);
 
-        bool bowNotice = upgrades is not null && StoreNotices.CanUpgradeSomeBow(upgrades.bowPiece, upgrades.bowLevel, bowUI.Count);
+        bool bowNotice = StoreNotices.CanUpgradeSomeBow(World.Services.Get<UpgradeManager>().BowPieces, inventory.BowLevels.Values, bowUI.Count);
         World.Log.Info(bowNotice ? "true bowstore" : "false bowstore");
         noticeBowStore?.SetActive(bowNotice);
     }
@@ -78,7 +78,7 @@ public sealed partial class UIManager
     public void PressedSettingBtnMainPanel()
     {
         mainPanel?.SetActive(false);
-        settingPanel?.SetActive(true);
+        Settings.GameObject.SetActive(true);
     }
 
     public void PressedCoinStoreMainPanel()
@@ -127,7 +127,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
-    private static LanguageManager Words => LanguageManager.instance ?? throw new InvalidOperationException("the screen controller needs the language texts");
+    private LanguageManager Words => World.Services.Get<LanguageManager>();
 
     private static void SetFill(UiImage? bar, float fraction)
     {

@@ -19,7 +19,7 @@ public sealed partial class UIManager
         pausePanel?.SetActive(true);
         Controls?.OnStartGameModeCampaign();
         OnStartModeCampaign();
-        Profile.stateGame = StateGame.RunningGame;
+        Match.SetState(StateGame.RunningGame);
         RestartBackgroundMusic();
     }
 
@@ -29,11 +29,11 @@ public sealed partial class UIManager
         bgMainPanel?.GameObject.SetActive(false);
         item?.GameObject.SetActive(true);
         bgInGame?.GameObject.SetActive(true);
-        mode2PlayerPanel?.SetActive(true);
+        TwoPlayerHud.GameObject.SetActive(true);
         pausePanel?.SetActive(true);
         Controls?.OnStartGameMode2Player();
         OnStartMode2Player();
-        Profile.stateGame = StateGame.RunningGame;
+        Match.SetState(StateGame.RunningGame);
         RestartBackgroundMusic();
     }
 

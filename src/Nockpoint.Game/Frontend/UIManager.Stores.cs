@@ -192,7 +192,7 @@ public sealed partial class UIManager
     {
         mainPanel?.SetActive(false);
         panel?.SetActive(true);
-        AdTriggerTracker.instance?.OnStartShop();
+        World.Services.Get<AdTriggerTracker>().OnStartShop();
     }
 
     private void CloseToMainPanel(GameObject? panel)

@@ -12,8 +12,7 @@ public sealed partial class UIManager
         ArgumentNullException.ThrowIfNull(bow);
         bow.UpdateMission(true);
         bowUnlockeds.Add(bow.ID);
-        var pieces = UpgradeManager.instance?.bowPiece;
-        if (pieces is not null && bow.ID >= 0 && bow.ID < pieces.Length) pieces[bow.ID]++;
+        World.Services.Get<UpgradeManager>().AddPiece(bow.ID);
         Prefs.SetIntArray(PreferenceKeys.bowUnlocked, bowUnlockeds.ToArray());
         PresentNewBow(bow);
         bowlockeds.Remove(bow);

@@ -18,8 +18,6 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    public static UIManager? instance;
-
     // Panels. Shown and hidden, never created or destroyed.
     public GameObject? mainPanel;
     public UiImage? bgMainPanel;
@@ -38,7 +36,6 @@ public sealed partial class UIManager : Behaviour
 
     public GameObject? pausePanel;
     public GameObject? pauseImage;
-    public GameObject? settingPanel;
     public GameObject? vipAccessPanel;
     public GameObject? blackListPanel;
     public GameObject? completeBlackListPanel;
@@ -48,8 +45,6 @@ public sealed partial class UIManager : Behaviour
     public GameObject? modeCampaignPanel;
     public GameObject? endLoseModeCampaignPanel;
     public GameObject? endWinModeCampaignPanel;
-    public GameObject? mode2PlayerPanel;
-    public GameObject? endgamePvPPanel;
     public GameObject? getNewWeaponPanel;
     public GameObject? starterPackPanel;
     public GameObject? noelPackPanel;
@@ -106,6 +101,10 @@ public sealed partial class UIManager : Behaviour
 
     private Wallet Wallet => _wallet;
 
+    private MatchState Match => _match;
+
+    private MatchState _match = null!;
+
     private Preferences Prefs => _preferences ??= World.Services.Get<Preferences>();
 
     private static GameController Profile =>
@@ -114,6 +113,7 @@ public sealed partial class UIManager : Behaviour
     protected override void Awake()
     {
         _wallet = World.Services.Get<Wallet>();
+        _match = World.Services.Get<MatchState>();
         var plain = Prefs.Plain;
         // The very first start shows no advert; every later start of the game scene opens with one.
         if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
@@ -121,8 +121,7 @@ public sealed partial class UIManager : Behaviour
 
         Publisher.Initialize(new PublisherInitListener(user => userInfo = user, message => userText = message));
 
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
         RegisterAsMatchHud();
 
         Sound?.AdoptScreenAudio(this);
@@ -141,11 +140,11 @@ public sealed partial class UIManager : Behaviour
         ChangeBGInGame();
         RecordLastAxisContent();
 
-        var pieces = UpgradeManager.instance?.bowPiece;
+        var upgrades = World.Services.Get<UpgradeManager>();
         foreach (int id in preferences.GetIntArray(PreferenceKeys.bowUnlocked))
         {
             bowUnlockeds.Add(id);
-            if (pieces is not null && id >= 0 && id < pieces.Length) pieces[id]++;
+            upgrades.AddPiece(id);
         }
         outfitUnlockeds.AddRange(preferences.GetIntArray(PreferenceKeys.outfitUnlocked));
 
@@ -157,26 +156,17 @@ public sealed partial class UIManager : Behaviour
 
         if (plain.GetInt(PreferenceKeys.isStarterPack) == 1) iconStarterPack?.SetActive(false);
         if (plain.GetInt(PreferenceKeys.isNoelPack) == 1) iconNoelPack?.SetActive(false);
-        if (plain.GetInt(PreferenceKeys.isVipAccess) == 1)
-        {
-            vipAccessMainPanel?.SetActive(false);
-            vipAccessSettingPanel?.GameObject.SetActive(false);
-        }
+        if (plain.GetInt(PreferenceKeys.isVipAccess) == 1) vipAccessMainPanel?.SetActive(false);
 
         bool moreBonus = profile.countWatchAdsBonus < 5;
         watchAdsBonusIcon?.SetActive(moreBonus);
         watchAdsBonusIconLosePanel?.SetActive(moreBonus);
         watchAdsBonusIconWinPanel?.SetActive(moreBonus);
 
-        LanguageManager.instance?.SetLanguageTxt();
+        Words.SetLanguageTxt();
         SetBestScoreTxtMainPanel();
         SetLevelTxtMainPanel();
         SetScoreTxtModeCampaign(profile.score);
-        SetControlTxt();
-        ShowSwitch(soundSettingPanel, profile.sound);
-        ShowSwitch(musicSettingPanel, profile.music);
-        SetLanguageTxtSettingPanel();
-        SetShareTxt();
 
         OnStartBowStorePanel();
         giftRewarded = -2;
@@ -197,7 +187,7 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }
 
@@ -214,15 +204,5 @@ public sealed partial class UIManager : Behaviour
             cloudImg1[i].Sprite = profile.cloud1[set];
             if (i < cloudImg2.Length) cloudImg2[i].Sprite = profile.cloud2[set];
         }
-    }
-
-    private static void ClearInstance() => instance = null;
-
-    /// <summary>Shows element 0 of a two-state switch while the setting is on (1) and element 1 while it is off.</summary>
-    private static void ShowSwitch(GameObject[] states, int setting)
-    {
-        if (states.Length < 2) return;
-        states[setting == 1 ? 1 : 0].SetActive(false);
-        states[setting == 1 ? 0 : 1].SetActive(true);
     }
 }

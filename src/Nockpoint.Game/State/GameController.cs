@@ -112,6 +112,7 @@ public sealed class GameController : Behaviour
             World.OnTeardown(ClearInstance);
         }
         GameObject.DontDestroyOnLoad = true;
+        World.Services.Set(this);
         // A battlefield built without the game installed still needs the profile models behind the fields.
         if (World.Services.TryGet<Wallet>() is null) PlayerProfile.Register(World.Services, World.Services.Get<Preferences>(), World.Log);
     }

@@ -54,7 +54,7 @@ public sealed class CampaignResultsTests
 
         ui.OnWinGameModeCampaign(false);
 
-        var level = LanguageManager.instance!.level;
+        var level = menu.Game.World.Services.Get<LanguageManager>().level;
         Assert.Equal("120", ui.scoreTxtEndWinGameModeCampaign!.Text);
         Assert.Equal(level + " 4", ui.levelTxtEndWinGameModeCampaign!.Text);
         Assert.Equal(level + " 5", ui.levelTxtMainPanel!.Text);

@@ -102,6 +102,6 @@ public sealed class MainPanelTests
 
         var shown = menu.Ui.mainPanel!.Transform.Find(button)!.GameObject;
         Assert.False(shown.ActiveSelf);
-        if (key == PreferenceKeys.isVipAccess) Assert.False(menu.Ui.vipAccessSettingPanel!.GameObject.ActiveSelf);
+        if (key == PreferenceKeys.isVipAccess) Assert.False(menu.Ui.Settings.VipButtonShown);
     }
 }

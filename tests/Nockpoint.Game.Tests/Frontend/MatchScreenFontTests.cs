@@ -29,7 +29,7 @@ public sealed class MatchScreenFontTests
         for (int language = 0; language < LanguageCycle.Count; language++)
         {
             menu.Profile.language = language;
-            LanguageManager.instance!.SetLanguageTxt();
+            menu.Game.World.Services.Get<LanguageManager>().SetLanguageTxt();
 
             ui.PressedModeCampaignBtnMainPanel();
             ui.OnBossStartAppear();

@@ -35,7 +35,7 @@ public sealed class MenuScreenTests
         Assert.Same(profile.bg[profile.rdBG], ui.bgInGame!.Sprite);
         Assert.All(ui.cloudImg1, i => Assert.Same(profile.cloud1[profile.rdBG], i.Sprite));
         Assert.All(ui.cloudImg2, i => Assert.Same(profile.cloud2[profile.rdBG], i.Sprite));
-        Assert.False(ui.settingPanel!.ActiveSelf);
+        Assert.False(ui.Settings.GameObject.ActiveSelf);
         Assert.False(ui.bgInGame.GameObject.ActiveSelf);
 
         // Coins fly to the gold icon at the top right of the view (the camera shows 16 by 9 units each way).
@@ -52,16 +52,16 @@ public sealed class MenuScreenTests
         menu.Step();
 
         Tap(menu, ui.mainPanel!.Transform.Find("Setting")!.GameObject.GetComponent<RectTransform>()!);
-        Assert.True(ui.settingPanel!.ActiveSelf);
+        Assert.True(ui.Settings.GameObject.ActiveSelf);
         Assert.False(ui.mainPanel.ActiveSelf);
 
         menu.RunFor(0.5);
-        Tap(menu, ui.controlTxtSettingPanel!.GameObject.GetComponent<RectTransform>()!);
+        Tap(menu, ui.Settings.ControlButton!);
         Assert.Equal(1, menu.Profile.control);
 
-        var close = ui.settingPanel.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
+        var close = ui.Settings.GameObject.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
         Tap(menu, close);
-        Assert.False(ui.settingPanel.ActiveSelf);
+        Assert.False(ui.Settings.GameObject.ActiveSelf);
         Assert.True(ui.mainPanel.ActiveSelf);
 
         Tap(menu, ui.mainPanel.Transform.Find("BowStore")!.GameObject.GetComponent<RectTransform>()!);

@@ -53,7 +53,7 @@ public sealed class NewWeaponPanelTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         var bow = ui.bowUI[7];
-        int piecesBefore = UpgradeManager.instance!.bowPiece[7];
+        int piecesBefore = menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7];
 
         ui.GetBowUnlockBowStorePanel(bow);
 
@@ -61,7 +61,7 @@ public sealed class NewWeaponPanelTests
         Assert.Equal(bow.nameBow, ui.nameNewWeapon!.Text);
         Assert.Equal(1, ui.newBowGetNewWeaponPanel!.Transform.ChildCount);
         Assert.Equal([0, 7], menu.Prefs.GetIntArray(PreferenceKeys.bowUnlocked));
-        Assert.Equal(piecesBefore + 1, UpgradeManager.instance.bowPiece[7]);
+        Assert.Equal(piecesBefore + 1, menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7]);
         Assert.DoesNotContain(bow, ui.bowlockeds);
 
         ui.PressedEquipGetNewWeaponPanel();
