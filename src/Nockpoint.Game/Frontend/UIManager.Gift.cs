@@ -59,7 +59,7 @@ public sealed partial class UIManager
     {
         if (stateGift != 1) return;
         var profile = Profile;
-        int gold = GiftTimer.Reward(Random.Range(GiftTimer.MinGold, GiftTimer.MaxGoldExclusive), profile.isVipAccess == 1);
+        int gold = GiftTimer.Reward(Random.Range(GiftTimer.MinGold, GiftTimer.MaxGoldExclusive), Inventory.VipAccess.Value == 1);
         Wallet.Credit(gold, GoldReason.Gift);
         GoldGift.Show(gold);
 

@@ -20,8 +20,6 @@ public sealed partial class UIManager
     /// <summary>The watch-ads bonus entry, and its copies on the result panels; shown while chests are left today.</summary>
     public GameObject? watchAdsBonusIcon;
 
-    public GameObject? watchAdsBonusIconLosePanel;
-    public GameObject? watchAdsBonusIconWinPanel;
 
     // Progress bars of the store buttons, fill 0 to 1.
     public UiImage? progressBlackListMainPanel;
@@ -47,9 +45,9 @@ public sealed partial class UIManager
         int isNoelPack = plain.GetInt(PreferenceKeys.isNoelPack);
         int isRewarded = plain.GetInt(PreferenceKeys.isRewarded);
 
-        SetFill(progressBlackListMainPanel, MainPanelProgress.BlackList(profile.level, profile.startLv, profile.endLv));
-        SetFill(progressBowStoreMainPanel, MainPanelProgress.BowStore(bowlockeds.Count, profile.isVipAccess, isStarterPack, isNoelPack, isRewarded));
-        SetFill(progressOutfitMainPanel, MainPanelProgress.OutfitStore(outfitUnlockeds.Count, profile.isVipAccess, isNoelPack));
+        SetFill(progressBlackListMainPanel, MainPanelProgress.BlackList(Progress.Level.Value, Progress.BlackListStart.Value, Progress.BlackListEnd.Value));
+        SetFill(progressBowStoreMainPanel, MainPanelProgress.BowStore(bowlockeds.Count, Inventory.VipAccess.Value, isStarterPack, isNoelPack, isRewarded));
+        SetFill(progressOutfitMainPanel, MainPanelProgress.OutfitStore(outfitUnlockeds.Count, Inventory.VipAccess.Value, isNoelPack));
 
         UpdateMissionIconOnHome();
 
@@ -66,13 +64,13 @@ public sealed partial class UIManager
     /// <summary>Writes the level line of the main panel.</summary>
     public void SetLevelTxtMainPanel()
     {
-        if (levelTxtMainPanel is not null) levelTxtMainPanel.Text = LevelText(Profile.level);
+        if (levelTxtMainPanel is not null) levelTxtMainPanel.Text = LevelText(Progress.Level.Value);
     }
 
     /// <summary>Writes the best-score line of the main panel.</summary>
     public void SetBestScoreTxtMainPanel()
     {
-        if (bestScoreTxtMainPanel is not null) bestScoreTxtMainPanel.Text = Words.best + " " + FormatNumber(Profile.bestScore);
+        if (bestScoreTxtMainPanel is not null) bestScoreTxtMainPanel.Text = Words.best + " " + FormatNumber(Progress.BestScore.Value);
     }
 
     public void PressedSettingBtnMainPanel()

@@ -1,4 +1,5 @@
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -13,9 +14,9 @@ public sealed partial class UIManager
     {
         mainPanel?.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
-        item?.GameObject.SetActive(true);
+        CampaignHud.ShowItems(true);
         bgInGame?.GameObject.SetActive(true);
-        modeCampaignPanel?.SetActive(true);
+        CampaignHud.GameObject.SetActive(true);
         pausePanel?.SetActive(true);
         Controls?.OnStartGameModeCampaign();
         OnStartModeCampaign();
@@ -27,7 +28,7 @@ public sealed partial class UIManager
     {
         mainPanel?.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
-        item?.GameObject.SetActive(true);
+        CampaignHud.ShowItems(true);
         bgInGame?.GameObject.SetActive(true);
         TwoPlayerHud.GameObject.SetActive(true);
         pausePanel?.SetActive(true);
@@ -44,7 +45,7 @@ public sealed partial class UIManager
         mainPanel?.SetActive(true);
         bgMainPanel?.GameObject.SetActive(true);
         GoldBar.GameObject.SetActive(true);
-        item?.GameObject.SetActive(false);
+        CampaignHud.ShowItems(false);
         bgInGame?.GameObject.SetActive(false);
         pausePanel?.SetActive(false);
         OnHome();
@@ -53,6 +54,6 @@ public sealed partial class UIManager
     /// <summary>A match or the menu starts on a fresh track, while the music is on.</summary>
     private void RestartBackgroundMusic()
     {
-        if (Profile.sound == 1) Sound?.RestartMusic();
+        if (World.Services.Get<GameSettings>().IsMusicOn) Sound?.RestartMusic();
     }
 }

@@ -25,9 +25,6 @@ public sealed partial class UIManager : IMatchHud
     /// <summary>The game's own quit dialog; the match manager shows and hides it with the back key.</summary>
     public GameObject? QuitPanel;
 
-    /// <summary>The flawless-win effect of the win panel, shown by the match manager.</summary>
-    public GameObject? fxWin;
-
     /// <summary>Player one's drag line as the player fighter draws it.</summary>
     public DragLine? dragLine1 { get; private set; }
 
@@ -38,7 +35,7 @@ public sealed partial class UIManager : IMatchHud
 
     IDragLine? IMatchHud.dragLine2 => dragLine2;
 
-    IFillAmount? IMatchHud.healthBarModeCampaignPanel => healthBarModeCampaignPanel;
+    IFillAmount? IMatchHud.healthBarModeCampaignPanel => CampaignHud.BossHealth;
 
     IReadOnlyList<int> IMatchHud.bowBlackLists => bowBlackLists;
 
@@ -47,7 +44,7 @@ public sealed partial class UIManager : IMatchHud
     float IMatchHud.timer => timer;
 
     /// <summary>The campaign HUD is showing: the match is a campaign level, not a two-player match.</summary>
-    public bool isModeCampaignPanelShown => modeCampaignPanel is { ActiveSelf: true };
+    public bool isModeCampaignPanelShown => CampaignHud.GameObject.ActiveSelf;
 
     /// <summary>Takes the two players' drag lines, with their three objects each.</summary>
     public void SetDragLines(DragLine player1, DragLine player2)
@@ -64,7 +61,7 @@ public sealed partial class UIManager : IMatchHud
         lineHintFire2 = player2.lineHintFire;
     }
 
-    public void ShowFlawlessWin(bool shown) => fxWin?.SetActive(shown);
+    public void ShowFlawlessWin(bool shown) => CampaignWin.ShowFlawless(shown);
 
     public void ShowPauseImage(bool shown) => pauseImage?.SetActive(shown);
 

@@ -29,13 +29,6 @@ public sealed partial class UIManager
     /// <summary>Outfits unlocked and waiting to be presented.</summary>
     public readonly List<AccessoryUI> newOutfits = new();
 
-    /// <summary>Bow and outfit of each boss of the black-list run: mirrors of "BowBoss" and "OutfitBoss".</summary>
-    public readonly List<int> bowBlackLists = new();
-
-    public readonly List<int> outfitBlackLists = new();
-    public readonly List<int> oldBowBlackLists = new();
-    public readonly List<int> oldOutfitBlackLists = new();
-
     /// <summary>The black-list gift draw is spinning.</summary>
     public bool isRandomGift;
 
@@ -68,7 +61,7 @@ public sealed partial class UIManager
         bowlockeds.Clear();
         foreach (var item in bowUI)
         {
-            bool owned = item.isVipAccess ? profile.isVipAccess == 1
+            bool owned = item.isVipAccess ? Inventory.VipAccess.Value == 1
                 : item.isStarterPack ? plain.GetInt(PreferenceKeys.isStarterPack) == 1
                 : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1
                 : item.isNoel ? plain.GetInt(PreferenceKeys.isNoelPack) == 1
@@ -87,31 +80,6 @@ public sealed partial class UIManager
             ownedTxtOutfitPanel.Text = FormatNumber(outfitUnlockeds.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount);
     }
 
-    /// <summary>Draws the black-list run for the current level: 3, 4 or 5 bosses, with bows from the pool of the level's tier.</summary>
-    public void RandomBlackList()
-    {
-        var profile = Profile;
-        var preferences = Prefs;
-        int level = profile.level;
-        int length = level < 10 ? 3 : level <= 21 ? 4 : 5;
-        profile.startLv = level;
-        preferences.Plain.SetInt(PreferenceKeys.startLv, profile.startLv);
-        profile.endLv = level + length - 1;
-        preferences.Plain.SetInt(PreferenceKeys.endLv, profile.endLv);
-
-        bowBlackLists.Clear();
-        outfitBlackLists.Clear();
-        var pool = BlackListBowPool(profile, level / 18);
-        for (int i = 0; i < length; i++)
-        {
-            int k = level - 1 + i;
-            bowBlackLists.Add(pool.Count > 0 ? pool[Modulo(k, pool.Count)] : 0);
-            outfitBlackLists.Add(Modulo(k, 18));
-        }
-        preferences.SetIntArray(PreferenceKeys.bowBoss, bowBlackLists.ToArray());
-        preferences.SetIntArray(PreferenceKeys.outfitBoss, outfitBlackLists.ToArray());
-    }
-
     public void PressedBowStoreBtnMainPanel()
     {
         OnStartBowStorePanel();
@@ -128,7 +96,7 @@ public sealed partial class UIManager
     {
         var profile = Profile;
         if (levelsTxtBlackListPanel is not null)
-            levelsTxtBlackListPanel.Text = Words.level + " " + FormatNumber(profile.startLv) + " - " + FormatNumber(profile.endLv);
+            levelsTxtBlackListPanel.Text = Words.level + " " + FormatNumber(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value);
         mainPanel?.SetActive(false);
         blackListPanel?.SetActive(true);
     }
@@ -226,21 +194,5 @@ public sealed partial class UIManager
             if (!item.canUse) locked++;
         }
         return locked;
-    }
-
-    // The bow pool of a tier: single arrows, two one after the other, two together then three one after the
-    // other, three together from tier 3 on.
-    private static List<int> BlackListBowPool(GameController profile, int tier) => tier switch
-    {
-        0 => profile.bow1,
-        1 => profile.bow2Discrete,
-        2 => [.. profile.bow2Together, .. profile.bow3Discrete],
-        _ => profile.bow3Together,
-    };
-
-    private static int Modulo(int value, int divisor)
-    {
-        int m = value % divisor;
-        return m < 0 ? m + divisor : m;
     }
 }

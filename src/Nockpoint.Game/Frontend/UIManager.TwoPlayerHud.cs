@@ -22,7 +22,7 @@ public sealed partial class UIManager
     /// <summary>Sets the two-player HUD up for a match: no items, no gold bar, both scores 0, the clock running.</summary>
     public void OnStartMode2Player()
     {
-        item?.GameObject.SetActive(false);
+        CampaignHud.ShowItems(false);
         GoldBar.GameObject.SetActive(false);
         var match = World.Services.Get<MatchState>();
         match.ResetScores();

@@ -25,9 +25,6 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The match background: the run's sky, drawn in the world behind the fighters.</summary>
     public WorldSpriteRenderer? bgInGame;
 
-    /// <summary>The heal and shield buttons of a campaign match, on the campaign HUD; moved to the other side with the control side.</summary>
-    public RectTransform? item;
-
     /// <summary>The gold bar, over the menus and the campaign HUD; offers hide it.</summary>
     public GoldBarPanel GoldBar { get; internal set; } = null!;
 
@@ -42,9 +39,6 @@ public sealed partial class UIManager : Behaviour
     public GameObject? coinStorePanel;
     public GameObject? outfitPanel;
     public GameObject? bowStorePanel;
-    public GameObject? modeCampaignPanel;
-    public GameObject? endLoseModeCampaignPanel;
-    public GameObject? endWinModeCampaignPanel;
     public GameObject? getNewWeaponPanel;
     public GameObject? starterPackPanel;
     public GameObject? noelPackPanel;
@@ -93,15 +87,18 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Gold values of the black-list gift draw.</summary>
     public int[] curGoldBonus = [];
 
-    /// <summary>Where <see cref="item"/> was laid out, recorded on the first frame.</summary>
-    public Vector2 itemStartPosition;
-
     private Preferences? _preferences;
     private Wallet _wallet = null!;
 
     private Wallet Wallet => _wallet;
 
     private MatchState Match => _match;
+
+    private Progress Progress => _progress;
+
+    private Progress _progress = null!;
+
+    private Inventory Inventory => World.Services.Get<Inventory>();
 
     private MatchState _match = null!;
 
@@ -114,6 +111,7 @@ public sealed partial class UIManager : Behaviour
     {
         _wallet = World.Services.Get<Wallet>();
         _match = World.Services.Get<MatchState>();
+        _progress = World.Services.Get<Progress>();
         var plain = Prefs.Plain;
         // The very first start shows no advert; every later start of the game scene opens with one.
         if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
@@ -136,7 +134,6 @@ public sealed partial class UIManager : Behaviour
         var preferences = Prefs;
         var plain = preferences.Plain;
 
-        if (item is not null) itemStartPosition = item.AnchoredPosition;
         ChangeBGInGame();
         RecordLastAxisContent();
 
@@ -148,25 +145,20 @@ public sealed partial class UIManager : Behaviour
         }
         outfitUnlockeds.AddRange(preferences.GetIntArray(PreferenceKeys.outfitUnlocked));
 
-        bowBlackLists.Clear();
-        bowBlackLists.AddRange(preferences.GetIntArray(PreferenceKeys.bowBoss));
-        outfitBlackLists.Clear();
-        outfitBlackLists.AddRange(preferences.GetIntArray(PreferenceKeys.outfitBoss));
-        if (bowBlackLists.Count == 0 || profile.endLv < profile.level) RandomBlackList();
+        if (Progress.BossBows.Count == 0 || Progress.BlackListEnd.Value < Progress.Level.Value) RandomBlackList();
 
         if (plain.GetInt(PreferenceKeys.isStarterPack) == 1) iconStarterPack?.SetActive(false);
         if (plain.GetInt(PreferenceKeys.isNoelPack) == 1) iconNoelPack?.SetActive(false);
         if (plain.GetInt(PreferenceKeys.isVipAccess) == 1) vipAccessMainPanel?.SetActive(false);
 
-        bool moreBonus = profile.countWatchAdsBonus < 5;
+        bool moreBonus = World.Services.Get<DailyCounters>().Get(DailyCounter.AdvertBonusChests) < 5;
         watchAdsBonusIcon?.SetActive(moreBonus);
-        watchAdsBonusIconLosePanel?.SetActive(moreBonus);
-        watchAdsBonusIconWinPanel?.SetActive(moreBonus);
+        CampaignLose.ShowBonusIcon(moreBonus);
+        CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
         SetBestScoreTxtMainPanel();
         SetLevelTxtMainPanel();
-        SetScoreTxtModeCampaign(profile.score);
 
         OnStartBowStorePanel();
         giftRewarded = -2;

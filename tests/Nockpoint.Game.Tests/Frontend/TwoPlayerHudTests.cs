@@ -32,7 +32,7 @@ public sealed class TwoPlayerHudTests
 
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);
         Assert.Equal(("0", "0"), (ui.TwoPlayerHud.ScoreText(true), ui.TwoPlayerHud.ScoreText(false)));
-        Assert.False(ui.item!.GameObject.ActiveInHierarchy);
+        Assert.False(ui.CampaignHud.ItemsShownInHierarchy);
         Assert.False(ui.GoldBar.GameObject.ActiveSelf);
         Assert.True(menu.Profile.isPlayMode2Player);
         Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);

@@ -30,7 +30,7 @@ internal static class MatchPanelsBuilder
         var hints = new GameObject(world, "HintFire");
         ui.SetDragLines(DragLine.Create(world, hints.Transform, "1"), DragLine.Create(world, hints.Transform, "2"));
 
-        CampaignHudBuilder.Build(root, ui);
+        CampaignHudBuilder.Build(root, ui, words);
         TwoPlayerHudBuilder.Build(root, ui, words);
 
         var pause = Layer(root, "PausePanel");
