@@ -34,7 +34,7 @@ public sealed partial class UIManager
     public void RunEffectScoreModeCampaign(int coinAdd)
     {
         Progress.Score.Set(Progress.Score.Value + coinAdd);
-        if (Progress.OfferBestScore(Progress.Score.Value)) SetBestScoreTxtMainPanel();
+        Progress.OfferBestScore(Progress.Score.Value);
     }
 
     /// <summary>Shows the level's progress: the experience earned out of <paramref name="expEnough"/>.</summary>

@@ -50,7 +50,6 @@ public sealed partial class UIManager
         Sound?.StopMusic();
         Sound?.SetAudioOther(EndGameWinClip);
         Match.SetState(StateGame.EndGame);
-        SetLevelTxtMainPanel();
         TwoPlayerHud.GameObject.SetActive(false);
         int next = Progress.Level.Value;
         CampaignWin.Show(BossName(next), BossOutfit(next));

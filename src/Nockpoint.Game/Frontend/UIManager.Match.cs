@@ -12,12 +12,12 @@ public sealed partial class UIManager
 
     public void PressedModeCampaignBtnMainPanel()
     {
-        mainPanel?.SetActive(false);
+        Main.GameObject.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
         CampaignHud.ShowItems(true);
         bgInGame?.GameObject.SetActive(true);
         CampaignHud.GameObject.SetActive(true);
-        pausePanel?.SetActive(true);
+        Pause.ShowButton(true);
         Controls?.OnStartGameModeCampaign();
         OnStartModeCampaign();
         Match.SetState(StateGame.RunningGame);
@@ -26,12 +26,12 @@ public sealed partial class UIManager
 
     public void PressedMode2PlayerBtnMainPanel()
     {
-        mainPanel?.SetActive(false);
+        Main.GameObject.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
         CampaignHud.ShowItems(true);
         bgInGame?.GameObject.SetActive(true);
         TwoPlayerHud.GameObject.SetActive(true);
-        pausePanel?.SetActive(true);
+        Pause.ShowButton(true);
         Controls?.OnStartGameMode2Player();
         OnStartMode2Player();
         Match.SetState(StateGame.RunningGame);
@@ -42,12 +42,12 @@ public sealed partial class UIManager
     // pause button goes too: it would otherwise lie under the main panel's chips and take their touches.
     private void ShowMenuAfterMatch()
     {
-        mainPanel?.SetActive(true);
+        Main.GameObject.SetActive(true);
         bgMainPanel?.GameObject.SetActive(true);
         GoldBar.GameObject.SetActive(true);
         CampaignHud.ShowItems(false);
         bgInGame?.GameObject.SetActive(false);
-        pausePanel?.SetActive(false);
+        Pause.ShowButton(false);
         OnHome();
     }
 

@@ -20,12 +20,7 @@ public sealed partial class UIManager
     public void PressedMusicBtnSettingPanel() => Settings.ToggleEffects();
 
     /// <summary>The language arrows: the right one steps forward through the three languages, the left one back.</summary>
-    public void PressedLanguageBtnSettingPanel(bool isLeft)
-    {
-        Settings.StepLanguage(isLeft);
-        SetBestScoreTxtMainPanel();
-        SetLevelTxtMainPanel();
-    }
+    public void PressedLanguageBtnSettingPanel(bool isLeft) => Settings.StepLanguage(isLeft);
 
     public void PressedVipAccessBtnSettingPanel()
     {
@@ -44,7 +39,7 @@ public sealed partial class UIManager
         UpdateListOutfitUnlockeds();
         OnHome();
         Settings.GameObject.SetActive(false);
-        mainPanel?.SetActive(true);
+        Main.GameObject.SetActive(true);
     }
 
     // The VIP panel opens with its pop-in played from the start.

@@ -12,49 +12,28 @@ public sealed partial class UIManager
     /// <summary>Every bow item, by bow id.</summary>
     public readonly List<BowUI> bowUI = new();
 
-    /// <summary>Ids of unlocked bows, one per copy held: mirror of "BowUnlocked".</summary>
-    public readonly List<int> bowUnlockeds = new();
-
     /// <summary>Ordinary bows not yet owned.</summary>
     public readonly List<BowUI> bowlockeds = new();
 
     /// <summary>Every outfit item, by template index.</summary>
     public readonly List<AccessoryUI> outfitUI = new();
 
-    /// <summary>Ids (from 1) of unlocked outfits: mirror of "OutfitUnlocked".</summary>
-    public readonly List<int> outfitUnlockeds = new();
-
     public readonly List<AccessoryUI> outfitLockeds = new();
 
     /// <summary>Outfits unlocked and waiting to be presented.</summary>
     public readonly List<AccessoryUI> newOutfits = new();
-
-    /// <summary>The black-list gift draw is spinning.</summary>
-    public bool isRandomGift;
-
-    /// <summary>The VIP panel's strip of benefit cards, and the x of its last card (recorded on the first frame).</summary>
-    public RectTransform? contentVipAccess;
-
-    public float lastAxisContent;
-
-    /// <summary>What the plain store panels show the player owns.</summary>
-    public UiLabel? ownedTxtBowStorePanel;
-
-    public UiLabel? ownedTxtOutfitPanel;
-    public UiLabel? levelsTxtBlackListPanel;
-    public UiLabel? goldTxtCoinStorePanel;
 
     private Func<int, int>? _outfitCostUpgrade;
 
     /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
     public void OnStartBowStorePanel()
     {
-        var profile = Profile;
+        var bows = World.Services.Get<GameController>().bows;
         var plain = Prefs.Plain;
-        if (bowUI.Count != profile.bows.Length)
+        if (bowUI.Count != bows.Length)
         {
             bowUI.Clear();
-            foreach (var bow in profile.bows) bowUI.Add(new BowUI { ID = bow.Id, nameBow = bow.Name });
+            foreach (var bow in bows) bowUI.Add(new BowUI { ID = bow.Id, nameBow = bow.Name });
             MarkSpecialBows();
         }
 
@@ -65,19 +44,17 @@ public sealed partial class UIManager
                 : item.isStarterPack ? plain.GetInt(PreferenceKeys.isStarterPack) == 1
                 : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1
                 : item.isNoel ? plain.GetInt(PreferenceKeys.isNoelPack) == 1
-                : bowUnlockeds.Contains(item.ID);
+                : Inventory.OwnedBows.Contains(item.ID);
             item.UpdateMission(owned);
             if (!owned && item.ID < MainPanelProgress.OrdinaryBows) bowlockeds.Add(item);
         }
-        if (ownedTxtBowStorePanel is not null)
-            ownedTxtBowStorePanel.Text = FormatNumber(bowUI.Count - CountLocked()) + " / " + FormatNumber(bowUI.Count);
+        BowStore.SetInfo(FormatNumber(bowUI.Count - CountLocked()) + " / " + FormatNumber(bowUI.Count));
     }
 
     /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
     public void UpdateListOutfitUnlockeds()
     {
-        if (ownedTxtOutfitPanel is not null)
-            ownedTxtOutfitPanel.Text = FormatNumber(outfitUnlockeds.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount);
+        OutfitStore.SetInfo(FormatNumber(Inventory.OwnedOutfits.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount));
     }
 
     public void PressedBowStoreBtnMainPanel()
@@ -94,11 +71,9 @@ public sealed partial class UIManager
 
     public void PressedBlackListBtnMainPanel()
     {
-        var profile = Profile;
-        if (levelsTxtBlackListPanel is not null)
-            levelsTxtBlackListPanel.Text = Words.level + " " + FormatNumber(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value);
-        mainPanel?.SetActive(false);
-        blackListPanel?.SetActive(true);
+        BlackList.SetInfo(Words.level + " " + FormatNumber(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
+        Main.GameObject.SetActive(false);
+        BlackList.GameObject.SetActive(true);
     }
 
     public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
@@ -117,11 +92,11 @@ public sealed partial class UIManager
 
     public void PressedBackBtnCoinStorePanel()
     {
-        coinStorePanel?.SetActive(false);
+        CoinStore.GameObject.SetActive(false);
         UpdateListOutfitUnlockeds();
         OnHome();
-        if (bowStorePanel is { ActiveSelf: true } || outfitPanel is { ActiveSelf: true }) return;
-        mainPanel?.SetActive(true);
+        if (BowStore.GameObject.ActiveSelf || OutfitStore.GameObject.ActiveSelf) return;
+        Main.GameObject.SetActive(true);
     }
 
     public void PressedBackBtnVipAccesPanel()
@@ -140,33 +115,21 @@ public sealed partial class UIManager
 
     public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
 
-    // The black-list gift draw comes with the black-list completion panel; until then a spin has nothing to
-    // land on and stops at once.
-    private void RandomGiftStep() => isRandomGift = false;
-
     // The outfit store reads each outfit's upgrade price from its template; until outfits are in the game no
     // price is known and no outfit shows the notice.
     private int OutfitCostUpgrade(int templateIndex) => -1;
 
-    private void RecordLastAxisContent()
+    private void OpenStore(GameObject panel)
     {
-        var content = contentVipAccess?.Transform;
-        if (content is null || content.ChildCount == 0) return;
-        var last = content.GetChild(content.ChildCount - 1).GameObject.GetComponent<RectTransform>();
-        if (last is not null) lastAxisContent = last.AnchoredPosition.X;
-    }
-
-    private void OpenStore(GameObject? panel)
-    {
-        mainPanel?.SetActive(false);
-        panel?.SetActive(true);
+        Main.GameObject.SetActive(false);
+        panel.SetActive(true);
         World.Services.Get<AdTriggerTracker>().OnStartShop();
     }
 
-    private void CloseToMainPanel(GameObject? panel)
+    private void CloseToMainPanel(GameObject panel)
     {
-        panel?.SetActive(false);
-        mainPanel?.SetActive(true);
+        panel.SetActive(false);
+        Main.GameObject.SetActive(true);
         OnHome();
     }
 

@@ -1,29 +1,45 @@
-using System.Numerics;
-using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Engine.UI;
-using Nockpoint.Game.Presentation;
 using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
 /// <summary>
-/// The one screen controller of the game scene. It owns every panel of the front end and only shows, hides and
-/// fills them; it forwards the player's choices to the match manager and the profile. Gold is paid and charged
-/// only through the <see cref="Wallet"/>. Its operations are split by concern
-/// over the UIManager.*.cs files.
+/// The screen controller of the game scene: it routes the panels (which show, which hide) and keeps the screen
+/// operations as entry points that hand the work to the panels and the models. Each panel (Frontend/Panels) owns
+/// its widgets and follows the models; gold is paid and charged only through the <see cref="Wallet"/>. The entry
+/// points are split by concern over the UIManager.*.cs files.
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    // Panels. Shown and hidden, never created or destroyed.
-    public GameObject? mainPanel;
-    public UiImage? bgMainPanel;
+    /// <summary>1 after the game scene's very first start; from then on each start opens with an advert.</summary>
+    private const string FirstOpenKey = "IsF";
+
+    private readonly AdvertThrottle _adverts = new();
+    private Preferences _preferences = null!;
+    private Wallet _wallet = null!;
+    private MatchState _match = null!;
+    private Progress _progress = null!;
+    private Inventory _inventory = null!;
+
+    // The panels without a behaviour of their own yet (the placeholder stores and offers), and the layers. Set by
+    // the builders, shown and hidden here, never created or destroyed.
+
+    /// <summary>The menu's sky, behind the main panel.</summary>
+    public UiImage? bgMainPanel { get; internal set; }
 
     /// <summary>The match background: the run's sky, drawn in the world behind the fighters.</summary>
-    public WorldSpriteRenderer? bgInGame;
+    public WorldSpriteRenderer? bgInGame { get; internal set; }
+
+    /// <summary>The two cloud layers of the menu's sky.</summary>
+    public IReadOnlyList<UiImage> cloudImg1 { get; internal set; } = [];
+
+    public IReadOnlyList<UiImage> cloudImg2 { get; internal set; } = [];
 
     /// <summary>The gold bar, over the menus and the campaign HUD; offers hide it.</summary>
     public GoldBarPanel GoldBar { get; internal set; } = null!;
@@ -31,64 +47,41 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The gold-gift effect, over everything.</summary>
     public GoldGiftPanel GoldGift { get; internal set; } = null!;
 
-    public GameObject? pausePanel;
-    public GameObject? pauseImage;
-    public GameObject? vipAccessPanel;
-    public GameObject? blackListPanel;
-    public GameObject? completeBlackListPanel;
-    public GameObject? coinStorePanel;
-    public GameObject? outfitPanel;
-    public GameObject? bowStorePanel;
-    public GameObject? getNewWeaponPanel;
-    public GameObject? starterPackPanel;
-    public GameObject? noelPackPanel;
-    public GameObject? watchAdsBonusPanel;
-    public GameObject? getVideoRewardPanel;
-    public GameObject? recompensePanel;
+    /// <summary>The store panels, plain for now.</summary>
+    public OfferPanel BowStore { get; internal set; } = null!;
+
+    public OfferPanel OutfitStore { get; internal set; } = null!;
+
+    public OfferPanel BlackList { get; internal set; } = null!;
+
+    public OfferPanel CoinStore { get; internal set; } = null!;
+
+    public GameObject bowStorePanel => BowStore.GameObject;
+
+    public GameObject outfitPanel => OutfitStore.GameObject;
+
+    public GameObject blackListPanel => BlackList.GameObject;
+
+    public GameObject coinStorePanel => CoinStore.GameObject;
+
+    public GameObject? vipAccessPanel { get; internal set; }
+    public GameObject? completeBlackListPanel { get; internal set; }
+    public GameObject? starterPackPanel { get; internal set; }
+    public GameObject? noelPackPanel { get; internal set; }
+    public GameObject? watchAdsBonusPanel { get; internal set; }
+    public GameObject? getVideoRewardPanel { get; internal set; }
+    public GameObject? recompensePanel { get; internal set; }
 
     /// <summary>The daily-missions panel shown while no mission service is registered.</summary>
-    public GameObject? missionPanel;
+    public GameObject? missionPanel { get; internal set; }
 
     /// <summary>The layer fighters put their floating texts and health bars under.</summary>
-    public GameObject? canvas;
-
-    // Backgrounds: the two cloud layers of the main panel.
-    public UiImage[] cloudImg1 = [];
-    public UiImage[] cloudImg2 = [];
-
-    // State.
+    public GameObject? canvas { get; internal set; }
 
     /// <summary>Seconds since creation or the last completed rewarded video; the advert throttle.</summary>
-    public float timer;
+    public float timer => _adverts.Seconds;
 
-    /// <summary>Minutes of the current gift interval ("TimeOfGift").</summary>
-    public int timeGift;
-
-    /// <summary>Seconds left until the gift is ready, as last shown.</summary>
-    public int timeGiftCur;
-
-    /// <summary>While set, the gift timer stands still.</summary>
-    public bool isGiftCollected;
-
-    /// <summary>1 while the gift is ready, 0 while it counts down.</summary>
-    public int stateGift;
-
-    /// <summary>The gift box animation matching <see cref="stateGift"/> has been started.</summary>
-    public bool isRunGiftAnim;
-
-    /// <summary>What the publisher SDK handed back when it started; kept, never read.</summary>
-    public PublisherUserInfo? userInfo;
-
-    public string userText = "";
-
-    /// <summary>Slot of the black-list gift draw; -2 while nothing has been won.</summary>
-    public int giftRewarded;
-
-    /// <summary>Gold values of the black-list gift draw.</summary>
-    public int[] curGoldBonus = [];
-
-    private Preferences? _preferences;
-    private Wallet _wallet = null!;
+    private Preferences Prefs => _preferences;
 
     private Wallet Wallet => _wallet;
 
@@ -96,86 +89,49 @@ public sealed partial class UIManager : Behaviour
 
     private Progress Progress => _progress;
 
-    private Progress _progress = null!;
-
-    private Inventory Inventory => World.Services.Get<Inventory>();
-
-    private MatchState _match = null!;
-
-    private Preferences Prefs => _preferences ??= World.Services.Get<Preferences>();
-
-    private static GameController Profile =>
-        GameController.instance ?? throw new InvalidOperationException("the screen controller needs the profile, which the loading scene makes");
+    private Inventory Inventory => _inventory;
 
     protected override void Awake()
     {
+        _preferences = World.Services.Get<Preferences>();
         _wallet = World.Services.Get<Wallet>();
         _match = World.Services.Get<MatchState>();
         _progress = World.Services.Get<Progress>();
+        _inventory = World.Services.Get<Inventory>();
         var plain = Prefs.Plain;
         // The very first start shows no advert; every later start of the game scene opens with one.
         if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
         else Publisher.ShowInterstitial();
 
-        Publisher.Initialize(new PublisherInitListener(user => userInfo = user, message => userText = message));
+        Publisher.Initialize(new PublisherInitListener(_ => { }, message => World.Log.Info("publisher: " + message)));
 
         World.Services.Set(this);
         RegisterAsMatchHud();
 
         Sound?.AdoptScreenAudio(this);
-
-        timeGift = GiftTimer.ReadInterval(plain.GetInt(PreferenceKeys.timeOfGift));
-        curGoldBonus = new int[4];
     }
 
     protected override void Start()
     {
-        var profile = Profile;
-        var preferences = Prefs;
-        var plain = preferences.Plain;
-
         ChangeBGInGame();
-        RecordLastAxisContent();
 
         var upgrades = World.Services.Get<UpgradeManager>();
-        foreach (int id in preferences.GetIntArray(PreferenceKeys.bowUnlocked))
-        {
-            bowUnlockeds.Add(id);
-            upgrades.AddPiece(id);
-        }
-        outfitUnlockeds.AddRange(preferences.GetIntArray(PreferenceKeys.outfitUnlocked));
+        foreach (int id in Inventory.OwnedBows.Values) upgrades.AddPiece(id);
 
         if (Progress.BossBows.Count == 0 || Progress.BlackListEnd.Value < Progress.Level.Value) RandomBlackList();
 
-        if (plain.GetInt(PreferenceKeys.isStarterPack) == 1) iconStarterPack?.SetActive(false);
-        if (plain.GetInt(PreferenceKeys.isNoelPack) == 1) iconNoelPack?.SetActive(false);
-        if (plain.GetInt(PreferenceKeys.isVipAccess) == 1) vipAccessMainPanel?.SetActive(false);
-
         bool moreBonus = World.Services.Get<DailyCounters>().Get(DailyCounter.AdvertBonusChests) < 5;
-        watchAdsBonusIcon?.SetActive(moreBonus);
+        Main.ShowOffers(moreBonus);
         CampaignLose.ShowBonusIcon(moreBonus);
         CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
-        SetBestScoreTxtMainPanel();
-        SetLevelTxtMainPanel();
-
         OnStartBowStorePanel();
-        giftRewarded = -2;
         UpdateListOutfitUnlockeds();
         OnHome();
     }
 
-    protected override void FixedUpdate()
-    {
-        timer += Time.DeltaTime;
-        RunGiftTimer();
-    }
-
-    protected override void Update()
-    {
-        if (isRandomGift) RandomGiftStep();
-    }
+    protected override void FixedUpdate() => _adverts.Tick(Time.DeltaTime);
 
     protected override void OnDestroy()
     {
@@ -186,15 +142,15 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Shows the run's background set on the match and menu backgrounds and the menu's clouds.</summary>
     public void ChangeBGInGame()
     {
-        var profile = Profile;
-        int set = profile.rdBG;
-        if (set < 0 || set >= profile.bg.Length) return;
-        if (bgInGame is not null) bgInGame.Sprite = profile.bg[set];
-        if (bgMainPanel is not null) bgMainPanel.Sprite = profile.bg[set];
-        for (int i = 0; i < cloudImg1.Length; i++)
+        var assets = World.Services.Get<GameController>();
+        int set = assets.rdBG;
+        if (set < 0 || set >= assets.bg.Length) return;
+        if (bgInGame is not null) bgInGame.Sprite = assets.bg[set];
+        if (bgMainPanel is not null) bgMainPanel.Sprite = assets.bg[set];
+        for (int i = 0; i < cloudImg1.Count; i++)
         {
-            cloudImg1[i].Sprite = profile.cloud1[set];
-            if (i < cloudImg2.Length) cloudImg2[i].Sprite = profile.cloud2[set];
+            cloudImg1[i].Sprite = assets.cloud1[set];
+            if (i < cloudImg2.Count) cloudImg2[i].Sprite = assets.cloud2[set];
         }
     }
 }

@@ -117,7 +117,7 @@ public sealed class CampaignHudTests
 
         menu.Ui.RunEffectScoreModeCampaign(12);
 
-        Assert.Equal("REKORD 12", menu.Ui.bestScoreTxtMainPanel!.Text);
+        Assert.Equal("REKORD 12", menu.Ui.Main.BestScoreText);
     }
 
     [Fact]

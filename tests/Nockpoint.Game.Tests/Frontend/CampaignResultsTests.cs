@@ -57,7 +57,7 @@ public sealed class CampaignResultsTests
         var level = menu.Game.World.Services.Get<LanguageManager>().level;
         Assert.Equal("120", ui.CampaignWin.ScoreText);
         Assert.Equal(level + " 4", ui.CampaignWin.LevelText);
-        Assert.Equal(level + " 5", ui.levelTxtMainPanel!.Text);
+        Assert.Equal(level + " 5", ui.Main.LevelText);
         Assert.Equal(menu.Game.World.Services.Get<GameData>().Outfits[2].nameOutfit, ui.CampaignWin.NextBossText);
         Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
         Assert.True(ui.endWinModeCampaignPanel!.ActiveSelf);

@@ -22,11 +22,11 @@ public sealed class MainPanelTests
         });
         var ui = menu.Ui;
 
-        Assert.Equal(1f / 3f, ui.progressBlackListMainPanel!.FillAmount, 5);
+        Assert.Equal(1f / 3f, ui.Main.BlackListProgress, 5);
         // Bows 0, 4 and 7 owned, and the VIP bow.
         Assert.Equal(27, ui.bowlockeds.Count);
-        Assert.Equal(4f / 35f, ui.progressBowStoreMainPanel!.FillAmount, 5);
-        Assert.Equal(4f / 20f, ui.progressOutfitMainPanel!.FillAmount, 5);
+        Assert.Equal(4f / 35f, ui.Main.BowStoreProgress, 5);
+        Assert.Equal(4f / 20f, ui.Main.OutfitStoreProgress, 5);
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public sealed class MainPanelTests
         });
 
         Assert.Empty(menu.Ui.bowlockeds);
-        Assert.Equal(1f, menu.Ui.progressBowStoreMainPanel!.FillAmount);
+        Assert.Equal(1f, menu.Ui.Main.BowStoreProgress);
     }
 
     [Fact]
@@ -53,7 +53,7 @@ public sealed class MainPanelTests
         Assert.Equal((1, 3), (menu.Profile.startLv, menu.Profile.endLv));
         Assert.Equal(3, menu.Prefs.GetIntArray(PreferenceKeys.bowBoss).Length);
         Assert.Equal([0, 1, 2], menu.Prefs.GetIntArray(PreferenceKeys.outfitBoss));
-        Assert.Equal(0f, menu.Ui.progressBlackListMainPanel!.FillAmount);
+        Assert.Equal(0f, menu.Ui.Main.BlackListProgress);
     }
 
     [Theory]
@@ -64,7 +64,7 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.bowUnlocked, unlocked));
 
-        Assert.Equal(notice, menu.Ui.noticeBowStore!.ActiveSelf);
+        Assert.Equal(notice, menu.Ui.Main.BowStoreNoticeShown);
         var log = menu.Game.Log.Lines;
         Assert.Contains(notice ? "info: true bowstore" : "info: false bowstore", log);
         Assert.Contains("info: false outfitstore", log);
@@ -87,7 +87,7 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession();
 
-        Assert.False(menu.Ui.noticeMission!.ActiveSelf);
+        Assert.False(menu.Ui.Main.MissionNoticeShown);
         menu.Ui.PressedMissionBtnMainPanel();
         Assert.True(menu.Ui.missionPanel!.ActiveSelf);
     }

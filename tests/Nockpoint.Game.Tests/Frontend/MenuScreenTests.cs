@@ -66,7 +66,7 @@ public sealed class MenuScreenTests
 
         Tap(menu, ui.mainPanel.Transform.Find("BowStore")!.GameObject.GetComponent<RectTransform>()!);
         Assert.True(ui.bowStorePanel!.ActiveSelf);
-        Assert.Equal("1 / 35", ui.ownedTxtBowStorePanel!.Text);
+        Assert.Equal("1 / 35", ui.BowStore.InfoText);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class MenuScreenTests
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 0));
         menu.Step();
-        var gift = menu.Ui.giftMainPanel!.GameObject.GetComponent<RectTransform>()!;
+        var gift = menu.Ui.Gift.ButtonRect!;
 
         Tap(menu, gift);
         Assert.Equal(0, menu.Profile.gold);
@@ -139,11 +139,11 @@ public sealed class MenuScreenTests
     public void TheIdleMenuAllocatesNothingFromFrameToFrame()
     {
         using var menu = new MenuSession(p => p.Plain.SetFloat(PreferenceKeys.timeGift, 296f));
-        var countdown = menu.Ui.timeGiftTxt!;
+        var countdown = menu.Ui.Gift;
         menu.RunFor(2);
-        string shown = countdown.Text;
-        Assert.True(menu.Game.Host.StepUntil(() => countdown.Text != shown, 120));
-        shown = countdown.Text;
+        string shown = countdown.CountdownText;
+        Assert.True(menu.Game.Host.StepUntil(() => countdown.CountdownText != shown, 120));
+        shown = countdown.CountdownText;
 
         // Most of a second of the gift timer, the box and the menu, between two ticks of the countdown (a label
         // whose text changes parses it anew, which is the label's cost, not the frame's).
@@ -151,7 +151,7 @@ public sealed class MenuScreenTests
         menu.RunFor(0.8);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(shown, countdown.Text);
+        Assert.Equal(shown, countdown.CountdownText);
         Assert.Equal(0, allocated);
     }
 

@@ -15,16 +15,16 @@ public sealed class NewWeaponPanelTests
         var queued = new[] { Outfit(3, "Ranger"), Outfit(5, "Knight"), Outfit(8, "Ninja") };
         ui.newOutfits.AddRange(queued);
         ui.GetOutfitUnlockOutfitPanel(ui.newOutfits[0]);
-        Assert.Equal("Ranger", ui.nameNewWeapon!.Text);
+        Assert.Equal("Ranger", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.True(ui.getNewWeaponPanel!.ActiveSelf);
-        Assert.Equal("Knight", ui.nameNewWeapon.Text);
-        Assert.Equal(5, ui.idCurrentOutfitUnlock);
+        Assert.Equal("Knight", ui.NewItem.NameText);
+        Assert.Equal(5, ui.NewItem.OutfitId);
 
         ui.PressedEquipGetNewWeaponPanel();
         Assert.Equal(4, menu.Prefs.Plain.GetInt(PreferenceKeys.curOutfit));
-        Assert.Equal("Ninja", ui.nameNewWeapon.Text);
+        Assert.Equal("Ninja", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.False(ui.getNewWeaponPanel.ActiveSelf);
@@ -57,9 +57,9 @@ public sealed class NewWeaponPanelTests
 
         ui.GetBowUnlockBowStorePanel(bow);
 
-        Assert.True(ui.isEquipBow);
-        Assert.Equal(bow.nameBow, ui.nameNewWeapon!.Text);
-        Assert.Equal(1, ui.newBowGetNewWeaponPanel!.Transform.ChildCount);
+        Assert.True(ui.NewItem.PresentsBow);
+        Assert.Equal(bow.nameBow, ui.NewItem.NameText);
+        Assert.Equal(1, ui.NewItem.BowPictures);
         Assert.Equal([0, 7], menu.Prefs.GetIntArray(PreferenceKeys.bowUnlocked));
         Assert.Equal(piecesBefore + 1, menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7]);
         Assert.DoesNotContain(bow, ui.bowlockeds);
@@ -68,7 +68,7 @@ public sealed class NewWeaponPanelTests
         menu.Step();
 
         Assert.Equal(7, menu.Prefs.Plain.GetInt(PreferenceKeys.curBow));
-        Assert.Equal(0, ui.newBowGetNewWeaponPanel.Transform.ChildCount);
+        Assert.Equal(0, ui.NewItem.BowPictures);
         Assert.False(ui.getNewWeaponPanel!.ActiveSelf);
     }
 

@@ -35,11 +35,11 @@ public sealed class SettingPanelTests
             p.Plain.SetInt(PreferenceKeys.level, 7);
         });
         var ui = menu.Ui;
-        Assert.Equal("等级 7", ui.levelTxtMainPanel!.Text);
+        Assert.Equal("等级 7", ui.Main.LevelText);
 
         ui.PressedLanguageBtnSettingPanel(true);
 
-        Assert.Equal("LEVEL 7", ui.levelTxtMainPanel.Text);
+        Assert.Equal("LEVEL 7", ui.Main.LevelText);
         Assert.Equal("LINKS", ui.Settings.ControlText);
         Assert.Equal("KAMPAGNE", menu.Game.World.Services.Get<LanguageManager>().modeCampaign!.Text);
         Assert.Equal("Aus", menu.Game.World.Services.Get<LanguageManager>().offSound!.Text);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.Presentation;
@@ -35,7 +36,7 @@ internal static class MatchPanelsBuilder
 
         var pause = Layer(root, "PausePanel");
         IconButton(pause, "Pause", TopLeft, new Vector2(24f, -20f), 60f, MenuPalette.Slate, MenuPalette.SlateLip, new PauseIconSprite(), ui.PressedPauseBtnPausePanel);
+        ui.Pause = pause.AddComponent<PausePanel>();
         pause.SetActive(false);
-        ui.pausePanel = pause;
     }
 }
