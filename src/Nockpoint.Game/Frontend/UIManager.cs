@@ -17,9 +17,6 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    /// <summary>1 after the game scene's very first start; from then on each start opens with an advert.</summary>
-    private const string FirstOpenKey = "IsF";
-
     private readonly AdvertThrottle _adverts = new();
     private Preferences _preferences = null!;
     private Wallet _wallet = null!;
@@ -98,10 +95,8 @@ public sealed partial class UIManager : Behaviour
         _match = World.Services.Get<MatchState>();
         _progress = World.Services.Get<Progress>();
         _inventory = World.Services.Get<Inventory>();
-        var plain = Prefs.Plain;
         // The very first start shows no advert; every later start of the game scene opens with one.
-        if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
-        else Publisher.ShowInterstitial();
+        if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) Publisher.ShowInterstitial();
 
         Publisher.Initialize(new PublisherInitListener(_ => { }, message => World.Log.Info("publisher: " + message)));
 

@@ -1,7 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Presentation;
-using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -13,7 +12,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 /// </summary>
 public sealed class TimedGift : Behaviour
 {
-    private Preferences _preferences = null!;
+    private MenuMemory _memory = null!;
     private Inventory _inventory = null!;
     private GameObject? _mainPanel;
     private UiLabel? _countdown;
@@ -44,13 +43,13 @@ public sealed class TimedGift : Behaviour
     /// <summary>Takes the widgets its builder made; the gift's creation.</summary>
     internal void Attach(GameObject mainPanel, UiLabel countdown, UiImage button, GiftBoxAnimation box)
     {
-        _preferences = World.Services.Get<Preferences>();
+        _memory = World.Services.Get<MenuMemory>();
         _inventory = World.Services.Get<Inventory>();
         _mainPanel = mainPanel;
         _countdown = countdown;
         _button = button;
         _box = box;
-        IntervalMinutes = GiftTimer.ReadInterval(_preferences.Plain.GetInt(PreferenceKeys.timeOfGift));
+        IntervalMinutes = GiftTimer.ReadInterval(_memory.GiftIntervalMinutes);
     }
 
     /// <summary>
@@ -60,9 +59,8 @@ public sealed class TimedGift : Behaviour
     protected override void FixedUpdate()
     {
         if (IsPaused) return;
-        var plain = _preferences.Plain;
-        float elapsed = GiftTimer.ReadElapsed(plain.GetFloat(PreferenceKeys.timeGift)) + Time.DeltaTime;
-        plain.SetFloat(PreferenceKeys.timeGift, elapsed);
+        float elapsed = GiftTimer.ReadElapsed(_memory.GiftElapsedSeconds) + Time.DeltaTime;
+        _memory.SetGiftElapsed(elapsed);
         if (_mainPanel is null || !_mainPanel.ActiveInHierarchy) return;
 
         int left = GiftTimer.SecondsLeft(IntervalMinutes, elapsed);
@@ -82,9 +80,8 @@ public sealed class TimedGift : Behaviour
         int gold = GiftTimer.Reward(Random.Range(GiftTimer.MinGold, GiftTimer.MaxGoldExclusive), _inventory.IsVip);
 
         IntervalMinutes = GiftTimer.NextInterval(IntervalMinutes);
-        var plain = _preferences.Plain;
-        plain.SetInt(PreferenceKeys.timeOfGift, IntervalMinutes);
-        plain.SetFloat(PreferenceKeys.timeGift, 0f);
+        _memory.SetGiftInterval(IntervalMinutes);
+        _memory.SetGiftElapsed(0f);
 
         // Counting again at once, so a second press before the next step cannot collect twice.
         _boxAnimationSet = false;

@@ -15,6 +15,7 @@ public static class PlayerProfile
         services.Set(new GameSettings(preferences));
         services.Set(new DailyCounters(preferences));
         services.Set(new MatchState());
+        services.Set(new MenuMemory(preferences));
     }
 
     /// <summary>Reads every stored model from the stores; the match state starts afresh.</summary>
