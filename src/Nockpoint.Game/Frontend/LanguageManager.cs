@@ -128,6 +128,9 @@ public sealed class LanguageManager : Behaviour
         }
     }
 
+    /// <summary>"level" and the level number, in the current language.</summary>
+    public string LevelLine(int level) => this.level + " " + NumberText.Format(level);
+
     /// <summary>Applies the profile's language to the kept words and every label.</summary>
     public void SetLanguageTxt()
     {

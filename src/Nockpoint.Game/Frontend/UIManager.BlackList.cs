@@ -2,9 +2,9 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Frontend;
 
-// The black-list run: drawing it for the current level, and its end. The completion panel with its gift draw
-// comes with the black list's own panel; what every completion does already is keep the run just beaten and
-// draw the next one.
+// The black-list run's entry points: its draw (BlackListDraw) and its end. The completion panel with its gift
+// draw comes with the black list's own panel; what every completion does already is keep the run just beaten
+// and draw the next one.
 public sealed partial class UIManager
 {
     private readonly List<int> _beatenBows = new();
@@ -34,40 +34,6 @@ public sealed partial class UIManager
         if (isRandom) completeBlackListPanel?.SetActive(true);
     }
 
-    /// <summary>Draws the black-list run for the current level: 3, 4 or 5 bosses, with bows from the pool of the level's tier.</summary>
-    public void RandomBlackList()
-    {
-        int level = Progress.Level.Value;
-        int length = level < 10 ? 3 : level <= 21 ? 4 : 5;
-        Progress.BlackListStart.Set(level);
-        Progress.BlackListEnd.Set(level + length - 1);
-
-        var pool = BlackListBowPool(World.Services.Get<GameController>(), level / 18);
-        Span<int> bows = stackalloc int[length];
-        Span<int> outfits = stackalloc int[length];
-        for (int i = 0; i < length; i++)
-        {
-            int k = level - 1 + i;
-            bows[i] = pool.Count > 0 ? pool[Modulo(k, pool.Count)] : 0;
-            outfits[i] = Modulo(k, 18);
-        }
-        Progress.BossBows.Replace(bows);
-        Progress.BossOutfits.Replace(outfits);
-    }
-
-    // The bow pool of a tier: single arrows, two one after the other, two together then three one after the
-    // other, three together from tier 3 on.
-    private static List<int> BlackListBowPool(GameController assets, int tier) => tier switch
-    {
-        0 => assets.bow1,
-        1 => assets.bow2Discrete,
-        2 => [.. assets.bow2Together, .. assets.bow3Discrete],
-        _ => assets.bow3Together,
-    };
-
-    private static int Modulo(int value, int divisor)
-    {
-        int m = value % divisor;
-        return m < 0 ? m + divisor : m;
-    }
+    /// <summary>Draws the black-list run for the current level and stores it.</summary>
+    public void RandomBlackList() => BlackListDraw.DrawFor(Progress, World.Services.Get<GameController>());
 }

@@ -72,10 +72,5 @@ public sealed partial class UIManager
     public int BossOutfit(int level) => Progress.BossOutfits.GetOrDefault(BlackListSlot(level));
 
     /// <summary>The black-list entry of <paramref name="level"/>: (level − startLv) mod (endLv − startLv + 1).</summary>
-    public int BlackListSlot(int level)
-    {
-        int start = Progress.BlackListStart.Value;
-        int length = Progress.BlackListEnd.Value - start + 1;
-        return length > 0 ? Modulo(level - start, length) : 0;
-    }
+    public int BlackListSlot(int level) => BlackListDraw.Slot(Progress, level);
 }

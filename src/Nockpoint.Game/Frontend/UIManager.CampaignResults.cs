@@ -119,6 +119,4 @@ public sealed partial class UIManager
         GoldGift.Show(ResultVideoGold);
         Wallet.Credit(ResultVideoGold, GoldReason.Advert);
     }
-
-    private string LevelText(int level) => Words.level + " " + FormatNumber(level);
 }

@@ -26,7 +26,7 @@ public sealed class CampaignHud : Behaviour
     private static readonly WaitForSeconds CountStepWait = new(GoldCounter.StepSeconds);
 
     private readonly RunningCount _shownScore = new();
-    private readonly List<IDisposable> _bindings = new();
+    private readonly PanelBindings _bindings = new();
     private IDisposable? _scoreBinding;
     private Progress _progress = null!;
     private Inventory _inventory = null!;
@@ -119,8 +119,7 @@ public sealed class CampaignHud : Behaviour
     protected override void OnDestroy()
     {
         OnDisable();
-        foreach (var binding in _bindings) binding.Dispose();
-        _bindings.Clear();
+        _bindings.DisposeAll();
     }
 
     /// <summary>
@@ -133,7 +132,7 @@ public sealed class CampaignHud : Behaviour
         if (_items is not null) _items.AnchoredPosition = controlSide == 1 ? ItemsStartPosition with { X = -ItemsStartPosition.X } : ItemsStartPosition;
         _bossBanner?.SetActive(false);
         ShowScore(_progress.Score.Value);
-        if (_level is not null) _level.Text = _words.level + " " + NumberText.Format(level);
+        if (_level is not null) _level.Text = _words.LevelLine(level);
         ProgressBarObject()?.SetActive(true);
         _bossBar?.SetActive(false);
         if (_progressBar is not null) _progressBar.FillAmount = 0f;

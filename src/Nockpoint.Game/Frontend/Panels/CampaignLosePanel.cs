@@ -39,7 +39,7 @@ public sealed class CampaignLosePanel : Behaviour
         _advert?.SetActive(true);
         GameObject.SetActive(true);
         if (_score is not null) _score.Text = NumberText.Format(_progress.BestScore.Value);
-        if (_level is not null) _level.Text = _words.level + " " + NumberText.Format(_progress.Level.Value);
+        if (_level is not null) _level.Text = _words.LevelLine(_progress.Level.Value);
     }
 
     public void HideAdvert() => _advert?.SetActive(false);

@@ -56,7 +56,7 @@ public sealed class CampaignWinPanel : Behaviour
     {
         _advert?.SetActive(true);
         if (_score is not null) _score.Text = NumberText.Format(_progress.Score.Value);
-        if (_level is not null) _level.Text = _words.level + " " + NumberText.Format(_progress.Level.Value - 1);
+        if (_level is not null) _level.Text = _words.LevelLine(_progress.Level.Value - 1);
         GameObject.SetActive(true);
         if (_nextBoss is not null) _nextBoss.Text = nextBossName;
         if (_nextBossFigure is not null) _nextBossFigure.Color = StickManPreviewSprite.OutfitColour(nextBossOutfit);

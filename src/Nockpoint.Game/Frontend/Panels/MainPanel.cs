@@ -11,7 +11,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 /// </summary>
 public sealed class MainPanel : Behaviour
 {
-    private readonly List<IDisposable> _bindings = new();
+    private readonly PanelBindings _bindings = new();
     private Progress _progress = null!;
     private Inventory _inventory = null!;
     private Wallet _wallet = null!;
@@ -78,11 +78,7 @@ public sealed class MainPanel : Behaviour
         }));
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var binding in _bindings) binding.Dispose();
-        _bindings.Clear();
-    }
+    protected override void OnDestroy() => _bindings.DisposeAll();
 
     /// <summary>Hides the offers already bought, and shows the watch-ads bonus while chests are left today.</summary>
     public void ShowOffers(bool advertBonusLeft)
@@ -134,7 +130,7 @@ public sealed class MainPanel : Behaviour
 
     private void ShowLevel()
     {
-        if (_level is not null) _level.Text = _words.level + " " + NumberText.Format(_progress.Level.Value);
+        if (_level is not null) _level.Text = _words.LevelLine(_progress.Level.Value);
     }
 
     private void ShowBestScore()

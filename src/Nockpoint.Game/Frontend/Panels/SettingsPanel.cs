@@ -11,7 +11,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 /// </summary>
 public sealed class SettingsPanel : Behaviour
 {
-    private readonly List<IDisposable> _bindings = new();
+    private readonly PanelBindings _bindings = new();
     private GameSettings _settings = null!;
     private Inventory _inventory = null!;
     private LanguageManager _words = null!;
@@ -67,11 +67,7 @@ public sealed class SettingsPanel : Behaviour
         }));
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var binding in _bindings) binding.Dispose();
-        _bindings.Clear();
-    }
+    protected override void OnDestroy() => _bindings.DisposeAll();
 
     /// <summary>Swaps the side player one stands on.</summary>
     public void ToggleControlSide() => _settings.ControlSide.Set(1 - _settings.ControlSide.Value);

@@ -10,7 +10,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 /// </summary>
 public sealed class TwoPlayerHud : Behaviour
 {
-    private readonly List<IDisposable> _bindings = new();
+    private readonly PanelBindings _bindings = new();
     private MatchState _match = null!;
     private GameSettings _settings = null!;
     private UiLabel? _clock;
@@ -41,11 +41,7 @@ public sealed class TwoPlayerHud : Behaviour
         _bindings.Add(_settings.ControlSide.Bind(_ => ShowScores()));
     }
 
-    protected override void OnDestroy()
-    {
-        foreach (var binding in _bindings) binding.Dispose();
-        _bindings.Clear();
-    }
+    protected override void OnDestroy() => _bindings.DisposeAll();
 
     /// <summary>Writes the time left, <paramref name="seconds"/>, as the gift countdown does: 60 reads "01 00".</summary>
     public void SetTime(int seconds)
