@@ -14,7 +14,7 @@ public sealed partial class UIManager
     public GameObject mainPanel => Main.GameObject;
 
     /// <summary>Refreshes the main panel's progress bars and notices from the stored data.</summary>
-    public void OnHome() => Main.Refresh(bowlockeds.Count, bowUI.Count, _outfitCostUpgrade ??= OutfitCostUpgrade);
+    public void OnHome() => Main.Refresh(Stock.LockedBows.Count, Stock.Bows.Count, _outfitCostUpgrade ??= OutfitCostUpgrade);
 
     /// <summary>The level and best-score lines follow the progress by themselves; this writes them again.</summary>
     public void SetLevelTxtMainPanel() => Main.ShowTexts();

@@ -43,8 +43,8 @@ public sealed partial class UIManager
     // The presented outfit leaves the queue; the one after it, if any, is presented next.
     private void PresentNextNewOutfit()
     {
-        if (newOutfits.Count == 0) return;
-        newOutfits.RemoveAt(0);
-        if (newOutfits.Count > 0) GetOutfitUnlockOutfitPanel(newOutfits[0]);
+        if (Stock.NewOutfits.Count == 0) return;
+        Stock.NewOutfits.RemoveAt(0);
+        if (Stock.NewOutfits.Count > 0) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
     }
 }

@@ -9,46 +9,16 @@ namespace Nockpoint.Game.Frontend;
 // for now: a title, what the player owns, and a way back.
 public sealed partial class UIManager
 {
-    /// <summary>Every bow item, by bow id.</summary>
-    public readonly List<BowUI> bowUI = new();
-
-    /// <summary>Ordinary bows not yet owned.</summary>
-    public readonly List<BowUI> bowlockeds = new();
-
-    /// <summary>Every outfit item, by template index.</summary>
-    public readonly List<AccessoryUI> outfitUI = new();
-
-    public readonly List<AccessoryUI> outfitLockeds = new();
-
-    /// <summary>Outfits unlocked and waiting to be presented.</summary>
-    public readonly List<AccessoryUI> newOutfits = new();
+    /// <summary>The store items the main panel counts from.</summary>
+    public StoreStock Stock { get; } = new();
 
     private Func<int, int>? _outfitCostUpgrade;
 
     /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
     public void OnStartBowStorePanel()
     {
-        var bows = World.Services.Get<GameController>().bows;
-        var plain = Prefs.Plain;
-        if (bowUI.Count != bows.Length)
-        {
-            bowUI.Clear();
-            foreach (var bow in bows) bowUI.Add(new BowUI { ID = bow.Id, nameBow = bow.Name });
-            MarkSpecialBows();
-        }
-
-        bowlockeds.Clear();
-        foreach (var item in bowUI)
-        {
-            bool owned = item.isVipAccess ? Inventory.VipAccess.Value == 1
-                : item.isStarterPack ? plain.GetInt(PreferenceKeys.isStarterPack) == 1
-                : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1
-                : item.isNoel ? plain.GetInt(PreferenceKeys.isNoelPack) == 1
-                : Inventory.OwnedBows.Contains(item.ID);
-            item.UpdateMission(owned);
-            if (!owned && item.ID < MainPanelProgress.OrdinaryBows) bowlockeds.Add(item);
-        }
-        BowStore.SetInfo(FormatNumber(bowUI.Count - CountLocked()) + " / " + FormatNumber(bowUI.Count));
+        Stock.RefreshBows(World.Services.Get<GameController>().bows, Inventory, Prefs);
+        BowStore.SetInfo(FormatNumber(Stock.OwnedBows) + " / " + FormatNumber(Stock.Bows.Count));
     }
 
     /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
@@ -71,7 +41,7 @@ public sealed partial class UIManager
 
     public void PressedBlackListBtnMainPanel()
     {
-        BlackList.SetInfo(Words.level + " " + FormatNumber(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
+        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
         Main.GameObject.SetActive(false);
         BlackList.GameObject.SetActive(true);
     }
@@ -131,31 +101,5 @@ public sealed partial class UIManager
         panel.SetActive(false);
         Main.GameObject.SetActive(true);
         OnHome();
-    }
-
-    private void MarkSpecialBows()
-    {
-        // Ids 30 to 34: the VIP bow, the starter-pack bow, the mission bow and the two holiday bows.
-        for (int i = MainPanelProgress.OrdinaryBows; i < bowUI.Count; i++)
-        {
-            var item = bowUI[i];
-            switch (i)
-            {
-                case 30: item.isVipAccess = true; break;
-                case 31: item.isStarterPack = true; break;
-                case 32: item.isDailyMission = true; break;
-                default: item.isNoel = true; break;
-            }
-        }
-    }
-
-    private int CountLocked()
-    {
-        int locked = 0;
-        foreach (var item in bowUI)
-        {
-            if (!item.canUse) locked++;
-        }
-        return locked;
     }
 }

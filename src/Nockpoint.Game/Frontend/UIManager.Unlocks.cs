@@ -17,7 +17,7 @@ public sealed partial class UIManager
         owned.Replace(copies);
         World.Services.Get<UpgradeManager>().AddPiece(bow.ID);
         NewItem.PresentBow(bow);
-        bowlockeds.Remove(bow);
+        Stock.LockedBows.Remove(bow);
     }
 
     /// <summary>Gives the player <paramref name="outfit"/> and presents it.</summary>
@@ -28,6 +28,6 @@ public sealed partial class UIManager
         Inventory.OwnedOutfits.AddUnique(outfit.ID);
         outfit.canUse = true;
         NewItem.PresentOutfit(outfit);
-        outfitLockeds.Remove(outfit);
+        Stock.LockedOutfits.Remove(outfit);
     }
 }

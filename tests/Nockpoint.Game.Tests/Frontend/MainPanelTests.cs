@@ -24,7 +24,7 @@ public sealed class MainPanelTests
 
         Assert.Equal(1f / 3f, ui.Main.BlackListProgress, 5);
         // Bows 0, 4 and 7 owned, and the VIP bow.
-        Assert.Equal(27, ui.bowlockeds.Count);
+        Assert.Equal(27, ui.Stock.LockedBows.Count);
         Assert.Equal(4f / 35f, ui.Main.BowStoreProgress, 5);
         Assert.Equal(4f / 20f, ui.Main.OutfitStoreProgress, 5);
     }
@@ -41,7 +41,7 @@ public sealed class MainPanelTests
             p.Plain.SetInt(PreferenceKeys.isRewarded, 1);
         });
 
-        Assert.Empty(menu.Ui.bowlockeds);
+        Assert.Empty(menu.Ui.Stock.LockedBows);
         Assert.Equal(1f, menu.Ui.Main.BowStoreProgress);
     }
 

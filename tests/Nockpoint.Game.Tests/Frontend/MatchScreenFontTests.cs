@@ -54,7 +54,7 @@ public sealed class MatchScreenFontTests
             Look();
             ui.PressedHomeBtnEndGamePvP();
 
-            ui.GetBowUnlockBowStorePanel(ui.bowUI[28]);
+            ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[28]);
             Look();
             ui.PressedNoThankGetNewWeaponPanel();
             ui.GetOutfitUnlockOutfitPanel(new AccessoryUI { ID = 4 });

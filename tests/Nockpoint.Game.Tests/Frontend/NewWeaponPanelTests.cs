@@ -13,8 +13,8 @@ public sealed class NewWeaponPanelTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         var queued = new[] { Outfit(3, "Ranger"), Outfit(5, "Knight"), Outfit(8, "Ninja") };
-        ui.newOutfits.AddRange(queued);
-        ui.GetOutfitUnlockOutfitPanel(ui.newOutfits[0]);
+        ui.Stock.NewOutfits.AddRange(queued);
+        ui.GetOutfitUnlockOutfitPanel(ui.Stock.NewOutfits[0]);
         Assert.Equal("Ranger", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
@@ -28,7 +28,7 @@ public sealed class NewWeaponPanelTests
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.False(ui.getNewWeaponPanel.ActiveSelf);
-        Assert.Empty(ui.newOutfits);
+        Assert.Empty(ui.Stock.NewOutfits);
         Assert.Equal(4, menu.Profile.currentOutfit);
         Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
         Assert.All(queued, o => Assert.True(o.canUse));
@@ -52,7 +52,7 @@ public sealed class NewWeaponPanelTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        var bow = ui.bowUI[7];
+        var bow = ui.Stock.Bows[7];
         int piecesBefore = menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7];
 
         ui.GetBowUnlockBowStorePanel(bow);
@@ -62,7 +62,7 @@ public sealed class NewWeaponPanelTests
         Assert.Equal(1, ui.NewItem.BowPictures);
         Assert.Equal([0, 7], menu.Prefs.GetIntArray(PreferenceKeys.bowUnlocked));
         Assert.Equal(piecesBefore + 1, menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7]);
-        Assert.DoesNotContain(bow, ui.bowlockeds);
+        Assert.DoesNotContain(bow, ui.Stock.LockedBows);
 
         ui.PressedEquipGetNewWeaponPanel();
         menu.Step();
@@ -78,7 +78,7 @@ public sealed class NewWeaponPanelTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         ui.isOpenWatchAdsPanel = true;
-        ui.GetBowUnlockBowStorePanel(ui.bowUI[3]);
+        ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[3]);
 
         ui.PressedNoThankGetNewWeaponPanel();
 
