@@ -42,5 +42,5 @@ public sealed partial class UIManager
     }
 
     /// <summary>Adds one to today's count of rewarded videos watched ("WatchAds"), which the daily missions read.</summary>
-    public void CountWatchedVideo() => World.Services.Get<DailyCounters>().Increment(DailyCounter.AdvertsWatched);
+    public void CountWatchedVideo() => Counters.Increment(DailyCounter.AdvertsWatched);
 }

@@ -35,5 +35,5 @@ public sealed partial class UIManager
     }
 
     /// <summary>Draws the black-list run for the current level and stores it.</summary>
-    public void RandomBlackList() => BlackListDraw.DrawFor(Progress, World.Services.Get<GameController>());
+    public void RandomBlackList() => BlackListDraw.DrawFor(Progress, Assets);
 }

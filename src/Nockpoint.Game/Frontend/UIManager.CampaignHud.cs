@@ -23,7 +23,7 @@ public sealed partial class UIManager
     public void OnStartModeCampaign()
     {
         SetGoldBarTouchable(false);
-        CampaignHud.OnLevelStart(Progress.Level.Value, World.Services.Get<GameSettings>().ControlSide.Value);
+        CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
         if (Match.TutorialPending) Match.LongPreview = true;
     }
 

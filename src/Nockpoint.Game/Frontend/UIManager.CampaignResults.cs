@@ -93,7 +93,7 @@ public sealed partial class UIManager
         CampaignHud.GameObject.SetActive(true);
         CampaignWin.GameObject.SetActive(false);
         Controls?.OnStartGameModeCampaign();
-        CampaignHud.OnLevelStart(Progress.Level.Value, World.Services.Get<GameSettings>().ControlSide.Value);
+        CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
         RestartBackgroundMusic();
     }
 

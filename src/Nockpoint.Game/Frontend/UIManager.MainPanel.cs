@@ -71,7 +71,4 @@ public sealed partial class UIManager
         Wallet.Credit(gold, GoldReason.Gift);
         GoldGift.Show(gold);
     }
-
-    /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
-    private LanguageManager Words => World.Services.Get<LanguageManager>();
 }

@@ -54,6 +54,6 @@ public sealed partial class UIManager
     /// <summary>A match or the menu starts on a fresh track, while the music is on.</summary>
     private void RestartBackgroundMusic()
     {
-        if (World.Services.Get<GameSettings>().IsMusicOn) Sound?.RestartMusic();
+        if (GameSettings.IsMusicOn) Sound?.RestartMusic();
     }
 }

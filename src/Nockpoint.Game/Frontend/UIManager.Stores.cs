@@ -17,7 +17,7 @@ public sealed partial class UIManager
     /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
     public void OnStartBowStorePanel()
     {
-        Stock.RefreshBows(World.Services.Get<GameController>().bows, Inventory, Prefs);
+        Stock.RefreshBows(Assets.bows, Inventory, Prefs);
         BowStore.SetInfo(FormatNumber(Stock.OwnedBows) + " / " + FormatNumber(Stock.Bows.Count));
     }
 
@@ -93,7 +93,7 @@ public sealed partial class UIManager
     {
         Main.GameObject.SetActive(false);
         panel.SetActive(true);
-        World.Services.Get<AdTriggerTracker>().OnStartShop();
+        AdTriggers.OnStartShop();
     }
 
     private void CloseToMainPanel(GameObject panel)

@@ -24,9 +24,8 @@ public sealed partial class UIManager
     {
         CampaignHud.ShowItems(false);
         GoldBar.GameObject.SetActive(false);
-        var match = World.Services.Get<MatchState>();
-        match.ResetScores();
-        match.HasPlayedTwoPlayer = true;
+        Match.ResetScores();
+        Match.HasPlayedTwoPlayer = true;
     }
 
     /// <summary>Writes the time left, <paramref name="time"/> seconds: 60 reads "01 00".</summary>
@@ -59,7 +58,7 @@ public sealed partial class UIManager
     }
 
     /// <summary>Counts a share for the daily missions.</summary>
-    public void PressedShareBtnEndGamePvP() => World.Services.Get<DailyCounters>().Increment(DailyCounter.Shares);
+    public void PressedShareBtnEndGamePvP() => Counters.Increment(DailyCounter.Shares);
 
     /// <summary>Another two-player match at once, without an advert.</summary>
     public void PressedReplayBtnEndGamePvP()

@@ -15,7 +15,7 @@ public sealed partial class UIManager
         for (int i = 0; i < owned.Count; i++) copies[i] = owned[i];
         copies[^1] = bow.ID;
         owned.Replace(copies);
-        World.Services.Get<UpgradeManager>().AddPiece(bow.ID);
+        Upgrades.AddPiece(bow.ID);
         NewItem.PresentBow(bow);
         Stock.LockedBows.Remove(bow);
     }

@@ -18,11 +18,6 @@ namespace Nockpoint.Game.Frontend;
 public sealed partial class UIManager : Behaviour
 {
     private readonly AdvertThrottle _adverts = new();
-    private Preferences _preferences = null!;
-    private Wallet _wallet = null!;
-    private MatchState _match = null!;
-    private Progress _progress = null!;
-    private Inventory _inventory = null!;
 
     // The panels without a behaviour of their own yet (the placeholder stores and offers), and the layers. Set by
     // the builders, shown and hidden here, never created or destroyed.
@@ -66,8 +61,6 @@ public sealed partial class UIManager : Behaviour
     public GameObject? starterPackPanel { get; internal set; }
     public GameObject? noelPackPanel { get; internal set; }
     public GameObject? watchAdsBonusPanel { get; internal set; }
-    public GameObject? getVideoRewardPanel { get; internal set; }
-    public GameObject? recompensePanel { get; internal set; }
 
     /// <summary>The daily-missions panel shown while no mission service is registered.</summary>
     public GameObject? missionPanel { get; internal set; }
@@ -78,23 +71,44 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Seconds since creation or the last completed rewarded video; the advert throttle.</summary>
     public float timer => _adverts.Seconds;
 
-    private Preferences Prefs => _preferences;
+    // The models the entry points hand their work to, fetched as the controller wakes.
+    private Preferences Prefs { get; set; } = null!;
 
-    private Wallet Wallet => _wallet;
+    private Wallet Wallet { get; set; } = null!;
 
-    private MatchState Match => _match;
+    private MatchState Match { get; set; } = null!;
 
-    private Progress Progress => _progress;
+    private Progress Progress { get; set; } = null!;
 
-    private Inventory Inventory => _inventory;
+    private Inventory Inventory { get; set; } = null!;
+
+    private GameSettings GameSettings { get; set; } = null!;
+
+    private DailyCounters Counters { get; set; } = null!;
+
+    /// <summary>The run's assets (bows, background sets).</summary>
+    private GameController Assets { get; set; } = null!;
+
+    /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
+    private LanguageManager Words { get; set; } = null!;
+
+    private UpgradeManager Upgrades { get; set; } = null!;
+
+    private AdTriggerTracker AdTriggers { get; set; } = null!;
 
     protected override void Awake()
     {
-        _preferences = World.Services.Get<Preferences>();
-        _wallet = World.Services.Get<Wallet>();
-        _match = World.Services.Get<MatchState>();
-        _progress = World.Services.Get<Progress>();
-        _inventory = World.Services.Get<Inventory>();
+        Prefs = World.Services.Get<Preferences>();
+        Wallet = World.Services.Get<Wallet>();
+        Match = World.Services.Get<MatchState>();
+        Progress = World.Services.Get<Progress>();
+        Inventory = World.Services.Get<Inventory>();
+        GameSettings = World.Services.Get<GameSettings>();
+        Counters = World.Services.Get<DailyCounters>();
+        Assets = World.Services.Get<GameController>();
+        Words = World.Services.Get<LanguageManager>();
+        Upgrades = World.Services.Get<UpgradeManager>();
+        AdTriggers = World.Services.Get<AdTriggerTracker>();
         // The very first start shows no advert; every later start of the game scene opens with one.
         if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) Publisher.ShowInterstitial();
 
@@ -110,12 +124,11 @@ public sealed partial class UIManager : Behaviour
     {
         ChangeBGInGame();
 
-        var upgrades = World.Services.Get<UpgradeManager>();
-        foreach (int id in Inventory.OwnedBows.Values) upgrades.AddPiece(id);
+        foreach (int id in Inventory.OwnedBows.Values) Upgrades.AddPiece(id);
 
         if (Progress.BossBows.Count == 0 || Progress.BlackListEnd.Value < Progress.Level.Value) RandomBlackList();
 
-        bool moreBonus = World.Services.Get<DailyCounters>().Get(DailyCounter.AdvertBonusChests) < 5;
+        bool moreBonus = Counters.Get(DailyCounter.AdvertBonusChests) < 5;
         Main.ShowOffers(moreBonus);
         CampaignLose.ShowBonusIcon(moreBonus);
         CampaignWin.ShowBonusIcon(moreBonus);
@@ -137,7 +150,7 @@ public sealed partial class UIManager : Behaviour
     /// <summary>Shows the run's background set on the match and menu backgrounds and the menu's clouds.</summary>
     public void ChangeBGInGame()
     {
-        var assets = World.Services.Get<GameController>();
+        var assets = Assets;
         int set = assets.rdBG;
         if (set < 0 || set >= assets.bg.Length) return;
         if (bgInGame is not null) bgInGame.Sprite = assets.bg[set];

@@ -1,11 +1,27 @@
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
 [Collection(GameHostCollection.Name)]
 public sealed class MainPanelTests
 {
+    [Fact]
+    public void TheLevelAndBestScoreLinesFollowTheProgressAndTheLanguage()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
+        var main = menu.Ui.Main;
+        var progress = menu.Game.World.Services.Get<Progress>();
+
+        progress.Level.Set(12);
+        progress.OfferBestScore(1234);
+        Assert.Equal(("LEVEL 12", "REKORD 1234"), (main.LevelText, main.BestScoreText));
+
+        menu.Game.World.Services.Get<GameSettings>().Language.Set(1);
+        Assert.Equal("УРОВЕНЬ 12", main.LevelText);
+    }
+
     [Fact]
     public void TheBarsCountTheBlackListRunAndWhatThePlayerOwns()
     {
