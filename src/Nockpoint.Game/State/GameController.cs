@@ -137,6 +137,11 @@ public sealed class GameController : Behaviour
         BowSorting.Sort(bows, bow1, bow2Together, bow2Discrete, bow3Discrete, bow3Together);
     }
 
+    protected override void OnDestroy()
+    {
+        if (World.Services.TryGet<GameController>() == this) World.Services.Remove<GameController>();
+    }
+
     private void SetGold(int value)
     {
         int now = WalletModel.Gold.Value;
