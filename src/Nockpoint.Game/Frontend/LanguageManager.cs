@@ -2,6 +2,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -11,7 +12,12 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed class LanguageManager : Behaviour
 {
-    public static LanguageManager? instance;
+    private readonly Bindable<int> _applied = new(-1);
+    private GameSettings _settings = null!;
+    private IDisposable? _languageBinding;
+
+    /// <summary>The language whose words are in place (-1 before the first); panels that build texts from the words follow it.</summary>
+    public IBindable<int> AppliedLanguage => _applied;
 
     /// <summary>The texts of every language, by language number.</summary>
     public IReadOnlyList<ContentLanguage> dataLanguage = [];
@@ -100,14 +106,16 @@ public sealed class LanguageManager : Behaviour
 
     protected override void Awake()
     {
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
+        _settings = World.Services.Get<GameSettings>();
         if (dataLanguage.Count == 0) dataLanguage = World.Services.Get<GameData>().Languages;
+        _languageBinding = _settings.Language.Bind(_ => SetLanguageTxt());
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        _languageBinding?.Dispose();
+        if (World.Services.TryGet<LanguageManager>() == this) World.Services.Remove<LanguageManager>();
     }
 
     /// <summary>The texts of the profile's language; a number out of range reads as the first language.</summary>
@@ -115,10 +123,13 @@ public sealed class LanguageManager : Behaviour
     {
         get
         {
-            int number = GameController.instance?.language ?? 0;
+            int number = _settings.Language.Value;
             return number >= 0 && number < dataLanguage.Count ? dataLanguage[number] : dataLanguage[0];
         }
     }
+
+    /// <summary>"level" and the level number, in the current language.</summary>
+    public string LevelLine(int level) => this.level + " " + NumberText.Format(level);
 
     /// <summary>Applies the profile's language to the kept words and every label.</summary>
     public void SetLanguageTxt()
@@ -199,13 +210,14 @@ public sealed class LanguageManager : Behaviour
         Set(menuEndPvp, r.Menu);
         Set(equip, r.Equip);
         Set(noThank, r.NoThank);
+        _applied.Value = _settings.Language.Value;
     }
 
     /// <summary>Keeps <paramref name="isVip"/>; when true, opens the VIP access panel.</summary>
     public void SetVipText(bool isVip)
     {
         vipPanel = isVip;
-        if (isVip) UIManager.instance?.PressedVipAccessBtnMainPanel();
+        if (isVip) World.Services.Get<UIManager>().PressedVipAccessBtnMainPanel();
     }
 
     /// <summary>Every text any language can show, for the font.</summary>
@@ -234,6 +246,4 @@ public sealed class LanguageManager : Behaviour
     {
         if (label is not null) label.Text = text;
     }
-
-    private static void ClearInstance() => instance = null;
 }

@@ -1,6 +1,7 @@
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -17,8 +18,7 @@ public sealed partial class MatchManager
         int id = profile.currentOutfit;
         if (id < 0 || id >= _outfits.Length || _outfits[id].outfit is not { } template) return;
         OutfitController.Dress(fighter, template).AddHp();
-        var levels = UpgradeManager.instance?.outfitLevel;
-        if (levels is not null && id < levels.Length) fighter.hp += HpPerOutfitLevel * levels[id];
+        fighter.hp += HpPerOutfitLevel * World.Services.Get<Inventory>().OutfitLevel(id);
     }
 
     private void DressBoss(StickMan boss, int outfitId)

@@ -2,7 +2,9 @@ using System.Numerics;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
@@ -26,13 +28,11 @@ public sealed class CampaignHudTests
         if (heal) ui.SetHealTxtModeCampaign();
         else ui.SetShieldTxtModeCampaign();
 
-        var image = heal ? ui.healImgModeCampaignPanel! : ui.shieldImgModeCampaignPanel!;
-        var price = heal ? ui.valueHealModeCampaign! : ui.valueShieldModeCampaign!;
-        var text = heal ? ui.healTxtModeCampaignPanel! : ui.shieldTxtModeCampaignPanel!;
-        Assert.Equal(usable ? 1f : UIManager.UnusableItemAlpha, image.Color.A);
-        Assert.Equal(usable, image.GetComponent<UiButton>()!.Interactable);
-        Assert.Equal(priceShown, price.ActiveSelf);
-        Assert.Equal(count, text.Text);
+        var button = heal ? ui.CampaignHud.Heal : ui.CampaignHud.Shield;
+        Assert.Equal(usable ? 1f : UIManager.UnusableItemAlpha, button.Alpha);
+        Assert.Equal(usable, button.Interactable);
+        Assert.Equal(priceShown, button.PriceShown);
+        Assert.Equal(count, button.CountText);
     }
 
     [Fact]
@@ -41,7 +41,7 @@ public sealed class CampaignHudTests
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 100));
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        Assert.True(ui.healImgModeCampaignPanel!.GetComponent<UiButton>()!.Interactable);
+        Assert.True(ui.CampaignHud.Heal.Interactable);
 
         // What a fighter's item use does after charging 100 gold.
         var hud = CombatContext.For(menu.Game.World).Hud;
@@ -49,8 +49,41 @@ public sealed class CampaignHudTests
         hud.SetHealTxtModeCampaign();
         hud.SetShieldTxtModeCampaign();
 
-        Assert.False(ui.healImgModeCampaignPanel.GetComponent<UiButton>()!.Interactable);
-        Assert.False(ui.shieldImgModeCampaignPanel!.GetComponent<UiButton>()!.Interactable);
+        Assert.False(ui.CampaignHud.Heal.Interactable);
+        Assert.False(ui.CampaignHud.Shield.Interactable);
+    }
+
+    [Fact]
+    public void TheItemButtonsFollowTheInventoryAndTheGoldAtOnce()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 0));
+        var hud = menu.Ui.CampaignHud;
+        var inventory = menu.Game.World.Services.Get<Inventory>();
+        Assert.False(hud.Heal.Interactable);
+
+        inventory.Heal.Set(3);
+        inventory.Shield.Set(2);
+        Assert.Equal(("3", "2"), (hud.Heal.CountText, hud.Shield.CountText));
+        Assert.True(hud.Heal.Interactable);
+        Assert.False(hud.Heal.PriceShown);
+
+        inventory.Shield.Set(0);
+        Assert.False(hud.Shield.Interactable);
+        menu.Game.World.Services.Get<Wallet>().Credit(StickMan.ItemPrice, GoldReason.Test);
+        Assert.True(hud.Shield.Interactable);
+        Assert.True(hud.Shield.PriceShown);
+    }
+
+    [Fact]
+    public void AHealBoughtWithTooLittleGoldIsRefusedAndTheBalanceStays()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StickMan.ItemPrice - 1));
+        var hud = CombatContext.For(menu.Game.World).Hud;
+
+        hud.EffectCoinMoneyPanel(-StickMan.ItemPrice);
+
+        Assert.Equal(StickMan.ItemPrice - 1, menu.Game.World.Services.Get<Wallet>().Gold.Value);
+        Assert.Equal(StickMan.ItemPrice - 1, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
     }
 
     [Theory]
@@ -72,8 +105,8 @@ public sealed class CampaignHudTests
         int expected = 40 + award;
         Assert.Equal(expected, menu.Prefs.Plain.GetInt(PreferenceKeys.curScore));
         Assert.Equal(Math.Max(50, expected), menu.Prefs.Plain.GetInt(PreferenceKeys.bestScore));
-        Assert.Equal(steps, ShownChanges(menu, ui.scoreTxtModeCampaignPanel!, 40));
-        Assert.Equal(UIManager.FormatNumber(expected), ui.scoreTxtModeCampaignPanel!.Text);
+        Assert.Equal(steps, ShownChanges(menu, ui.CampaignHud, 40));
+        Assert.Equal(UIManager.FormatNumber(expected), ui.CampaignHud.ScoreText);
     }
 
     [Fact]
@@ -84,7 +117,7 @@ public sealed class CampaignHudTests
 
         menu.Ui.RunEffectScoreModeCampaign(12);
 
-        Assert.Equal("REKORD 12", menu.Ui.bestScoreTxtMainPanel!.Text);
+        Assert.Equal("REKORD 12", menu.Ui.Main.BestScoreText);
     }
 
     [Fact]
@@ -92,6 +125,7 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
+        ui.PressedModeCampaignBtnMainPanel();
         menu.Profile.score = 0;
 
         ui.RunEffectScoreModeCampaign(23);
@@ -99,7 +133,7 @@ public sealed class CampaignHudTests
         ui.RunEffectScoreModeCampaign(5);
         menu.RunFor(1);
 
-        Assert.Equal("28", ui.scoreTxtModeCampaignPanel!.Text);
+        Assert.Equal("28", ui.CampaignHud.ScoreText);
     }
 
     [Fact]
@@ -107,14 +141,15 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        var bar = ui.progressBarModeCampaignPanel!;
+        ui.PressedModeCampaignBtnMainPanel();
+        var hud = ui.CampaignHud;
         menu.Profile.exp = 3;
 
         ui.SetProgressBarLevel(5f);
         var fills = new List<float>();
         for (int frame = 0; frame < 60; frame++)
         {
-            if (fills.Count == 0 || fills[^1] != bar.FillAmount) fills.Add(bar.FillAmount);
+            if (fills.Count == 0 || fills[^1] != hud.ProgressFill) fills.Add(hud.ProgressFill);
             menu.Step();
         }
 
@@ -122,7 +157,7 @@ public sealed class CampaignHudTests
 
         menu.Profile.exp = 0;
         ui.SetProgressBarLevel(5f);
-        Assert.Equal(0f, bar.FillAmount);
+        Assert.Equal(0f, hud.ProgressFill);
     }
 
     [Theory]
@@ -143,19 +178,19 @@ public sealed class CampaignHudTests
         else menu.Game.World.Services.Remove<IOutfitNames>();
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        var levelBar = ui.progressBarModeCampaignPanel!.Transform.Parent!.GameObject;
-
+        
         ui.OnBossStartAppear();
 
-        Assert.True(ui.animBoss!.ActiveSelf);
-        Assert.True(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.Equal(expected, ui.nameBoss!.Text);
-        Assert.False(levelBar.ActiveSelf);
-        Assert.False(ui.bossBarModeCampaignPanel!.ActiveSelf);
+        var hud = ui.CampaignHud;
+        Assert.True(hud.BossBannerShown);
+        Assert.True(hud.BossBannerPictureShown);
+        Assert.Equal(expected, hud.BossNameText);
+        Assert.False(hud.LevelBarShown);
+        Assert.False(hud.BossBarShown);
 
         ui.OnBossEndAppear();
-        Assert.False(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.True(ui.bossBarModeCampaignPanel.ActiveSelf);
+        Assert.False(hud.BossBannerPictureShown);
+        Assert.True(hud.BossBarShown);
     }
 
     [Fact]
@@ -167,8 +202,8 @@ public sealed class CampaignHudTests
 
         ui.PressedModeCampaignBtnMainPanel();
 
-        Assert.Equal(-ui.itemStartPosition.X, ui.item!.AnchoredPosition.X);
-        Assert.True(ui.itemStartPosition.X < 0f);
+        Assert.Equal(-ui.CampaignHud.ItemsStartPosition.X, ui.CampaignHud.ItemsPosition.X);
+        Assert.True(ui.CampaignHud.ItemsStartPosition.X < 0f);
         Assert.Equal(1, menu.Profile.isSpawnSuperHintFire);
         Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
         Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
@@ -219,14 +254,14 @@ public sealed class CampaignHudTests
         Assert.Equal([call], menu.Controls.Calls);
     }
 
-    private static List<int> ShownChanges(MenuSession menu, UiLabel label, int start)
+    private static List<int> ShownChanges(MenuSession menu, CampaignHud hud, int start)
     {
         var changes = new List<int>();
         int last = start;
         for (int frame = 0; frame < 60; frame++)
         {
             menu.Step();
-            int now = int.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+            int now = int.Parse(hud.ScoreText, System.Globalization.CultureInfo.InvariantCulture);
             if (now != last) changes.Add(now - last);
             last = now;
         }

@@ -29,7 +29,7 @@ public sealed class MatchScreenFontTests
         for (int language = 0; language < LanguageCycle.Count; language++)
         {
             menu.Profile.language = language;
-            LanguageManager.instance!.SetLanguageTxt();
+            menu.Game.World.Services.Get<LanguageManager>().SetLanguageTxt();
 
             ui.PressedModeCampaignBtnMainPanel();
             ui.OnBossStartAppear();
@@ -54,7 +54,7 @@ public sealed class MatchScreenFontTests
             Look();
             ui.PressedHomeBtnEndGamePvP();
 
-            ui.GetBowUnlockBowStorePanel(ui.bowUI[28]);
+            ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[28]);
             Look();
             ui.PressedNoThankGetNewWeaponPanel();
             ui.GetOutfitUnlockOutfitPanel(new AccessoryUI { ID = 4 });

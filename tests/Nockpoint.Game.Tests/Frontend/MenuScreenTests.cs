@@ -24,9 +24,9 @@ public sealed class MenuScreenTests
 
         var texts = menu.Game.Host.Renderer.Texts().ToList();
         Assert.Contains("NOCKPOINT", texts);
-        Assert.Contains("12,345", texts);
+        Assert.Contains("12345", texts);
         Assert.Contains("УРОВЕНЬ 7", texts);
-        Assert.Contains("РЕКОРД 4,321", texts);
+        Assert.Contains("РЕКОРД 4321", texts);
         Assert.Contains("КАМПАНИЯ", texts);
 
         var ui = menu.Ui;
@@ -35,7 +35,7 @@ public sealed class MenuScreenTests
         Assert.Same(profile.bg[profile.rdBG], ui.bgInGame!.Sprite);
         Assert.All(ui.cloudImg1, i => Assert.Same(profile.cloud1[profile.rdBG], i.Sprite));
         Assert.All(ui.cloudImg2, i => Assert.Same(profile.cloud2[profile.rdBG], i.Sprite));
-        Assert.False(ui.settingPanel!.ActiveSelf);
+        Assert.False(ui.Settings.GameObject.ActiveSelf);
         Assert.False(ui.bgInGame.GameObject.ActiveSelf);
 
         // Coins fly to the gold icon at the top right of the view (the camera shows 16 by 9 units each way).
@@ -52,21 +52,21 @@ public sealed class MenuScreenTests
         menu.Step();
 
         Tap(menu, ui.mainPanel!.Transform.Find("Setting")!.GameObject.GetComponent<RectTransform>()!);
-        Assert.True(ui.settingPanel!.ActiveSelf);
+        Assert.True(ui.Settings.GameObject.ActiveSelf);
         Assert.False(ui.mainPanel.ActiveSelf);
 
         menu.RunFor(0.5);
-        Tap(menu, ui.controlTxtSettingPanel!.GameObject.GetComponent<RectTransform>()!);
+        Tap(menu, ui.Settings.ControlButton!);
         Assert.Equal(1, menu.Profile.control);
 
-        var close = ui.settingPanel.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
+        var close = ui.Settings.GameObject.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
         Tap(menu, close);
-        Assert.False(ui.settingPanel.ActiveSelf);
+        Assert.False(ui.Settings.GameObject.ActiveSelf);
         Assert.True(ui.mainPanel.ActiveSelf);
 
         Tap(menu, ui.mainPanel.Transform.Find("BowStore")!.GameObject.GetComponent<RectTransform>()!);
         Assert.True(ui.bowStorePanel!.ActiveSelf);
-        Assert.Equal("1 / 35", ui.ownedTxtBowStorePanel!.Text);
+        Assert.Equal("1 / 35", ui.BowStore.InfoText);
     }
 
     [Fact]
@@ -74,7 +74,7 @@ public sealed class MenuScreenTests
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 0));
         menu.Step();
-        var gift = menu.Ui.giftMainPanel!.GameObject.GetComponent<RectTransform>()!;
+        var gift = menu.Ui.Gift.ButtonRect!;
 
         Tap(menu, gift);
         Assert.Equal(0, menu.Profile.gold);
@@ -139,11 +139,11 @@ public sealed class MenuScreenTests
     public void TheIdleMenuAllocatesNothingFromFrameToFrame()
     {
         using var menu = new MenuSession(p => p.Plain.SetFloat(PreferenceKeys.timeGift, 296f));
-        var countdown = menu.Ui.timeGiftTxt!;
+        var countdown = menu.Ui.Gift;
         menu.RunFor(2);
-        string shown = countdown.Text;
-        Assert.True(menu.Game.Host.StepUntil(() => countdown.Text != shown, 120));
-        shown = countdown.Text;
+        string shown = countdown.CountdownText;
+        Assert.True(menu.Game.Host.StepUntil(() => countdown.CountdownText != shown, 120));
+        shown = countdown.CountdownText;
 
         // Most of a second of the gift timer, the box and the menu, between two ticks of the countdown (a label
         // whose text changes parses it anew, which is the label's cost, not the frame's).
@@ -151,7 +151,7 @@ public sealed class MenuScreenTests
         menu.RunFor(0.8);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(shown, countdown.Text);
+        Assert.Equal(shown, countdown.CountdownText);
         Assert.Equal(0, allocated);
     }
 

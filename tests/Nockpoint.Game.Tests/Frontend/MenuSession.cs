@@ -60,7 +60,7 @@ internal sealed class MenuSession : IDisposable
     /// <summary>A sound service that only records what it is asked.</summary>
     public FakeScreenSound Sound { get; } = new();
 
-    public UIManager Ui => UIManager.instance ?? throw new InvalidOperationException("no screen controller");
+    public UIManager Ui => Game.World.Services.Get<UIManager>();
 
     public GameController Profile => Game.Profile;
 

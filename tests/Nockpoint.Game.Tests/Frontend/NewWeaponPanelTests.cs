@@ -13,22 +13,22 @@ public sealed class NewWeaponPanelTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         var queued = new[] { Outfit(3, "Ranger"), Outfit(5, "Knight"), Outfit(8, "Ninja") };
-        ui.newOutfits.AddRange(queued);
-        ui.GetOutfitUnlockOutfitPanel(ui.newOutfits[0]);
-        Assert.Equal("Ranger", ui.nameNewWeapon!.Text);
+        ui.Stock.NewOutfits.AddRange(queued);
+        ui.GetOutfitUnlockOutfitPanel(ui.Stock.NewOutfits[0]);
+        Assert.Equal("Ranger", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.True(ui.getNewWeaponPanel!.ActiveSelf);
-        Assert.Equal("Knight", ui.nameNewWeapon.Text);
-        Assert.Equal(5, ui.idCurrentOutfitUnlock);
+        Assert.Equal("Knight", ui.NewItem.NameText);
+        Assert.Equal(5, ui.NewItem.OutfitId);
 
         ui.PressedEquipGetNewWeaponPanel();
         Assert.Equal(4, menu.Prefs.Plain.GetInt(PreferenceKeys.curOutfit));
-        Assert.Equal("Ninja", ui.nameNewWeapon.Text);
+        Assert.Equal("Ninja", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.False(ui.getNewWeaponPanel.ActiveSelf);
-        Assert.Empty(ui.newOutfits);
+        Assert.Empty(ui.Stock.NewOutfits);
         Assert.Equal(4, menu.Profile.currentOutfit);
         Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
         Assert.All(queued, o => Assert.True(o.canUse));
@@ -52,23 +52,23 @@ public sealed class NewWeaponPanelTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        var bow = ui.bowUI[7];
-        int piecesBefore = UpgradeManager.instance!.bowPiece[7];
+        var bow = ui.Stock.Bows[7];
+        int piecesBefore = menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7];
 
         ui.GetBowUnlockBowStorePanel(bow);
 
-        Assert.True(ui.isEquipBow);
-        Assert.Equal(bow.nameBow, ui.nameNewWeapon!.Text);
-        Assert.Equal(1, ui.newBowGetNewWeaponPanel!.Transform.ChildCount);
+        Assert.True(ui.NewItem.PresentsBow);
+        Assert.Equal(bow.nameBow, ui.NewItem.NameText);
+        Assert.Equal(1, ui.NewItem.BowPictures);
         Assert.Equal([0, 7], menu.Prefs.GetIntArray(PreferenceKeys.bowUnlocked));
-        Assert.Equal(piecesBefore + 1, UpgradeManager.instance.bowPiece[7]);
-        Assert.DoesNotContain(bow, ui.bowlockeds);
+        Assert.Equal(piecesBefore + 1, menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7]);
+        Assert.DoesNotContain(bow, ui.Stock.LockedBows);
 
         ui.PressedEquipGetNewWeaponPanel();
         menu.Step();
 
         Assert.Equal(7, menu.Prefs.Plain.GetInt(PreferenceKeys.curBow));
-        Assert.Equal(0, ui.newBowGetNewWeaponPanel.Transform.ChildCount);
+        Assert.Equal(0, ui.NewItem.BowPictures);
         Assert.False(ui.getNewWeaponPanel!.ActiveSelf);
     }
 
@@ -78,7 +78,7 @@ public sealed class NewWeaponPanelTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         ui.isOpenWatchAdsPanel = true;
-        ui.GetBowUnlockBowStorePanel(ui.bowUI[3]);
+        ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[3]);
 
         ui.PressedNoThankGetNewWeaponPanel();
 

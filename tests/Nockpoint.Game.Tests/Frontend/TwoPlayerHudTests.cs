@@ -18,7 +18,7 @@ public sealed class TwoPlayerHudTests
 
         menu.Ui.SetTimeTxtMode2Player(seconds);
 
-        Assert.Equal(expected, menu.Ui.timeMode2PlayerTxt!.Text);
+        Assert.Equal(expected, menu.Ui.TwoPlayerHud.ClockText);
     }
 
     [Fact]
@@ -26,14 +26,14 @@ public sealed class TwoPlayerHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        ui.scorePlayer1TxtMode2Player!.Text = "7";
+        menu.Profile.score1 = 7;
 
         ui.PressedMode2PlayerBtnMainPanel();
 
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);
-        Assert.Equal(("0", "0"), (ui.scorePlayer1TxtMode2Player.Text, ui.scorePlayer2TxtMode2Player!.Text));
-        Assert.False(ui.item!.GameObject.ActiveInHierarchy);
-        Assert.False(ui.goldPanel!.ActiveSelf);
+        Assert.Equal(("0", "0"), (ui.TwoPlayerHud.ScoreText(true), ui.TwoPlayerHud.ScoreText(false)));
+        Assert.False(ui.CampaignHud.ItemsShownInHierarchy);
+        Assert.False(ui.GoldBar.GameObject.ActiveSelf);
         Assert.True(menu.Profile.isPlayMode2Player);
         Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
     }
@@ -55,12 +55,12 @@ public sealed class TwoPlayerHudTests
 
         ui.OnEndGamePvP();
 
-        Assert.Equal(notice, ui.noticeEndgameModePvP!.Text);
+        Assert.Equal(notice, ui.TwoPlayerResult.NoticeText);
         Assert.Equal(["StopMusic", clip], menu.Sound.Calls);
         Assert.Equal(["OnEndGamePvP"], menu.Controls.Calls);
         Assert.Equal(
             [score1.ToString(), headShot1.ToString(), score2.ToString(), headShot2.ToString()],
-            [ui.score1EndPvP!.Text, ui.headShot1EndPvP!.Text, ui.score2EndPvP!.Text, ui.headShot2EndPvP!.Text]);
+            ui.TwoPlayerResult.NumberTexts());
         Assert.True(ui.endgamePvPPanel!.ActiveSelf);
     }
 
@@ -107,7 +107,7 @@ public sealed class TwoPlayerHudTests
         Assert.False(ui.endgamePvPPanel!.ActiveSelf);
         Assert.False(ui.mode2PlayerPanel!.ActiveSelf);
         Assert.True(ui.mainPanel!.ActiveSelf);
-        Assert.True(ui.goldPanel!.ActiveSelf);
+        Assert.True(ui.GoldBar.GameObject.ActiveSelf);
         Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
     }
 }

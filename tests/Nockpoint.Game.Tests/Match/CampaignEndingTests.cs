@@ -13,7 +13,7 @@ public sealed class CampaignEndingTests
         var boss = game.CallTheBoss();
         Assert.Equal(20f, boss.hp);
         Assert.Equal(3.05f, boss.damage, 0.001f);
-        Assert.Same(game.Ui.healthBarModeCampaignPanel, boss.healthBar);
+        Assert.Same(game.Ui.CampaignHud.BossHealth, boss.healthBar);
         int score = game.Profile.score;
 
         boss.GetHit(1000f, "Head", 0f);
@@ -72,7 +72,7 @@ public sealed class CampaignEndingTests
 
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
         Assert.True(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
-        Assert.Equal("500", game.Ui.scoreTxtEndLoseGameModeCampaign!.Text);
+        Assert.Equal("500", game.Ui.CampaignLose.ScoreText);
         Assert.Equal(3, game.Profile.level);
         Assert.Equal(0, game.Profile.score);
         Assert.Equal(0, game.Stored(PreferenceKeys.curScore));

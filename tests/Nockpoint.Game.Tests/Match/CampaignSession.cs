@@ -61,7 +61,7 @@ internal sealed class CampaignSession : IDisposable
 
     public MatchManager MatchManager => (MatchManager)MatchContext.For(World).MatchManager!;
 
-    public UIManager Ui => UIManager.instance!;
+    public UIManager Ui => World.Services.Get<UIManager>();
 
     public PlayerController Player => MatchManager.player1!;
 

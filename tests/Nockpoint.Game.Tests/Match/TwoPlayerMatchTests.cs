@@ -52,7 +52,7 @@ public sealed class TwoPlayerMatchTests
         Assert.Equal(points, game.Profile.score1);
         Assert.Equal(0, game.Profile.score2);
         Assert.Equal(headshots, game.Profile.headShot1);
-        Assert.Equal(points.ToString(CultureInfo.InvariantCulture), game.Ui.scorePlayer1TxtMode2Player!.Text);
+        Assert.Equal(points.ToString(CultureInfo.InvariantCulture), game.Ui.TwoPlayerHud.ScoreText(true));
 
         game.Seconds(3.1);
         var back = game.MatchManager.player2!;
@@ -77,13 +77,13 @@ public sealed class TwoPlayerMatchTests
     public void TheMinuteRunsDownOnTheClockAndThenTheResultOpensWithTheDraw()
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        var clock = game.Ui.timeMode2PlayerTxt!;
+        var hud = game.Ui.TwoPlayerHud;
         var shown = new List<string>();
         for (int second = 0; second <= 61; second++)
         {
-            if (shown.Count == 0 || shown[^1] != clock.Text) shown.Add(clock.Text);
+            if (shown.Count == 0 || shown[^1] != hud.ClockText) shown.Add(hud.ClockText);
             game.Seconds(0.5);
-            if (shown[^1] != clock.Text) shown.Add(clock.Text);
+            if (shown[^1] != hud.ClockText) shown.Add(hud.ClockText);
             game.Seconds(0.5);
         }
 
@@ -94,7 +94,7 @@ public sealed class TwoPlayerMatchTests
         Assert.Equal(61, shown.Count);
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
         Assert.True(game.Ui.endgamePvPPanel!.ActiveSelf);
-        Assert.Equal(Nockpoint.Game.Frontend.LanguageManager.instance!.draw, game.Ui.noticeEndgameModePvP!.Text);
+        Assert.Equal(game.World.Services.Get<Nockpoint.Game.Frontend.LanguageManager>().draw, game.Ui.TwoPlayerResult.NoticeText);
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
         Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
     }
@@ -105,9 +105,9 @@ public sealed class TwoPlayerMatchTests
         using var game = new CampaignSession(1, twoPlayer: true);
         game.Seconds(10);
         game.MatchManager.OnPauseGame();
-        string before = game.Ui.timeMode2PlayerTxt!.Text;
+        string before = game.Ui.TwoPlayerHud.ClockText;
         game.Seconds(5);
-        Assert.Equal(before, game.Ui.timeMode2PlayerTxt.Text);
+        Assert.Equal(before, game.Ui.TwoPlayerHud.ClockText);
         game.MatchManager.OnResumeGame();
     }
 
@@ -124,10 +124,10 @@ public sealed class TwoPlayerMatchTests
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
         Assert.Equal(0, game.Profile.score1);
         Assert.Equal(0, game.Profile.headShot1);
-        Assert.Equal("0", game.Ui.scorePlayer1TxtMode2Player!.Text);
+        Assert.Equal("0", game.Ui.TwoPlayerHud.ScoreText(true));
         Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
         Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
-        Assert.Equal("00 56", game.Ui.timeMode2PlayerTxt!.Text);
+        Assert.Equal("00 56", game.Ui.TwoPlayerHud.ClockText);
     }
 
     private static string Line(double seconds, string action) =>

@@ -22,6 +22,7 @@ public static class PlayerProfile
         services.GetOrAdd(preferences, static p => new GameSettings(p));
         services.GetOrAdd(preferences, static p => new DailyCounters(p));
         services.GetOrAdd(static () => new MatchState());
+        services.GetOrAdd(preferences, static p => new MenuMemory(p));
     }
 
     /// <summary>Reads every stored model from the stores; the match state starts afresh.</summary>
