@@ -52,6 +52,12 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        if (options.PrintVersion)
+        {
+            Console.Out.WriteLine($"Nockpoint {GameVersion.Current}");
+            return ExitCodes.Ok;
+        }
+
         var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.OpensMatch ? Match(options) : Game;
         return new DesktopHost(options, game).Run();
     }

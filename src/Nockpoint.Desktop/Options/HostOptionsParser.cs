@@ -24,6 +24,7 @@ public static class HostOptionsParser
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
         HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
+        HostOption.Switch("--version", "print the game's version", o => o with { PrintVersion = true }),
     ];
 
     /// <exception cref="UsageException">An unknown option, a missing or malformed value, or options that do not go together.</exception>
