@@ -34,6 +34,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         HostOptions options;
         try
         {
