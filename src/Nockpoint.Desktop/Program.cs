@@ -35,6 +35,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         HostOptions options;
         try
         {
@@ -53,6 +54,11 @@ public static class Program
             return ExitCodes.Ok;
         }
 
+        if (options.PrintVersion)
+        {
+            Console.Out.WriteLine($"Nockpoint {GameVersion.Current}");
+            return ExitCodes.Ok;
+        }
         if (options.ExportSounds is { } folder) return SoundExport.Run(folder, Console.Out);
 
         var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.OpensMatch ? Match(options) : Game;

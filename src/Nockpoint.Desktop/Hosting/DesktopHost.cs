@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Services;
+using Nockpoint.Game;
 using Nockpoint.Game.Content;
 
 namespace Nockpoint.Desktop.Hosting;
@@ -34,7 +36,7 @@ public sealed class DesktopHost
             log = FileLog.Open(folders.Data, _stderr);
             var device = new FixedDeviceInfo(DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture));
             ICalendar calendar = _options.Date is DateOnly day ? new FixedDateCalendar(day) : new SystemCalendar();
-            log.Info($"Nockpoint on {Environment.OSVersion}, .NET {Environment.Version}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
+            log.Info($"Nockpoint {GameVersion.Current} on {Environment.OSVersion}, .NET {Environment.Version} from {RuntimeEnvironment.GetRuntimeDirectory()}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
             if (_options.Date is DateOnly d) log.Info($"calendar pinned to {d:yyyy-MM-dd}");
 
             var host = new HostContext(_options, folders, log, calendar, device) { InputScript = LoadScript(_options.InputScript) };

@@ -53,4 +53,7 @@ public sealed record HostOptions
 
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
+
+    /// <summary>Print the game's version and exit.</summary>
+    public bool PrintVersion { get; init; }
 }

@@ -26,6 +26,7 @@ public static class HostOptionsParser
         HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
         HostOption.Value("--export-sounds", "DIR", "write every sound clip and music piece as a WAV file into DIR, then exit", (o, v) => OptionValues.NonEmpty(v) is { } d ? o with { ExportSounds = d } : null),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
+        HostOption.Switch("--version", "print the game's version", o => o with { PrintVersion = true }),
     ];
 
     /// <exception cref="UsageException">An unknown option, a missing or malformed value, or options that do not go together.</exception>

@@ -28,6 +28,7 @@ internal static class SettingPanelBuilder
         var settings = panel.AddComponent<SettingsPanel>();
         ui.Settings = settings;
         words.setting = TitleAndClose(card, "", ui.PressedBackBtnSettingPanel);
+        Text(card, "Version", "v" + GameVersion.Current, 18f, MenuPalette.Muted, TopLeft, new Vector2(26f, -22f), new Vector2(160f, 24f), TextAnchor.MiddleLeft, shadow: false);
 
         var control = Row(card, "Control", 0, new SwapIconSprite(), out words.control);
         var side = Button(control, "Side", Right, new Vector2(-10f, 0f), new Vector2(220f, 50f), MenuPalette.Blue, MenuPalette.BlueLip, ui.PressedControlBtnSettingPanel);
