@@ -16,7 +16,7 @@ internal sealed class GameSession : IDisposable
 
     public GameSession(
         string dataFolder,
-        string language = "en",
+        string language = "zh",
         DateOnly? today = null,
         (int Width, int Height)? display = null,
         Action<World>? beforeFirstScene = null)

@@ -2,13 +2,12 @@ using System.Text.Json;
 
 namespace Nockpoint.Game.Content;
 
-/// <summary>Reads and checks languages.json: one entry per language number, 0 to 2 in order, every text given.</summary>
+/// <summary>Reads and checks languages.json: one entry per language number, 0 to 3 in order, every text given.</summary>
 internal static class LanguageTable
 {
     public const string FileName = "languages.json";
 
-    /// <summary>Chinese, Russian and German.</summary>
-    public const int LanguageCount = 3;
+    public const int LanguageCount = LanguageNumber.Count;
 
     public static IReadOnlyList<ContentLanguage> Parse(string json, string file = FileName)
     {
@@ -24,7 +23,7 @@ internal static class LanguageTable
         if (languages.Count != LanguageCount)
         {
             throw new GameDataException(file,
-                $"{file}: holds {languages.Count} languages; the game has exactly {LanguageCount}, with ids 0 (Chinese), 1 (Russian) and 2 (German)");
+                $"{file}: holds {languages.Count} languages; the game has exactly {LanguageCount}, with ids 0 (Chinese), 1 (Russian), 2 (German) and 3 (English)");
         }
         return languages;
     }

@@ -118,15 +118,8 @@ public sealed class LanguageManager : Behaviour
         if (World.Services.TryGet<LanguageManager>() == this) World.Services.Remove<LanguageManager>();
     }
 
-    /// <summary>The texts of the profile's language; a number out of range reads as the first language.</summary>
-    public ContentLanguage Current
-    {
-        get
-        {
-            int number = _settings.Language.Value;
-            return number >= 0 && number < dataLanguage.Count ? dataLanguage[number] : dataLanguage[0];
-        }
-    }
+    /// <summary>The texts of the profile's language; a number with no language reads as English.</summary>
+    public ContentLanguage Current => dataLanguage[LanguageNumber.Normalize(_settings.Language.Value)];
 
     /// <summary>"level" and the level number, in the current language.</summary>
     public string LevelLine(int level) => this.level + " " + NumberText.Format(level);

@@ -12,7 +12,7 @@ internal sealed class MenuSession : IDisposable
 {
     private readonly TempFolder? _ownFolder;
 
-    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "en")
+    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "zh")
     {
         if (folder is null)
         {

@@ -8,9 +8,9 @@ namespace Nockpoint.Game.Tests.Frontend;
 public sealed class SettingPanelTests
 {
     [Theory]
-    [InlineData(false, new[] { "RUS", "GER", "中文" })]
-    [InlineData(true, new[] { "GER", "RUS", "中文" })]
-    public void TheArrowsStepThroughTheThreeLanguages(bool isLeft, string[] names)
+    [InlineData(false, new[] { "RUS", "GER", "ENG", "中文" })]
+    [InlineData(true, new[] { "ENG", "GER", "RUS", "中文" })]
+    public void TheArrowsStepThroughTheFourLanguages(bool isLeft, string[] names)
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 0));
         var ui = menu.Ui;
@@ -37,6 +37,9 @@ public sealed class SettingPanelTests
         var ui = menu.Ui;
         Assert.Equal("等级 7", ui.Main.LevelText);
 
+        ui.PressedLanguageBtnSettingPanel(true);
+        Assert.Equal("LEVEL 7", ui.Main.LevelText);
+        Assert.Equal("LEFT", ui.Settings.ControlText);
         ui.PressedLanguageBtnSettingPanel(true);
 
         Assert.Equal("LEVEL 7", ui.Main.LevelText);
