@@ -44,8 +44,12 @@ public static class NockpointGame
     /// <summary>Every text the game can show, so a host can prepare the glyphs of its font.</summary>
     public static IEnumerable<string> Texts()
     {
-        foreach (var text in Loading.LoadingTexts) yield return text;
-        foreach (var text in FrontendTexts.All(GameDataLoader.Load(GameDataLoader.DefaultDirectory))) yield return text;
+        var data = GameDataLoader.Load(GameDataLoader.DefaultDirectory);
+        foreach (var language in data.Languages)
+        {
+            foreach (var text in Loading.TextsOf(language.Loading)) yield return text;
+        }
+        foreach (var text in FrontendTexts.All(data)) yield return text;
     }
 
     private static void RequireServices(World world)

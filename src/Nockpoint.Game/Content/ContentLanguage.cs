@@ -128,5 +128,37 @@ public sealed class ContentLanguage
     /// <summary>The win panel's mark of a level won without losing a hit point.</summary>
     public required string Flawless { get; init; }
 
+    /// <summary>The loading screen's word, shown with cycling dots after it.</summary>
+    public required string Loading { get; init; }
+
+    /// <summary>The text that pops up over a head an arrow hit.</summary>
+    public required string HeadShotPopup { get; init; }
+
+    /// <summary>How each player draws in a two-player match, under its clock.</summary>
+    public required string TwoPlayerHelp { get; init; }
+
+    /// <summary>The word a boss is called by when its outfit has no name ("BOSS 3").</summary>
+    public required string Boss { get; init; }
+
+    /// <summary>The house advert's line under the game's name.</summary>
+    public required string AdvertTagline { get; init; }
+
+    /// <summary>The mark that says a card is an advert.</summary>
+    public required string AdvertBadge { get; init; }
+
+    /// <summary>The title of the rewarded video's card.</summary>
+    public required string AdvertVideo { get; init; }
+
+    /// <summary>The rewarded video's countdown; "{0}" is the seconds left.</summary>
+    public required string AdvertRewardIn { get; init; }
+
+    public required string AdvertRewardEarned { get; init; }
+
+    /// <summary>The outfits' names by outfit id; the bosses wear them and are called by them.</summary>
+    public required IReadOnlyList<string> OutfitNames { get; init; }
+
+    /// <summary>The bows' names by bow id.</summary>
+    public required IReadOnlyList<string> BowNames { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -28,6 +28,32 @@ internal static class LanguageTable
         return languages;
     }
 
+    /// <summary>A text with one "{0}" for a number, and no other braces.</summary>
+    private static string RequireCountText(JsonEntry entry, string field)
+    {
+        string text = entry.RequireText(field);
+        int at = text.IndexOf("{0}", StringComparison.Ordinal);
+        string rest = at < 0 ? text : text.Remove(at, 3);
+        if (at < 0 || rest.Contains('{') || rest.Contains('}')) throw entry.Error(field, "must hold \"{0}\" once, where the number goes, and no other braces");
+        return text;
+    }
+
+    /// <summary>One name per id, in id order.</summary>
+    private static string[] RequireNames(JsonEntry entry, string field, int count, string what)
+    {
+        var list = entry.RequireArray(field);
+        if (list.GetArrayLength() != count) throw entry.Error(field, $"must hold {count} names, one per {what} id, not {list.GetArrayLength()}");
+        var names = new string[count];
+        int i = 0;
+        foreach (var item in list.EnumerateArray())
+        {
+            string? name = item.ValueKind == JsonValueKind.String ? item.GetString() : null;
+            if (string.IsNullOrWhiteSpace(name)) throw entry.Error($"{field}[{i}]", $"must be a name in quotes, not {JsonEntry.Describe(item)}");
+            names[i++] = name;
+        }
+        return names;
+    }
+
     private static ContentLanguage ReadLanguage(string file, JsonElement item, int index)
     {
         var entry = JsonEntry.ForItem(file, "language", item, index);
@@ -88,6 +114,17 @@ internal static class LanguageTable
             NextBoss = entry.RequireText("nextBoss"),
             NewBow = entry.RequireText("newBow"),
             Flawless = entry.RequireText("flawless"),
+            Loading = entry.RequireText("loading"),
+            HeadShotPopup = entry.RequireText("headShotPopup"),
+            TwoPlayerHelp = entry.RequireText("twoPlayerHelp"),
+            Boss = entry.RequireText("boss"),
+            AdvertTagline = entry.RequireText("advertTagline"),
+            AdvertBadge = entry.RequireText("advertBadge"),
+            AdvertVideo = entry.RequireText("advertVideo"),
+            AdvertRewardIn = RequireCountText(entry, "advertRewardIn"),
+            AdvertRewardEarned = entry.RequireText("advertRewardEarned"),
+            OutfitNames = RequireNames(entry, "outfitNames", GameData.OutfitCount, "outfit"),
+            BowNames = RequireNames(entry, "bowNames", GameData.BowCount, "bow"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -75,6 +75,7 @@ public sealed class LanguageManager : Behaviour
 
     // Captions of the match screens.
     public UiLabel? time;
+    public UiLabel? twoPlayerHelp;
     public UiLabel? titlePauseImage;
     public UiLabel? continuePauseImage;
     public UiLabel? replayPauseImage;
@@ -123,6 +124,23 @@ public sealed class LanguageManager : Behaviour
 
     /// <summary>"level" and the level number, in the current language.</summary>
     public string LevelLine(int level) => this.level + " " + NumberText.Format(level);
+
+    /// <summary>The name of outfit <paramref name="outfitId"/> (from 0) in the current language; "BOSS 3" for an id with no outfit.</summary>
+    public string OutfitName(int outfitId)
+    {
+        var names = Current.OutfitNames;
+        return outfitId >= 0 && outfitId < names.Count ? names[outfitId] : Current.Boss + " " + NumberText.Format(outfitId + 1);
+    }
+
+    /// <summary>The name of bow <paramref name="bowId"/> in the current language; empty for an id with no bow.</summary>
+    public string BowName(int bowId)
+    {
+        var names = Current.BowNames;
+        return bowId >= 0 && bowId < names.Count ? names[bowId] : "";
+    }
+
+    /// <summary>A boss is called by the outfit it wears; the match's own names come first where it gives them.</summary>
+    public string BossName(int outfitId) => World.Services.TryGet<IOutfitNames>()?.NameOf(outfitId) ?? OutfitName(outfitId);
 
     /// <summary>Applies the profile's language to the kept words and every label.</summary>
     public void SetLanguageTxt()
@@ -174,6 +192,7 @@ public sealed class LanguageManager : Behaviour
         Set(titleMissionPanel, r.Missions);
 
         Set(time, r.Time);
+        Set(twoPlayerHelp, r.TwoPlayerHelp);
         Set(titlePauseImage, r.Paused);
         Set(continuePauseImage, r.ContinueTxt);
         Set(replayPauseImage, r.Replay);
@@ -228,8 +247,12 @@ public sealed class LanguageManager : Behaviour
                 r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),
                 r.Victory, r.NextBoss, r.Flawless, r.NextLevel, r.HeadShot, r.Equip, r.NoThank, r.NewBow, r.NotiNewOutfit,
                 r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
+                r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
+                r.AdvertRewardIn, r.AdvertRewardEarned,
             ];
             foreach (var text in texts) yield return text;
+            foreach (var name in r.OutfitNames) yield return name;
+            foreach (var name in r.BowNames) yield return name;
         }
     }
 

@@ -53,7 +53,7 @@ public sealed partial class UIManager
     public void PressedShieldBtnModeCampaign() => MatchContext.For(World).MatchManager?.player1?.GetShieldItem(ShieldItemSeconds, false);
 
     /// <summary>The boss is on its way: the banner with its name, in place of the level bar.</summary>
-    public void OnBossStartAppear() => CampaignHud.OnBossStartAppear(BossName(Progress.Level.Value));
+    public void OnBossStartAppear() => CampaignHud.OnBossStartAppear(BossOutfit(Progress.Level.Value));
 
     /// <summary>The boss has landed: the boss bar shows, which the boss fills next.</summary>
     public void OnBossEndAppear() => CampaignHud.OnBossEndAppear();
@@ -62,11 +62,7 @@ public sealed partial class UIManager
     public void HideBossBanner() => CampaignHud.HideBossBanner();
 
     /// <summary>The name of the boss of <paramref name="level"/>: the name of the outfit its black-list entry gives it.</summary>
-    public string BossName(int level)
-    {
-        int outfit = BossOutfit(level);
-        return World.Services.TryGet<IOutfitNames>()?.NameOf(outfit) ?? IOutfitNames.DefaultName(outfit);
-    }
+    public string BossName(int level) => Words.BossName(BossOutfit(level));
 
     /// <summary>The outfit id of the boss of <paramref name="level"/>, from the black list; 0 while the list is empty.</summary>
     public int BossOutfit(int level) => Progress.BossOutfits.GetOrDefault(BlackListSlot(level));

@@ -52,7 +52,7 @@ public sealed partial class UIManager
         Match.SetState(StateGame.EndGame);
         TwoPlayerHud.GameObject.SetActive(false);
         int next = Progress.Level.Value;
-        CampaignWin.Show(BossName(next), BossOutfit(next));
+        CampaignWin.Show(BossOutfit(next));
         if (isCheckMission)
         {
             OnHome();

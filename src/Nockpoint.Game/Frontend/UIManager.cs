@@ -92,6 +92,8 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
     private LanguageManager Words { get; set; } = null!;
 
+    private IDisposable? _languageBinding;
+
     private UpgradeManager Upgrades { get; set; } = null!;
 
     private AdTriggerTracker AdTriggers { get; set; } = null!;
@@ -134,6 +136,10 @@ public sealed partial class UIManager : Behaviour
         CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
+        _languageBinding = Words.AppliedLanguage.Bind(_ =>
+        {
+            if (BlackList.GameObject.ActiveSelf) ShowBlackListLevels();
+        }, runNow: false);
         OnStartBowStorePanel();
         UpdateListOutfitUnlockeds();
         OnHome();
@@ -143,6 +149,7 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnDestroy()
     {
+        _languageBinding?.Dispose();
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }

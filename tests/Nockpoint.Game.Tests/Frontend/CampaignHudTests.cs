@@ -161,7 +161,7 @@ public sealed class CampaignHudTests
     }
 
     [Theory]
-    [InlineData(false, "Boss 5")]
+    [InlineData(false, "武僧")]
     [InlineData(true, "Ember Queen")]
     public void TheBossBannerNamesTheBlackListBossAndTakesTheLevelBarsPlace(bool outfitsKnown, string expected)
     {

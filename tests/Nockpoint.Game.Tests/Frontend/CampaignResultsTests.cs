@@ -58,7 +58,7 @@ public sealed class CampaignResultsTests
         Assert.Equal("120", ui.CampaignWin.ScoreText);
         Assert.Equal(level + " 4", ui.CampaignWin.LevelText);
         Assert.Equal(level + " 5", ui.Main.LevelText);
-        Assert.Equal(menu.Game.World.Services.Get<GameData>().Outfits[2].nameOutfit, ui.CampaignWin.NextBossText);
+        Assert.Equal("强盗", ui.CampaignWin.NextBossText);
         Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
         Assert.True(ui.endWinModeCampaignPanel!.ActiveSelf);
         Assert.True(ui.CampaignHud.GameObject.ActiveSelf);

@@ -31,7 +31,7 @@ internal static class TwoPlayerHudBuilder
         IconButton(duel, "Back", TopRight, new Vector2(-24f, -20f), 60f, MenuPalette.Slate, MenuPalette.SlateLip, new CloseIconSprite(), ui.PressedBackBtnMode2Player);
 
         var help = Card(duel, "Help", Bottom, new Vector2(0f, 12f), new Vector2(1180f, 38f), MenuPalette.Panel, MenuPalette.Panel, 19f);
-        Text(help, "Text", FrontendTexts.TwoPlayerHelp, 20f, MenuPalette.Caption, Centre, new Vector2(0f, 1f), new Vector2(1160f, 30f), shadow: false);
+        words.twoPlayerHelp = Text(help, "Text", "", 20f, MenuPalette.Caption, Centre, new Vector2(0f, 1f), new Vector2(1160f, 30f), shadow: false);
         duel.SetActive(false);
     }
 
