@@ -160,5 +160,57 @@ public sealed class ContentLanguage
     /// <summary>The bows' names by bow id.</summary>
     public required IReadOnlyList<string> BowNames { get; init; }
 
+    // The captions of the offer, black-list and login-bonus panels.
+
+    public required string BeatMeIfYouCan { get; init; }
+
+    public required string Archer { get; init; }
+
+    /// <summary>Shown in capitals.</summary>
+    public required string VipHelmet { get; init; }
+
+    /// <summary>Follows "130% ".</summary>
+    public required string DailyGift { get; init; }
+
+    /// <summary>Follows "120% ".</summary>
+    public required string Money { get; init; }
+
+    public required string RemoveAds { get; init; }
+
+    /// <summary>The button that plays a rewarded video.</summary>
+    public required string StartForFree { get; init; }
+
+    /// <summary>The terms of a subscription's free trial.</summary>
+    public required string FreeTrialTerms { get; init; }
+
+    public required string HowToPlay { get; init; }
+
+    public required string KillHim { get; init; }
+
+    public required string CrushYourEnemyTotally { get; init; }
+
+    public required string List { get; init; }
+
+    public required string GetAReward { get; init; }
+
+    public required string SpinAgain { get; init; }
+
+    /// <summary>The title of the panel that pays the gift of a completed black list.</summary>
+    public required string CompleteBlackList { get; init; }
+
+    public required string ComeBackDaily { get; init; }
+
+    /// <summary>The five slots of the login bonus, "day 1" to "day 5".</summary>
+    public required IReadOnlyList<string> Days { get; init; }
+
+    public required string Ok { get; init; }
+
+    /// <summary>The language's name in itself.</summary>
+    public required string LanguageName { get; init; }
+
+    public required string RestorePurchase { get; init; }
+
+    public required string UnlockRandom { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -105,6 +105,22 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? equip;
     public UiLabel? noThank;
 
+    // Labels of the offer, black-list and login-bonus panels, for the panels that have them.
+    public UiLabel? vipHelmet;
+    public UiLabel? dailyGift;
+    public UiLabel? money;
+    public UiLabel? removeAds;
+    public UiLabel? startForFree;
+    public UiLabel? crushYourEnemyTotally;
+    public UiLabel? getAReward;
+    public UiLabel? spinAgain;
+    public UiLabel? titleCompleteBlackList;
+    public UiLabel? dailyReward;
+    public UiLabel? comeBackDailyToGiftBetterReward;
+    public UiLabel?[] days = new UiLabel?[5];
+    public UiLabel? ok;
+    public UiLabel? unLockRandom;
+
     protected override void Awake()
     {
         World.Services.Set(this);
@@ -222,6 +238,21 @@ public sealed class LanguageManager : Behaviour
         Set(menuEndPvp, r.Menu);
         Set(equip, r.Equip);
         Set(noThank, r.NoThank);
+
+        Set(vipHelmet, VipHelmetCaption(r));
+        Set(dailyGift, DailyGiftCaption(r));
+        Set(money, MoneyCaption(r));
+        Set(removeAds, r.RemoveAds);
+        Set(startForFree, r.StartForFree);
+        Set(crushYourEnemyTotally, r.CrushYourEnemyTotally);
+        Set(getAReward, r.GetAReward);
+        Set(spinAgain, r.SpinAgain);
+        Set(titleCompleteBlackList, r.CompleteBlackList);
+        Set(dailyReward, r.DailyReward);
+        Set(comeBackDailyToGiftBetterReward, r.ComeBackDaily);
+        for (int i = 0; i < days.Length && i < r.Days.Count; i++) Set(days[i], r.Days[i]);
+        Set(ok, r.Ok);
+        Set(unLockRandom, r.UnlockRandom);
         _applied.Value = _settings.Language.Value;
     }
 
@@ -249,14 +280,28 @@ public sealed class LanguageManager : Behaviour
                 r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
                 r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
                 r.AdvertRewardIn, r.AdvertRewardEarned,
+                VipHelmetCaption(r), DailyGiftCaption(r), MoneyCaption(r), r.RemoveAds, r.StartForFree, r.CrushYourEnemyTotally,
+                r.GetAReward, r.SpinAgain, r.CompleteBlackList, r.ComeBackDaily, r.Ok, r.UnlockRandom,
+                // Not on any screen yet, but baked so a panel that shows them needs nothing more.
+                r.BeatMeIfYouCan, r.Archer, r.FreeTrialTerms, r.HowToPlay, r.KillHim, r.List, r.LanguageName, r.RestorePurchase,
             ];
             foreach (var text in texts) yield return text;
             foreach (var name in r.OutfitNames) yield return name;
             foreach (var name in r.BowNames) yield return name;
+            foreach (var day in r.Days) yield return day;
         }
     }
 
     private static string BestScoreCaption(ContentLanguage r) => r.Best + " " + r.Score;
+
+    /// <summary>The VIP helmet's caption is written in capitals, whatever the record says.</summary>
+    public static string VipHelmetCaption(ContentLanguage r) => r.VipHelmet.ToUpperInvariant();
+
+    /// <summary>The VIP pack's boost of the daily gift.</summary>
+    public static string DailyGiftCaption(ContentLanguage r) => "130% " + r.DailyGift;
+
+    /// <summary>The VIP pack's boost of gold.</summary>
+    public static string MoneyCaption(ContentLanguage r) => "120% " + r.Money;
 
     private static void Set(UiLabel? label, string text)
     {
