@@ -31,7 +31,7 @@ internal static class LoadingScreenBuilder
         title.Shadow = TitleShadow;
 
         // Left-aligned in a fixed box, so only the dots change and the word stays put.
-        var label = UiBuilder.Label(UiBuilder.Node(root, "LabelLoading", new(0.5f, 0.5f), new(0, -30), new(300, 50)), "", 36, Ink, TextAnchor.MiddleLeft);
+        var label = UiBuilder.Label(UiBuilder.Node(root, "LabelLoading", new(0.5f, 0.5f), new(0, -30), new(250, 50)), "", 36, Ink, TextAnchor.MiddleLeft);
         label.ShrinkToFit = false;
 
         var track = UiBuilder.Node(root, "BarTrack", new(0.5f, 0.5f), new(0, -95), new(Loading.BarFullWidth + 12, 26));

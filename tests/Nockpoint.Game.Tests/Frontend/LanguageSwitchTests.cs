@@ -34,17 +34,22 @@ public sealed partial class LanguageSwitchTests
         ("new outfit", ui => ui.GetOutfitUnlockOutfitPanel(new AccessoryUI { ID = 4 }), ui => ui.PressedNoThankGetNewWeaponPanel()),
     ];
 
-    [Fact]
-    public void EveryLabelOfEveryScreenIsRewrittenWhenTheLanguageChanges()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(800, 600)]
+    public void EveryLabelOfEveryScreenIsRewrittenWhenTheLanguageChangesAndStaysLegible(int width, int height)
     {
         using var menu = new MenuSession(p =>
         {
             p.Plain.SetInt(PreferenceKeys.level, 12);
             p.Secure.SetInt(PreferenceKeys.gold, 500);
         });
+        menu.Game.World.Screen.Width = width;
+        menu.Game.World.Screen.Height = height;
         var settings = menu.Game.World.Services.Get<GameSettings>();
         var labels = new List<VisibleLabel>();
         var unchanged = new List<string>();
+        var squeezed = new List<string>();
         int read = 0;
 
         foreach (var (name, open, close) in Screens)
@@ -65,6 +70,9 @@ public sealed partial class LanguageSwitchTests
                     if (!texts.TryGetValue(key, out var byLanguage)) texts[key] = byLanguage = new string?[LanguageCycle.Count];
                     byLanguage[language] = label.Text;
                     read++;
+                    // Shrinking to fit is fine for a long word; a text squeezed below half its size is too long for its place.
+                    if (label.Label.DrawnFontSize < label.Label.FontSize * MinimumShrink)
+                        squeezed.Add($"{name}, language {language}: {label.Path} \"{label.Text}\" at {label.Label.DrawnFontSize:F1} of {label.Label.FontSize:F1}");
                 }
             }
             close(menu.Ui);
@@ -82,7 +90,10 @@ public sealed partial class LanguageSwitchTests
 
         Assert.True(read > 1000, $"only {read} labels were read");
         Assert.True(unchanged.Count == 0, "the same in every language:\n" + string.Join("\n", unchanged));
+        Assert.True(squeezed.Count == 0, "too long for their labels:\n" + string.Join("\n", squeezed.Distinct()));
     }
+
+    private const float MinimumShrink = 0.6f;
 
     /// <summary>Numbers, amounts, prices, the version, the site's address and the game's name read alike in every language.</summary>
     private static bool IsTheSameInEveryLanguage(string text) =>
