@@ -1,6 +1,9 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Presentation;
+using Nockpoint.Game.State.Profile;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
@@ -52,6 +55,22 @@ public sealed class FixedTextTests
 
         Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.language));
         Assert.Equal("战役模式", words.modeCampaign.Text);
+    }
+
+    [Fact]
+    public void TheHeadshotCallOutSpeaksTheLanguageOfTheMomentItShows()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
+        var world = menu.Game.World;
+        var first = world.Pool.Spawn(CombatTemplates.HeadShotText, null);
+        Assert.Equal("KOPFTREFFER!", first.GetComponent<WorldText>()!.text);
+        world.Pool.Return(first);
+
+        world.Services.Get<GameSettings>().Language.Set(1);
+        var again = world.Pool.Spawn(CombatTemplates.HeadShotText, null);
+
+        Assert.Same(first, again);
+        Assert.Equal("В ГОЛОВУ!", again.GetComponent<WorldText>()!.text);
     }
 
     private static UiLabel NewLabel(MenuSession menu, string name) =>
