@@ -206,7 +206,7 @@ public sealed class DuelBenchmark : IBenchmark
             {
                 var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
                 if (enemy is not { isDie: false } || enemy.hp >= 1e5f) continue;
-                enemy.GetHit(100f, "Torso", 0f);
+                enemy.GetHit(100f, BodyPartKind.Torso, 0f);
                 Kills++;
             }
         }

@@ -5,6 +5,7 @@ using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -21,6 +22,9 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
 
     public OwnArrow ownArrow;
     public int ID;
+
+    /// <summary>The fighter whose bow loosed it, for the kills it makes; set at launch.</summary>
+    public StickMan? shooter;
     public Rigidbody2D? rigid;
     public TrailRenderer2D? trailRenderer;
     public GameObject? effectFireArrow;
@@ -63,6 +67,15 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     private CombatContext? _contextCache;
 
     private CombatContext _context => _contextCache ??= CombatContext.For(World);
+
+    private GameSettings? _settingsCache;
+
+    private GameSettings _settings => _settingsCache ??= World.Services.Get<GameSettings>();
+
+    private GameController? _runCache;
+
+    // The run's measure of the visible world.
+    private GameController _run => _runCache ??= World.Services.Get<GameController>();
 
     /// <summary>The current velocity.</summary>
     public Vector2 Velocity => new(horizontalSpeed, verticalSpeed);
@@ -190,9 +203,9 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
 
     private bool IsOffScreen()
     {
-        var profile = GameController.instance;
+        var profile = _run;
         var camera = World.MainCamera;
-        if (profile is null || camera is null) return false;
+        if (camera is null) return false;
         var p = Transform.Position;
         var c = camera.Transform.Position;
         return MathF.Abs(p.X - c.X) > profile.width + 3f || MathF.Abs(p.Y - c.Y) > 4f * profile.height;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -16,7 +17,7 @@ public sealed partial class BowScript
         float force = BowMath.Force(new Vector2(diff.X, diff.Y), maxForce);
         ClearHintFire();
         if (hintFire is null || armFollow is null) return;
-        bool longPreview = GameController.instance?.isSpawnSuperHintFire == 1;
+        bool longPreview = World.Services.Get<MatchState>().LongPreview;
         int count = PreviewSchedule.Fill(_previewSteps, longPreview, range);
         var speed = BowMath.LaunchSpeeds(force, angle, ratioPerForce, Direction);
         var a = armFollow.Position;
@@ -83,8 +84,7 @@ public sealed partial class BowScript
         var arm = stickMan.armToBowParent.Position;
         var from = new Vector2(arm.X, arm.Y);
         int steps = AimSolution.StepCount(Vector2.Distance(target, from));
-        var profile = GameController.instance;
-        int level = profile?.level ?? 1;
+        int level = World.Services.Get<Progress>().Level.Value;
 
         if (level <= 5 && player.curHp < player.hp)
         {
@@ -106,7 +106,7 @@ public sealed partial class BowScript
             else target.Y += r2;
         }
 
-        bool shootsLeft = (profile?.control ?? 0) == 0;
+        bool shootsLeft = World.Services.Get<GameSettings>().ControlSide.Value == 0;
         (angleAutoFire, forceAutoFire) = AimSolution.Solve(from, target, steps, World.Time.FixedDeltaTime, arrowGravity, ratioPerForce, shootsLeft);
     }
 

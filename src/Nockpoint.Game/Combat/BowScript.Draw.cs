@@ -23,7 +23,7 @@ public sealed partial class BowScript
         diffToLineBow = Pull(diff);
         PointBowArm();
         CalculateArmToLineBow();
-        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CalculateHintFire(diff, angle);
+        if (stickMan is not null && _context.Rules.ShowsPreview(stickMan)) CalculateHintFire(diff, angle);
         RenderBowString();
     }
 
@@ -47,7 +47,7 @@ public sealed partial class BowScript
         PoseDraw(angle);
         PointBowArm();
         CalculateArmToLineBow();
-        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CalculateHintFire(diff, angle);
+        if (stickMan is not null && _context.Rules.ShowsPreview(stickMan)) CalculateHintFire(diff, angle);
         RenderBowString();
     }
 

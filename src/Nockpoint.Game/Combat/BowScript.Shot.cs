@@ -3,7 +3,7 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Combat.Events;
 
 namespace Nockpoint.Game.Combat;
 
@@ -154,6 +154,7 @@ public sealed partial class BowScript
         if (arrow is null) return;
         arrow.horizontalSpeed = h;
         arrow.verticalSpeed = v;
+        arrow.shooter = stickMan;
         arrow.OnStart(damage, timeFreeze);
     }
 
@@ -162,13 +163,12 @@ public sealed partial class BowScript
         if (arrow is not null && BowShaft is not null) arrow.Transform.SetParent(BowShaft, true);
     }
 
-    // The player's shots are counted for good, and for the advert trigger.
+    // Each volley is told to the match's rules; the player's also count toward the advert trigger.
     private void CountShots(int count)
     {
-        if (stickMan is not { isPlayer: true }) return;
-        var plain = World.Services.TryGet<Preferences>()?.Plain;
-        if (plain is not null) plain.SetInt(PreferenceKeys.arrowShootedCount, plain.GetInt(PreferenceKeys.arrowShootedCount) + count);
-        _context.ShotTracker?.OnFireArrow(count);
+        if (stickMan is null) return;
+        _context.Events.Raise(new ArrowsFired(stickMan, count));
+        if (stickMan.isPlayer) _context.ShotTracker?.OnFireArrow(count);
     }
 
     private static Vector2 VelocityAt(Transform? arm, int child)

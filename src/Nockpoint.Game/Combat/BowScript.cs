@@ -4,6 +4,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -104,14 +105,9 @@ public sealed partial class BowScript : Behaviour
     /// <summary>The player's bow starts: its damage grows by 30 % a level of its upgrade.</summary>
     public void OnStart()
     {
-        var profile = GameController.instance;
-        var preferences = World.Services.TryGet<Preferences>();
-        if (profile is not null && preferences is not null)
-        {
-            var levels = preferences.GetIntArray(PreferenceKeys.bowLevel);
-            int level = profile.currentBow >= 0 && profile.currentBow < levels.Length ? levels[profile.currentBow] : 0;
-            if (level >= 1) damage += level * 0.3f * damage;
-        }
+        var inventory = World.Services.Get<Inventory>();
+        int level = inventory.BowLevel(inventory.CurrentBow.Value);
+        if (level >= 1) damage += level * 0.3f * damage;
         Begin();
     }
 

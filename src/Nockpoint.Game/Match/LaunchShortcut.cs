@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -16,8 +17,8 @@ internal sealed class LaunchShortcut : Behaviour
     {
         var ui = World.FindObjectOfType<UIManager>();
         if (launch is null || ui is null) return;
-        // The profile has read its keys by now; the asked level is this run's, not stored until a win stores the next.
-        if (launch.Level is int level && GameController.instance is { } profile) profile.level = level;
+        // The profile has read its keys by now; the asked level becomes the level played.
+        if (launch.Level is int level) World.Services.Get<Progress>().Level.Set(level);
         if (launch.TwoPlayer) ui.PressedMode2PlayerBtnMainPanel();
         else ui.PressedModeCampaignBtnMainPanel();
         launch = null;

@@ -1,6 +1,7 @@
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -12,9 +13,9 @@ public sealed partial class MatchManager
 
     private OutfitOfPlayer[] Outfits() => OutfitTemplates.For(_data);
 
-    private void DressPlayer(StickMan fighter, GameController profile)
+    private void DressPlayer(StickMan fighter)
     {
-        int id = profile.currentOutfit;
+        int id = World.Services.Get<Inventory>().CurrentOutfit.Value;
         if (id < 0 || id >= _outfits.Length || _outfits[id].outfit is not { } template) return;
         OutfitController.Dress(fighter, template).AddHp();
         var levels = UpgradeManager.instance?.outfitLevel;

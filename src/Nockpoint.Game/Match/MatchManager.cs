@@ -6,7 +6,9 @@ using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Services;
+using Nockpoint.Game.Match.Rules;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -44,6 +46,11 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     private GameObject _pool = null!;
     private GameObject _arrows = null!;
     private MatchContext _match = null!;
+    private MatchRules _rules = null!;
+    private DailyCounters _counters = null!;
+    private Progress _progress = null!;
+    private MatchState _state = null!;
+    private GameSettings _settings = null!;
 
     public PlayerController? player1 { get; private set; }
 
@@ -86,11 +93,10 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
 
     private IMatchHud? Hud => _match.Hud;
 
-    private static GameController? Profile => GameController.instance;
 
     protected override void Awake()
     {
-        if (Profile is { } profile) profile.isPlayTutorial = 1;
+        World.Services.Get<MatchState>().TutorialPending = true;
         if (instance is null) instance = this;
         World.OnTeardown(ClearInstance);
 
@@ -109,6 +115,12 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
         _match = MatchContext.For(World);
         _match.MatchManager = this;
         World.Services.Set<IMatchControls>(this);
+        _counters = World.Services.Get<DailyCounters>();
+        _progress = World.Services.Get<Progress>();
+        _state = World.Services.Get<MatchState>();
+        _settings = World.Services.Get<GameSettings>();
+        LegacyProfileMirror.Attach(World);
+        _rules = new MatchRules(World);
     }
 
     protected override void OnDestroy()
@@ -118,13 +130,14 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
         var combat = CombatContext.For(World);
         if (combat.Host == this) combat.Host = new StandaloneCombatHost(World);
         if (World.Services.TryGet<IMatchControls>() == this) World.Services.Remove<IMatchControls>();
+        _rules.Dispose();
     }
 
     protected override void Update()
     {
         if (Input.GetKeyDown(KeyCode.Escape)) OnBackKey();
         // The keyboard and gamepad fingers play the matches; in the menus Enter or a pad's A would click at random.
-        if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = Profile?.stateGame == StateGame.RunningGame;
+        if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = _state.IsRunning;
     }
 
     // Every fighter of the match goes: its bow ends (a held arrow with it), a pooled bar returns, the object is destroyed.
@@ -155,11 +168,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
         Hud?.dragLine2?.Hide();
     }
 
-    private void CountPreference(string key)
-    {
-        var plain = World.Services.TryGet<Preferences>()?.Plain;
-        plain?.SetInt(key, plain.GetInt(key) + 1);
-    }
+    private void Count(DailyCounter counter) => _counters.Increment(counter);
 
     private static void ClearInstance() => instance = null;
 }

@@ -1,4 +1,6 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Boss;
 
@@ -12,29 +14,29 @@ public sealed class BossDeathTests
     {
         using var arena = new BossArena(level: 10, vip: vip);
         var plain = arena.Field.Preferences.Plain;
-        int gold = arena.Profile.gold;
-        int exp = arena.Profile.exp;
+        int gold = arena.Field.Wallet.Gold.Value;
+        int exp = arena.Field.Progress.Experience.Value;
 
-        arena.Boss.GetHit(100f, "Head", 0f);
+        arena.Boss.GetHit(100f, BodyPartKind.Head, 0f);
         arena.Seconds(6);
 
         Assert.Equal([100], arena.Hud.Scores);
-        Assert.Contains(arena.Profile.gold - gold, coins);
+        Assert.Contains(arena.Field.Wallet.Gold.Value - gold, coins);
         Assert.Equal(1, plain.GetInt(PreferenceKeys.headshotCount));
-        Assert.Equal(exp, arena.Profile.exp);
+        Assert.Equal(exp, arena.Field.Progress.Experience.Value);
     }
 
     [Fact]
     public void AnExplosionKillPaysTheBodyScoreAndCountsNoHeadshot()
     {
         using var arena = new BossArena(level: 12);
-        int gold = arena.Profile.gold;
+        int gold = arena.Field.Wallet.Gold.Value;
 
         arena.Boss.GetBomb(100f);
         arena.Seconds(6);
 
         Assert.Equal([60], arena.Hud.Scores);
-        Assert.InRange(arena.Profile.gold - gold, 3, 4);
+        Assert.InRange(arena.Field.Wallet.Gold.Value - gold, 3, 4);
         Assert.Equal(0, arena.Field.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
     }
 
@@ -46,12 +48,12 @@ public sealed class BossDeathTests
         boss.checkTeleport!.SetActive(true);
         boss.GetShieldItem(5f, true);
 
-        boss.GetHit(100f, "Torso", 0f);
+        boss.GetHit(100f, BodyPartKind.Torso, 0f);
         Assert.True(arena.MatchManager.isEndGame);
         Assert.False(boss.checkTeleport.ActiveSelf);
         Assert.False(boss.effectShield!.ActiveSelf);
         // More blows and a burn on the fallen body change nothing.
-        boss.GetHit(100f, "Head", 0f);
+        boss.GetHit(100f, BodyPartKind.Head, 0f);
         boss.GetBomb(100f);
         boss.GetFireArrow(5f);
 

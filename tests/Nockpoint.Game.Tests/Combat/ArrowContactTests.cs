@@ -3,6 +3,7 @@ using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
@@ -25,7 +26,7 @@ public sealed class ArrowContactTests : IDisposable
     [InlineData(Mode.PvP, 8.5f)]
     public void APlayersArrowInAPlayersBodyOnlyHurtsInATwoPlayerMatch(Mode mode, float hpAfter)
     {
-        _f.Profile.modePlay = mode;
+        _f.MatchState.SetMode(mode);
 
         var arrow = FireAt(_player, _player, BodyPartKind.Torso);
 
@@ -60,7 +61,7 @@ public sealed class ArrowContactTests : IDisposable
     [Fact]
     public void ADeadFighterTakesTheArrowButNoDamage()
     {
-        _enemy.GetHit(10f, "Torso", 0f);
+        _enemy.GetHit(10f, BodyPartKind.Torso, 0f);
         float hp = _enemy.curHp;
 
         var arrow = FireAt(_player, _enemy, BodyPartKind.Torso, from: 2f, seconds: 0.1);

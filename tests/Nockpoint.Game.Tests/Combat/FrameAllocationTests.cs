@@ -10,7 +10,7 @@ public sealed class FrameAllocationTests
     public void IdlingAndDrawingWithThePreviewAllocateNothingAFrame()
     {
         using var f = new BattlefieldFixture();
-        f.Profile.isSpawnSuperHintFire = 0;
+        f.MatchState.LongPreview = false;
         var (player, _) = f.Duel(7);
         var bow = player.bow!;
         bow.isInitial = false;

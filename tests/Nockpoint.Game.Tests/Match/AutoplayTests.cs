@@ -1,3 +1,4 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
@@ -15,7 +16,7 @@ public sealed class AutoplayTests
 
         // The third level is lost: the player falls however well the bot shoots.
         Assert.True(game.StepUntil(() => game.MatchManager.player1 is { isDie: false }, 2));
-        game.Player.GetHit(1000f, "Torso", 0f);
+        game.Player.GetHit(1000f, BodyPartKind.Torso, 0f);
         Assert.True(game.StepUntil(() => bot.losses == 1, 10));
 
         Assert.Equal(2, bot.wins);

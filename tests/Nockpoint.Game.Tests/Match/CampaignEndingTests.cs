@@ -1,4 +1,6 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Match;
 
@@ -16,7 +18,7 @@ public sealed class CampaignEndingTests
         Assert.Same(game.Ui.healthBarModeCampaignPanel, boss.healthBar);
         int score = game.Profile.score;
 
-        boss.GetHit(1000f, "Head", 0f);
+        boss.GetHit(1000f, BodyPartKind.Head, 0f);
         Assert.True(game.MatchManager.isEndGame);
         Assert.Equal(score + 10, game.Profile.score);
         game.Seconds(2.9);
@@ -53,7 +55,7 @@ public sealed class CampaignEndingTests
         game.Player.GetShieldItem(60f, true);
         var boss = game.CallTheBoss();
         game.Player.curHp -= 1f;
-        boss.GetHit(1000f, "Torso", 0f);
+        boss.GetHit(1000f, BodyPartKind.Torso, 0f);
         game.Seconds(3.2);
         Assert.Equal(0, game.Stored(PreferenceKeys.countWinAbsolute));
         Assert.False(game.Ui.fxWin!.ActiveSelf);
@@ -63,11 +65,11 @@ public sealed class CampaignEndingTests
     public void ALossKeepsTheLevelAndEndsTheScoreRun()
     {
         using var game = new CampaignSession(3, stores: p => p.Plain.SetInt(PreferenceKeys.bestScore, 500));
-        game.LivingEnemies()[0].GetHit(100f, "Head", 0f);
+        game.LivingEnemies()[0].GetHit(100f, BodyPartKind.Head, 0f);
         int score = game.Profile.score;
         Assert.True(score > 0);
 
-        game.Player.GetHit(1000f, "Torso", 0f);
+        game.Player.GetHit(1000f, BodyPartKind.Torso, 0f);
         game.Seconds(3.2);
 
         Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
@@ -89,8 +91,8 @@ public sealed class CampaignEndingTests
         game.Player.GetShieldItem(60f, true);
         Assert.Equal(150_000f, game.MatchManager.hpEnemy, 20f);
         // A hundred thousand kills are asked before this boss; the last one will do.
-        game.Profile.exp = (int)game.MatchManager.expEnough - 1;
-        game.LivingEnemies()[0].GetHit(1e9f, "Torso", 0f);
+        game.Progress.AddExperience((int)game.MatchManager.expEnough - 1);
+        game.LivingEnemies()[0].GetHit(1e9f, BodyPartKind.Torso, 0f);
         Assert.True(game.StepUntil(() => game.Boss is { isJump: false }, 4), "the boss lands");
         var boss = game.Boss!;
         Assert.Equal(450f, boss.hp);

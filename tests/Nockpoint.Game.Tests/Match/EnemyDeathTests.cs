@@ -1,3 +1,4 @@
+using Nockpoint.Game.Combat;
 using System.Numerics;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.State;
@@ -8,11 +9,11 @@ namespace Nockpoint.Game.Tests.Match;
 public sealed class EnemyDeathTests
 {
     [Theory]
-    [InlineData("Head", false, 7, 14, 2, 2, 1)]
-    [InlineData("Head", true, 7, 14, 3, 2, 1)]
-    [InlineData("Torso", true, 7, 7, 1, 1, 0)]
-    [InlineData("R_Foot", false, 40, 40, 1, 1, 0)]
-    public void AKillingHitPaysScoreCoinsAndExperience(string part, bool vip, int level, int score, int coins, int exp, int headshots)
+    [InlineData(BodyPartKind.Head, false, 7, 14, 2, 2, 1)]
+    [InlineData(BodyPartKind.Head, true, 7, 14, 3, 2, 1)]
+    [InlineData(BodyPartKind.Torso, true, 7, 7, 1, 1, 0)]
+    [InlineData(BodyPartKind.R_Foot, false, 40, 40, 1, 1, 0)]
+    public void AKillingHitPaysScoreCoinsAndExperience(BodyPartKind part, bool vip, int level, int score, int coins, int exp, int headshots)
     {
         using var duel = new CampaignSession(level, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, vip ? 1 : 0));
         int gold = duel.Profile.gold;
@@ -47,9 +48,9 @@ public sealed class EnemyDeathTests
     {
         using var duel = new CampaignSession(3);
         var first = duel.Enemy;
-        first.GetHit(100f, "Torso", 0f);
+        first.GetHit(100f, BodyPartKind.Torso, 0f);
         // More blows on the body pay and replace nothing more.
-        first.GetHit(100f, "Head", 0f);
+        first.GetHit(100f, BodyPartKind.Head, 0f);
         first.GetBomb(100f);
         Assert.Equal(3, duel.Profile.score);
 

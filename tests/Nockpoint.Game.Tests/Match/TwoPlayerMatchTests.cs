@@ -1,6 +1,8 @@
+using Nockpoint.Game.Combat;
 using System.Globalization;
 using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Match;
 
@@ -39,19 +41,19 @@ public sealed class TwoPlayerMatchTests
     }
 
     [Theory]
-    [InlineData("Head", false, 2, 1)]
-    [InlineData("Torso", false, 1, 0)]
-    [InlineData("", true, 1, 0)]
-    public void AKillScoresForTheOpponentAndTheFallenSideComesBackShielded(string part, bool blast, int points, int headshots)
+    [InlineData(BodyPartKind.Head, false, 2, 1)]
+    [InlineData(BodyPartKind.Torso, false, 1, 0)]
+    [InlineData(BodyPartKind.Torso, true, 1, 0)]
+    public void AKillScoresForTheOpponentAndTheFallenSideComesBackShielded(BodyPartKind part, bool blast, int points, int headshots)
     {
         using var game = new CampaignSession(1, twoPlayer: true);
         var two = game.MatchManager.player2!;
         if (blast) two.GetBomb(1000f);
         else two.GetHit(1000f, part, 0f);
 
-        Assert.Equal(points, game.Profile.score1);
-        Assert.Equal(0, game.Profile.score2);
-        Assert.Equal(headshots, game.Profile.headShot1);
+        Assert.Equal(points, game.MatchState.Score1.Value);
+        Assert.Equal(0, game.MatchState.Score2.Value);
+        Assert.Equal(headshots, game.MatchState.HeadShots1);
         Assert.Equal(points.ToString(CultureInfo.InvariantCulture), game.Ui.scorePlayer1TxtMode2Player!.Text);
 
         game.Seconds(3.1);
@@ -63,7 +65,7 @@ public sealed class TwoPlayerMatchTests
         game.Seconds(2.1);
         Assert.False(back.isShield, "player two's free shield lasts 2 s");
 
-        game.MatchManager.player1!.GetHit(1000f, "Torso", 0f);
+        game.MatchManager.player1!.GetHit(1000f, BodyPartKind.Torso, 0f);
         game.Seconds(3.1);
         var one = game.MatchManager.player1!;
         game.Seconds(4.5);
@@ -115,7 +117,7 @@ public sealed class TwoPlayerMatchTests
     public void RestartingFromThePauseLayerCountsTheMatchAndStartsAgainAtNoughtAll()
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        game.MatchManager.player2!.GetHit(1000f, "Head", 0f);
+        game.MatchManager.player2!.GetHit(1000f, BodyPartKind.Head, 0f);
         game.Seconds(1);
         game.MatchManager.OnPauseGame();
         game.MatchManager.onRestartGame();

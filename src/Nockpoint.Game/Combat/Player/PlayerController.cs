@@ -33,15 +33,14 @@ public sealed partial class PlayerController : StickMan, IDrawControls
 
     protected override void Update()
     {
-        var profile = GameController.instance;
-        if (profile is null || profile.stateGame != StateGame.RunningGame) return;
+        if (!MatchState.IsRunning) return;
         var touches = ReadTouches();
         // Frozen or paused, the fighter neither aims nor shoots, but a finger lifted meanwhile still ends its draw.
         bool held = isFreeze || Time.TimeScale == 0f;
         if (!isFreeze) base.Update();
         if (isDie || !canFire) return;
 
-        if (profile.modePlay == Mode.PvP)
+        if (MatchState.Mode.Value == Mode.PvP)
             TwoPlayerDrawInput.Step(touches, this, Position.X, held, ref indexTouch, ref _fingerId);
         else
             CampaignDrawInput.Step(touches, this, _match.Hud?.dragLine1, held);
