@@ -30,14 +30,14 @@ public sealed partial class Arrow
             var opposing = go.GetComponent<Arrow>();
             if (opposing is null || opposing.ownArrow == ownArrow) return;
             if (other.AttachedRigidbody is { } body) StartCoroutine(TransferOutfitImpact(body, Velocity));
-            if (isBombArrow) AffectBombArrow();
+            if (effect == ArrowEffect.Explosive) AffectBombArrow();
             return;
         }
         if (tag == CombatTags.Ground)
         {
             Stick(go.Transform);
             if (_settings.AreEffectsOn) _context.Sound.SetAudioHuman(GameObject, FighterClips.hitWood);
-            if (isBombArrow) AffectBombArrow();
+            if (effect == ArrowEffect.Explosive) AffectBombArrow();
             return;
         }
         if (tag == CombatTags.Helmet)
@@ -69,12 +69,19 @@ public sealed partial class Arrow
             fighter.GetHit(damage, bodyPart!.Kind, RotationDegrees(), shooter);
             if (!fighter.isDie)
             {
-                if (isFireArrow) fighter.GetFireArrow(damage);
-                else if (isIceArrow) fighter.GetIceArrow(timeFreeze);
+                switch (effect)
+                {
+                    case ArrowEffect.Fire:
+                        fighter.GetFireArrow(damage);
+                        break;
+                    case ArrowEffect.Ice:
+                        fighter.GetIceArrow(timeFreeze);
+                        break;
+                }
             }
         }
         if (part.AttachedRigidbody is { } body) StartCoroutine(TransferEnemyImpact(body, Velocity));
-        if (isBombArrow) AffectBombArrow();
+        if (effect == ArrowEffect.Explosive) AffectBombArrow();
     }
 
     private void HitHelmet(GameObject go, Collider2D collider)
@@ -84,7 +91,7 @@ public sealed partial class Arrow
         if (helmet is null || wearer is null) return;
         bool otherSide = wearer.isPlayer ? ownArrow == OwnArrow.Enemy : ownArrow == OwnArrow.Player;
         if (!otherSide) return;
-        if (isBombArrow) AffectBombArrow();
+        if (effect == ArrowEffect.Explosive) AffectBombArrow();
         Stick(go.Transform);
         if (helmet.countBlockArrow > 0)
         {
@@ -135,8 +142,8 @@ public sealed partial class Arrow
         isFly = false;
         SetOrder(-1);
         Transform.SetParent(target, true);
-        if (isFireArrow) effectFireArrow?.SetActive(false);
-        else if (isIceArrow) effectIce?.SetActive(false);
+        if (effect == ArrowEffect.Fire) effectFireArrow?.SetActive(false);
+        else if (effect == ArrowEffect.Ice) effectIce?.SetActive(false);
     }
 
     /// <summary>

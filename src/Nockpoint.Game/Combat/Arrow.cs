@@ -40,9 +40,8 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     public float gravity = 1f;
 
     public bool isFly;
-    public bool isFireArrow;
-    public bool isIceArrow;
-    public bool isBombArrow;
+    /// <summary>What the arrow does besides its damage; its bow marks it when nocked.</summary>
+    public ArrowEffect effect;
 
     /// <summary>0 until the first body, ground, helmet or shield stop, then 1.</summary>
     public int countCollider;
@@ -113,8 +112,15 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     /// <summary>A special arrow shows its flame or its frost.</summary>
     public void OnAddItem()
     {
-        if (isFireArrow) effectFireArrow = ShowEffect(effectFireArrow, _context.Host.effectFireArrow);
-        else if (isIceArrow) effectIce = ShowEffect(effectIce, _context.Host.effectIceArrow);
+        switch (effect)
+        {
+            case ArrowEffect.Fire:
+                effectFireArrow = ShowEffect(effectFireArrow, _context.Host.effectFireArrow);
+                break;
+            case ArrowEffect.Ice:
+                effectIce = ShowEffect(effectIce, _context.Host.effectIceArrow);
+                break;
+        }
     }
 
     /// <summary>Launch: the arrow leaves the bow for the arrow container and flies.</summary>

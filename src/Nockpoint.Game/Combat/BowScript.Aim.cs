@@ -25,19 +25,20 @@ public sealed partial class BowScript
 
         int rows = 1;
         float second = 0f, third = 0f;
-        if (isTripleArrowTogether)
+        switch (volley)
         {
-            rows = 3;
-            second = speed.Y + diffAngleToTripleArrow;
-            third = speed.Y - diffAngleToTripleArrow;
-            currentArrow1?.GameObject.SetActive(true);
-            currentArrow2?.GameObject.SetActive(true);
-        }
-        else if (isDoubleArrowTogether)
-        {
-            rows = 2;
-            second = speed.Y - 1.5f * diffAngleToTripleArrow;
-            currentArrow1?.GameObject.SetActive(true);
+            case VolleyKind.TripleTogether:
+                rows = 3;
+                second = speed.Y + diffAngleToTripleArrow;
+                third = speed.Y - diffAngleToTripleArrow;
+                currentArrow1?.GameObject.SetActive(true);
+                currentArrow2?.GameObject.SetActive(true);
+                break;
+            case VolleyKind.DoubleTogether:
+                rows = 2;
+                second = speed.Y - 1.5f * diffAngleToTripleArrow;
+                currentArrow1?.GameObject.SetActive(true);
+                break;
         }
 
         var parent = _context.Host.poolTF;
@@ -154,9 +155,12 @@ public sealed partial class BowScript
     private float EasyMiss()
     {
         int coin = Random.Range(0, 2);
-        if (IsTriple) return coin == 0 ? 3f * Random.Range(7f, 8.5f) : -2.5f * Random.Range(6.5f, 8f);
-        if (IsDouble) return coin == 0 ? 2f * Random.Range(6f, 8.5f) : -2f * Random.Range(6f, 8.5f);
-        return coin == 0 ? 1.5f * Random.Range(5f, 8.5f) : -Random.Range(5f, 8.5f);
+        return volley switch
+        {
+            VolleyKind.TripleTogether or VolleyKind.TripleInTurn => coin == 0 ? 3f * Random.Range(7f, 8.5f) : -2.5f * Random.Range(6.5f, 8f),
+            VolleyKind.DoubleTogether or VolleyKind.DoubleInTurn => coin == 0 ? 2f * Random.Range(6f, 8.5f) : -2f * Random.Range(6f, 8.5f),
+            _ => coin == 0 ? 1.5f * Random.Range(5f, 8.5f) : -Random.Range(5f, 8.5f),
+        };
     }
 
     private void Dot(Nockpoint.Engine.Scene.Transform parent, Vector2 position, float z)

@@ -142,14 +142,15 @@ public sealed partial class BowScript
 
     private void ShowVolley()
     {
-        if (isTripleArrowTogether)
+        switch (volley)
         {
-            currentArrow1?.GameObject.SetActive(true);
-            currentArrow2?.GameObject.SetActive(true);
-        }
-        else if (isDoubleArrowTogether)
-        {
-            currentArrow1?.GameObject.SetActive(true);
+            case VolleyKind.TripleTogether:
+                currentArrow1?.GameObject.SetActive(true);
+                currentArrow2?.GameObject.SetActive(true);
+                break;
+            case VolleyKind.DoubleTogether:
+                currentArrow1?.GameObject.SetActive(true);
+                break;
         }
         currentArrow?.GameObject.SetActive(true);
     }

@@ -127,7 +127,7 @@ public sealed class ArrowContactTests : IDisposable
     public void ABombArrowHurtsWhoeverItsBlastFinds()
     {
         var arrow = Fire(_player, new Vector2(-2f, Battlefield.GroundTop + 1f), new Vector2(0f, -20f), launch: false);
-        arrow.isBombArrow = true;
+        arrow.effect = ArrowEffect.Explosive;
         arrow.OnStart(2f, 0f);
         var bystander = _f.Field.Spawn(FighterKind.Player, -0.5f, Battlefield.StandingY, DirectionFire.Right);
         _f.Host.Step();

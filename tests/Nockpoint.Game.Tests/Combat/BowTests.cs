@@ -128,7 +128,7 @@ public sealed class BowTests : IDisposable
 
         var flying = FlyingArrows();
         Assert.Equal(3, flying.Count);
-        Assert.All(flying, a => Assert.True(a.isFireArrow && !a.isIceArrow && !a.isBombArrow));
+        Assert.All(flying, a => Assert.Equal(ArrowEffect.Fire, a.effect));
         Assert.All(flying, a => Assert.True(a.effectFireArrow!.ActiveSelf));
     }
 
