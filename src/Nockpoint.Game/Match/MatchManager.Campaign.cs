@@ -108,5 +108,6 @@ public sealed partial class MatchManager
 
     private void EndScoreRun() => _progress.Score.Set(0);
 
+    // The daily bonus belongs to the menus; a match built without them has none to start.
     private void StartDailyBonus() => World.Services.TryGet<IDailyBonusStarter>()?.OnStart();
 }

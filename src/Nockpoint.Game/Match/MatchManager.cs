@@ -20,7 +20,6 @@ namespace Nockpoint.Game.Match;
 /// </summary>
 public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost, IMatchControls
 {
-    public static MatchManager? instance;
 
     /// <summary>Experience needed in level 1 before its boss comes.</summary>
     public float startExpEnough = 5f;
@@ -97,8 +96,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     protected override void Awake()
     {
         World.Services.Get<MatchState>().TutorialPending = true;
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
 
         _data = World.Services.Get<GameData>();
         _bows = BowTemplates.For(_data.Bows);
@@ -125,7 +123,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<MatchManager>() == this) World.Services.Remove<MatchManager>();
         if (_match.MatchManager == this) _match.MatchManager = null;
         var combat = CombatContext.For(World);
         if (combat.Host == this) combat.Host = new StandaloneCombatHost(World);
@@ -137,6 +135,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     {
         if (Input.GetKeyDown(KeyCode.Escape)) OnBackKey();
         // The keyboard and gamepad fingers play the matches; in the menus Enter or a pad's A would click at random.
+        // Only the desktop host has them.
         if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = _state.IsRunning;
     }
 
@@ -169,6 +168,4 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     }
 
     private void Count(DailyCounter counter) => _counters.Increment(counter);
-
-    private static void ClearInstance() => instance = null;
 }

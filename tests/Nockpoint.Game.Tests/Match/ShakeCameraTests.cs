@@ -35,7 +35,7 @@ public sealed class ShakeCameraTests
         host.RunFor(1.0);
         Assert.Equal(0f, go.Transform.Position.X, 0.001f);
         Assert.Equal(0f, go.Transform.Position.Y, 0.001f);
-        Assert.Same(shake, ShakeCamera.instance);
+        Assert.Same(shake, host.World.Services.Get<ShakeCamera>());
     }
 
     [Fact]
