@@ -42,8 +42,7 @@ public sealed class CombatBenchmark : IBenchmark
             Report("idle", Measure(host, frames, () => { }));
             var bow = player.bow!;
             var drag = new Vector3(-3f, -1.1f, 0f);
-            bow.isInitial = false;
-            bow.drawingBow = true;
+            bow.StartDraw();
             int frame = 0;
             Report("drawing", Measure(host, frames, () => bow.ContinueBowDraw(drag * (0.9f + 0.1f * MathF.Sin(frame++ * 0.1f)), false)));
             Console.WriteLine($"preview dots={field.Host.poolTF.ChildCount}");

@@ -7,6 +7,13 @@ namespace Nockpoint.Game.Combat;
 // Drawing: the drag becomes the bow's angle, the arms' pose, the pulled string and the head's tilt.
 public sealed partial class BowScript
 {
+    /// <summary>A player's draw takes the string: the bow is pulled from now on, and the next press starts afresh.</summary>
+    public void StartDraw()
+    {
+        isInitial = false;
+        drawingBow = true;
+    }
+
     /// <summary>A player's draw update; <paramref name="diff"/> is the pointer's world position minus where the drag began.</summary>
     public void ContinueBowDraw(Vector3 diff, bool isAuto)
     {

@@ -152,8 +152,7 @@ public sealed class BowTests : IDisposable
         _f.MatchState.LongPreview = false;
         var (player, _) = _f.Duel();
         var bow = player.bow!;
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         bow.ContinueBowDraw(Drag, isAuto: false);
         var dots = new List<Vector2>();
         var pool = _f.Field.Host.poolTF;
@@ -211,8 +210,7 @@ public sealed class BowTests : IDisposable
 
     private void Shoot(BowScript bow)
     {
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         bow.ContinueBowDraw(Drag, isAuto: false);
         bow.FireArrow(Drag, isAuto: false);
     }

@@ -100,8 +100,7 @@ public sealed class DuelScript : Behaviour
         player.stickManAnimation!.stateStickMan = StateStickMan.Shooting;
         player.stickManAnimation.OnShooting();
         player.isClick = true;
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         float t = 0f;
         while (t < drawSeconds + holdSeconds)
         {
