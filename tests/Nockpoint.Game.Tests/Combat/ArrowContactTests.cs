@@ -58,6 +58,22 @@ public sealed class ArrowContactTests : IDisposable
         Assert.True(arrow.isFly);
     }
 
+    [Theory]
+    [InlineData(BodyPartKind.Head, 2)]
+    [InlineData(BodyPartKind.Torso, 1)]
+    public void AnArrowTellsThePartByItsKindNotByItsObjectsName(BodyPartKind part, int times)
+    {
+        // The objects' names are only shown (in input-script paths); swapping them changes nothing.
+        _enemy.bodyPart[(int)BodyPartKind.Head].GameObject.Name = nameof(BodyPartKind.Torso);
+        _enemy.bodyPart[(int)BodyPartKind.Torso].GameObject.Name = nameof(BodyPartKind.Head);
+        float hp = _enemy.curHp;
+
+        var arrow = FireAt(_player, _enemy, part);
+
+        Assert.Equal(part, arrow.Transform.Parent!.GameObject.GetComponent<BodyPart>()!.Kind);
+        Assert.Equal(hp - times * _player.bow!.damage, _enemy.curHp, 4);
+    }
+
     [Fact]
     public void ADeadFighterTakesTheArrowButNoDamage()
     {
