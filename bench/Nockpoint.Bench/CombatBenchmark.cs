@@ -6,6 +6,7 @@ using Nockpoint.Engine.Services;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Bench;
 
@@ -32,10 +33,10 @@ public sealed class CombatBenchmark : IBenchmark
             var field = Battlefield.Build(host.World, data);
             host.World.EndBuild();
             host.Step();
-            var profile = GameController.instance!;
-            profile.stateGame = StateGame.RunningGame;
-            profile.modePlay = Mode.Endless;
-            profile.isSpawnSuperHintFire = 0;
+            var state = host.World.Services.Get<MatchState>();
+            state.SetState(StateGame.RunningGame);
+            state.SetMode(Mode.Endless);
+            state.LongPreview = false;
             var player = field.Spawn(FighterKind.Player, -11.5f, Battlefield.StandingY, DirectionFire.Right, bowId: 7);
             var enemy = field.Spawn(FighterKind.Enemy, 10.5f, Battlefield.StandingY, DirectionFire.Left);
             enemy.hp = enemy.curHp = 1e6f;

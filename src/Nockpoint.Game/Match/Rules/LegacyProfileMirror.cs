@@ -9,8 +9,8 @@ namespace Nockpoint.Game.Match.Rules;
 /// <summary>
 /// Keeps the profile controller's old fields and the profile models equal while some screens still read and
 /// write the fields: the models are loaded once the controller has loaded its fields, a model's change is copied
-/// to its field at once, and a field changed elsewhere is copied to its model before each step and update. It goes
-/// when nothing reads the fields any more.
+/// to its field at once, and a field changed elsewhere is copied to its model before each step, each update and
+/// the end of the frame. It goes when nothing reads the fields any more.
 /// </summary>
 public sealed class LegacyProfileMirror : Behaviour
 {
@@ -81,6 +81,9 @@ public sealed class LegacyProfileMirror : Behaviour
 
     protected override void Update() => Sync();
 
+    // The screens' buttons act after the updates; their writes are taken before the frame ends.
+    protected override void LateUpdate() => Sync();
+
     protected override void OnDestroy()
     {
         foreach (var binding in _bindings) binding.Dispose();
@@ -121,20 +124,23 @@ public sealed class LegacyProfileMirror : Behaviour
             if (readField() != value) writeField(value);
         }
 
+        // When both sides changed since the last look, the model's change wins.
         public void Sync()
         {
-            int field = readField();
-            if (field != Seen)
+            if (pollModel is not null)
             {
-                Seen = field;
-                writeModel(field);
-                return;
+                int model = pollModel();
+                if (model != Seen)
+                {
+                    Seen = model;
+                    writeField(model);
+                    return;
+                }
             }
-            if (pollModel is null) return;
-            int model = pollModel();
-            if (model == Seen) return;
-            Seen = model;
-            writeField(model);
+            int field = readField();
+            if (field == Seen) return;
+            Seen = field;
+            writeModel(field);
         }
     }
 }
