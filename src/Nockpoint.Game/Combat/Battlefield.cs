@@ -84,7 +84,7 @@ public sealed class Battlefield
         // Fighters need the profile's models; a game installed by its host has them already.
         if (world.Services.TryGet<Wallet>() is null) PlayerProfile.Register(world.Services, world.Services.Get<Preferences>(), world.Log);
         GameController? made = null;
-        if (GameController.instance is null)
+        if (world.FindObjectOfType<GameController>() is null)
         {
             made = new GameObject(world, "GameController").AddComponent<GameController>();
             made.bows = [.. data.Bows];

@@ -62,7 +62,7 @@ internal sealed class BattlefieldFixture : IDisposable
     public Preferences Preferences { get; }
 
     /// <summary>The run's assets (the visible world's edges, the outfits).</summary>
-    public GameController Profile => GameController.instance!;
+    public GameController Profile => World.Services.Get<GameController>();
 
     public CombatContext Context => CombatContext.For(World);
 

@@ -11,7 +11,7 @@ public sealed class AutoplayTests
     {
         using var game = new CampaignSession(1, seed: 4, autoplay: true);
         var bot = game.Bot!;
-        Assert.True(game.StepUntil(() => bot.wins == 2 && game.Profile.stateGame == StateGame.RunningGame, 300), $"{bot.wins} wins, {bot.losses} losses");
+        Assert.True(game.StepUntil(() => bot.wins == 2 && game.MatchState.State.Value == StateGame.RunningGame, 300), $"{bot.wins} wins, {bot.losses} losses");
         Assert.Equal(0, bot.losses);
 
         // The third level is lost: the player falls however well the bot shoots.
@@ -30,7 +30,7 @@ public sealed class AutoplayTests
         Assert.True(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
 
         // It goes on: the lose panel's restart brings the same level back.
-        Assert.True(game.StepUntil(() => game.Profile.stateGame == StateGame.RunningGame, 5));
-        Assert.Equal(3, game.Profile.level);
+        Assert.True(game.StepUntil(() => game.MatchState.State.Value == StateGame.RunningGame, 5));
+        Assert.Equal(3, game.Progress.Level.Value);
     }
 }

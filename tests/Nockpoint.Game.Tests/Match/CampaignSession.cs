@@ -58,7 +58,10 @@ internal sealed class CampaignSession : IDisposable
 
     public Preferences Preferences { get; }
 
-    public GameController Profile => GameController.instance!;
+    /// <summary>The run's assets.</summary>
+    public GameController Profile => World.Services.Get<GameController>();
+
+    public Wallet Wallet => World.Services.Get<Wallet>();
 
     public MatchState MatchState => World.Services.Get<MatchState>();
 
@@ -66,7 +69,7 @@ internal sealed class CampaignSession : IDisposable
 
     public MatchManager MatchManager => (MatchManager)MatchContext.For(World).MatchManager!;
 
-    public UIManager Ui => UIManager.instance!;
+    public UIManager Ui => World.FindObjectOfType<UIManager>()!;
 
     public PlayerController Player => MatchManager.player1!;
 

@@ -16,16 +16,16 @@ public sealed class EnemyDeathTests
     public void AKillingHitPaysScoreCoinsAndExperience(BodyPartKind part, bool vip, int level, int score, int coins, int exp, int headshots)
     {
         using var duel = new CampaignSession(level, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, vip ? 1 : 0));
-        int gold = duel.Profile.gold;
+        int gold = duel.Wallet.Gold.Value;
         duel.Enemy.GetHit(100f, part, 0f);
 
-        Assert.Equal(score, duel.Profile.score);
-        Assert.Equal(exp, duel.Profile.exp);
+        Assert.Equal(score, duel.Progress.Score.Value);
+        Assert.Equal(exp, duel.Progress.Experience.Value);
         Assert.Equal(headshots, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
         Assert.Equal(score, duel.Preferences.Plain.GetInt(PreferenceKeys.curScore));
-        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + coins, 8), $"paid {duel.Profile.gold - gold} of {coins}");
+        Assert.True(duel.StepUntil(() => duel.Wallet.Gold.Value == gold + coins, 8), $"paid {duel.Wallet.Gold.Value - gold} of {coins}");
         duel.Seconds(2);
-        Assert.Equal(gold + coins, duel.Profile.gold);
+        Assert.Equal(gold + coins, duel.Wallet.Gold.Value);
         Assert.Equal(1, duel.Preferences.Plain.GetInt(PreferenceKeys.enemyCount));
     }
 
@@ -33,13 +33,13 @@ public sealed class EnemyDeathTests
     public void AnExplosionKillPaysOneCoinWithoutTheVipBonusOrAHeadshot()
     {
         using var duel = new CampaignSession(9, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, 1));
-        int gold = duel.Profile.gold;
+        int gold = duel.Wallet.Gold.Value;
         duel.Enemy.GetBomb(100f);
-        Assert.Equal(9, duel.Profile.score);
-        Assert.Equal(1, duel.Profile.exp);
-        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 1, 8));
+        Assert.Equal(9, duel.Progress.Score.Value);
+        Assert.Equal(1, duel.Progress.Experience.Value);
+        Assert.True(duel.StepUntil(() => duel.Wallet.Gold.Value == gold + 1, 8));
         duel.Seconds(2);
-        Assert.Equal(gold + 1, duel.Profile.gold);
+        Assert.Equal(gold + 1, duel.Wallet.Gold.Value);
         Assert.Equal(0, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
     }
 
@@ -52,7 +52,7 @@ public sealed class EnemyDeathTests
         // More blows on the body pay and replace nothing more.
         first.GetHit(100f, BodyPartKind.Head, 0f);
         first.GetBomb(100f);
-        Assert.Equal(3, duel.Profile.score);
+        Assert.Equal(3, duel.Progress.Score.Value);
 
         duel.Seconds(0.9);
         Assert.Empty(duel.LivingEnemies());

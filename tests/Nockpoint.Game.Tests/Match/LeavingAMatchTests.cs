@@ -24,9 +24,9 @@ public sealed class LeavingAMatchTests
     {
         using var game = new CampaignSession(1);
         game.Player.GetShieldItem(60f, true);
-        int gold = game.Profile.gold;
+        int gold = game.Wallet.Gold.Value;
         var (fewestCoins, mostCoins) = ReachTheMoment(game, moment);
-        int score = game.Profile.score;
+        int score = game.Progress.Score.Value;
 
         game.MatchManager.OnPauseGame();
         if (restart) game.MatchManager.onRestartGame();
@@ -43,19 +43,19 @@ public sealed class LeavingAMatchTests
         Assert.False(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
         Assert.False(game.Ui.pauseImage!.ActiveSelf);
         // Coins still flying either arrive (a restart) or pay as the scene goes (the menu): none is lost or paid twice.
-        Assert.InRange(game.Profile.gold, gold + fewestCoins, gold + mostCoins);
+        Assert.InRange(game.Wallet.Gold.Value, gold + fewestCoins, gold + mostCoins);
         Assert.Null(game.Boss);
         if (restart)
         {
-            Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
+            Assert.Equal(StateGame.RunningGame, game.MatchState.State.Value);
             Assert.False(game.Player.isDie);
             Assert.Single(game.LivingEnemies());
             Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
-            Assert.Equal(0, game.Profile.score);
+            Assert.Equal(0, game.Progress.Score.Value);
         }
         else
         {
-            Assert.Equal(StateGame.StartGame, game.Profile.stateGame);
+            Assert.Equal(StateGame.StartGame, game.MatchState.State.Value);
             Assert.True(game.Ui.mainPanel!.ActiveSelf);
             Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
 

@@ -12,24 +12,24 @@ public sealed class PlayerDeathTests
     {
         using var duel = new CampaignSession(2);
         duel.Enemy.GetHit(100f, BodyPartKind.Torso, 0f);
-        Assert.Equal(2, duel.Profile.score);
+        Assert.Equal(2, duel.Progress.Score.Value);
         var fallen = duel.Player;
         fallen.GetHit(100f, BodyPartKind.Torso, 0f);
 
         duel.Seconds(2.9);
-        Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, duel.MatchState.State.Value);
         duel.Seconds(0.2);
-        Assert.Equal(StateGame.EndGame, duel.Profile.stateGame);
+        Assert.Equal(StateGame.EndGame, duel.MatchState.State.Value);
         Assert.True(duel.Ui.endLoseModeCampaignPanel!.ActiveInHierarchy);
         Assert.True(fallen.IsDestroyed);
         Assert.Equal(0, duel.MatchManager.characterTF.ChildCount);
-        Assert.Equal(0, duel.Profile.score);
+        Assert.Equal(0, duel.Progress.Score.Value);
         Assert.Equal(0, duel.Preferences.Plain.GetInt(PreferenceKeys.curScore));
         Assert.Equal(2, duel.Preferences.Plain.GetInt(PreferenceKeys.bestScore));
 
         duel.Ui.PressedRestartLoseGameModeCampaign();
         duel.Step();
-        Assert.Equal(StateGame.RunningGame, duel.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, duel.MatchState.State.Value);
         Assert.False(duel.Ui.endLoseModeCampaignPanel!.ActiveInHierarchy);
         Assert.False(duel.Player.isDie);
         Assert.Single(duel.LivingEnemies());

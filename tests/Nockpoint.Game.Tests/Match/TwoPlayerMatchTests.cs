@@ -13,7 +13,7 @@ public sealed class TwoPlayerMatchTests
     public void BothPlayersDrawAndShootAtOnceEachOnTheirOwnHalf()
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        Assert.Equal(Mode.PvP, game.Profile.modePlay);
+        Assert.Equal(Mode.PvP, game.MatchState.Mode.Value);
         var one = game.MatchManager.player1!;
         var two = game.MatchManager.player2!;
         Assert.True(one.Position.X < 0 && two.Position.X > 0);
@@ -72,7 +72,7 @@ public sealed class TwoPlayerMatchTests
         Assert.True(one.isShield, "player one's lasts 5 s");
         game.Seconds(0.7);
         Assert.False(one.isShield);
-        Assert.Equal(1, game.Profile.score2);
+        Assert.Equal(1, game.MatchState.Score2.Value);
     }
 
     [Fact]
@@ -94,9 +94,9 @@ public sealed class TwoPlayerMatchTests
         Assert.Contains("00 09", shown);
         Assert.Equal("00 00", shown[^1]);
         Assert.Equal(61, shown.Count);
-        Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.EndGame, game.MatchState.State.Value);
         Assert.True(game.Ui.endgamePvPPanel!.ActiveSelf);
-        Assert.Equal(Nockpoint.Game.Frontend.LanguageManager.instance!.draw, game.Ui.noticeEndgameModePvP!.Text);
+        Assert.Equal(game.World.FindObjectOfType<Nockpoint.Game.Frontend.LanguageManager>()!.draw, game.Ui.noticeEndgameModePvP!.Text);
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
         Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
     }
@@ -124,10 +124,10 @@ public sealed class TwoPlayerMatchTests
         game.Seconds(4);
 
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
-        Assert.Equal(0, game.Profile.score1);
-        Assert.Equal(0, game.Profile.headShot1);
+        Assert.Equal(0, game.MatchState.Score1.Value);
+        Assert.Equal(0, game.MatchState.HeadShots1);
         Assert.Equal("0", game.Ui.scorePlayer1TxtMode2Player!.Text);
-        Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, game.MatchState.State.Value);
         Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
         Assert.Equal("00 56", game.Ui.timeMode2PlayerTxt!.Text);
     }

@@ -22,7 +22,7 @@ public sealed class LegacyProfileMirror : Behaviour
     /// <summary>Puts a mirror on <paramref name="profile"/> (else the world's profile controller), once; nothing when there is none.</summary>
     public static void Attach(World world, GameController? profile = null)
     {
-        profile ??= GameController.instance;
+        profile ??= world.Services.TryGet<GameController>() ?? world.FindObjectOfType<GameController>();
         if (profile is null || profile.GetComponent<LegacyProfileMirror>() is not null) return;
         if (world.Services.TryGet<GameController>() is null) world.Services.Set(profile);
         profile.GameObject.AddComponent<LegacyProfileMirror>();
