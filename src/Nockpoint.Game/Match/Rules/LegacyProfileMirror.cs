@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Storage;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -60,6 +61,8 @@ public sealed class LegacyProfileMirror : Behaviour
         // The screens write the gold and its key together; the wallet reads it again when they do.
         Mirror(wallet.Gold, () => p.gold, v => p.gold = v, _ => wallet.Load(), v => v);
         Mirror(wallet.MaxGold, () => p.maxGold, v => p.maxGold = v, _ => wallet.Load(), v => v);
+        // Coins pay into the wallet; the gold text still shows the old field, so it is told here.
+        _bindings.Add(wallet.Gold.Bind(gold => World.FindObjectOfType<UIManager>()?.SetGoldTxtMainPanel(gold), runNow: false));
         Poll(() => state.HeadShots1, () => p.headShot1, v => p.headShot1 = v, _ => { });
         Poll(() => state.HeadShots2, () => p.headShot2, v => p.headShot2 = v, _ => { });
         Poll(() => state.Plays, () => p.countPlay, v => p.countPlay = v, _ => { });
