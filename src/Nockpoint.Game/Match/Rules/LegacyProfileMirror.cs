@@ -59,10 +59,8 @@ public sealed class LegacyProfileMirror : Behaviour
         Mirror(state.Score1, () => p.score1, v => p.score1 = v, _ => { }, v => v);
         Mirror(state.Score2, () => p.score2, v => p.score2 = v, _ => { }, v => v);
         // The screens write the gold and its key together; the wallet reads it again when they do.
-        Mirror(wallet.Gold, () => p.gold, v => p.gold = v, _ => wallet.Load(), v => v);
+        Mirror(wallet.Gold, () => p.gold, GoldFromWallet, _ => wallet.Load(), v => v);
         Mirror(wallet.MaxGold, () => p.maxGold, v => p.maxGold = v, _ => wallet.Load(), v => v);
-        // Coins pay into the wallet; the gold text still shows the old field, so it is told here.
-        _bindings.Add(wallet.Gold.Bind(gold => World.FindObjectOfType<UIManager>()?.SetGoldTxtMainPanel(gold), runNow: false));
         Poll(() => state.HeadShots1, () => p.headShot1, v => p.headShot1 = v, _ => { });
         Poll(() => state.HeadShots2, () => p.headShot2, v => p.headShot2 = v, _ => { });
         Poll(() => state.Plays, () => p.countPlay, v => p.countPlay = v, _ => { });
@@ -81,6 +79,13 @@ public sealed class LegacyProfileMirror : Behaviour
     }
 
     protected override void FixedUpdate() => Sync();
+
+    // Coins pay into the wallet, not through the screens' gold routine, so the gold text is told here.
+    private void GoldFromWallet(int gold)
+    {
+        _profile!.gold = gold;
+        World.FindObjectOfType<UIManager>()?.SetGoldTxtMainPanel(gold);
+    }
 
     protected override void Update() => Sync();
 
