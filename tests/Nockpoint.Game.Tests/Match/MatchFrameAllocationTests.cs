@@ -9,7 +9,7 @@ public sealed class MatchFrameAllocationTests
     public void AFrameOfAHeldDrawAllocatesNothing()
     {
         using var duel = new CampaignSession(1);
-        duel.Profile.isSpawnSuperHintFire = 0;
+        duel.MatchState.LongPreview = false;
         // A frozen enemy: its shots start routines, which the count would pick up as the frame's.
         duel.Enemy.isFreeze = true;
         var input = duel.Host.Input;

@@ -16,7 +16,7 @@ public sealed class FireWorkControllerTests : IDisposable
     public FireWorkControllerTests()
     {
         _f.Context.Sound = _sound;
-        _f.Profile.music = 1;
+        _f.Settings.Effects.Set(1);
     }
 
     public void Dispose() => _f.Dispose();
@@ -38,7 +38,7 @@ public sealed class FireWorkControllerTests : IDisposable
     [Fact]
     public void WithEffectsOffItBurstsSilentlyAndShowingItAgainStartsTheCountAfresh()
     {
-        _f.Profile.music = 0;
+        _f.Settings.Effects.Set(0);
         var fireWork = FireWorkController.Create(_f.World, null, new Vector2(0f, 4f), Interval, isPlayOnFirst: false);
         _f.Host.Step(25);
 

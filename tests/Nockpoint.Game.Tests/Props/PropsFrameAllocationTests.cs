@@ -11,7 +11,7 @@ public sealed class PropsFrameAllocationTests
     public void ASpinningBarrierDriftingCloudsACrownAndFireworksAllocateNothingAFrame()
     {
         using var f = new BattlefieldFixture();
-        f.Profile.music = 1;
+        f.Settings.Effects.Set(1);
         var (_, enemy) = f.Duel();
         var barrier = f.Field.Barrier;
         barrier.OnStart();
