@@ -6,7 +6,6 @@ using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.Audio;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FighterSoundTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Boss;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BossExplodeTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();

@@ -3,7 +3,6 @@ using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Game.Tests.Boss;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BossTeleportTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ArrowContactTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();

@@ -6,7 +6,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BowTests : IDisposable
 {
     private static readonly Vector3 Drag = new(-3f, -1.2f, 0f);

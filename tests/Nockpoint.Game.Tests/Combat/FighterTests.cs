@@ -5,7 +5,6 @@ using Nockpoint.Game.Presentation;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FighterTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();

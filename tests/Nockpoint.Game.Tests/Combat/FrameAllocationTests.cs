@@ -3,7 +3,6 @@ using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FrameAllocationTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ItemTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();

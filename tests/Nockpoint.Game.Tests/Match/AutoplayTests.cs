@@ -3,7 +3,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class AutoplayTests
 {
     [Fact]

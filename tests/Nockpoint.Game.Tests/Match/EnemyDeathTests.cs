@@ -5,7 +5,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class EnemyDeathTests
 {
     [Theory]

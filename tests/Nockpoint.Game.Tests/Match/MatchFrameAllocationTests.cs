@@ -2,7 +2,6 @@ using System.Numerics;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class MatchFrameAllocationTests
 {
     [Fact]

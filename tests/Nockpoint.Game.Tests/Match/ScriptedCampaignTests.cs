@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ScriptedCampaignTests
 {
     private static readonly Vector2 Press = new(640, 300);

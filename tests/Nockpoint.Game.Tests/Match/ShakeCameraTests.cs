@@ -6,7 +6,6 @@ using Nockpoint.Game.Combat.Duel;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ShakeCameraTests
 {
     [Fact]

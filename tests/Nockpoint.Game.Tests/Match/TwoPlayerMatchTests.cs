@@ -6,7 +6,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class TwoPlayerMatchTests
 {
     [Fact]

@@ -6,7 +6,6 @@ using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.Outfit;
 
-[Collection(GameHostCollection.Name)]
 public sealed class HelmetReleaseTests
 {
     [Fact]

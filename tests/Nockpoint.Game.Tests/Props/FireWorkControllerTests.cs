@@ -4,7 +4,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FireWorkControllerTests : IDisposable
 {
     // 31 frames of a sixtieth of a second: 0.5167 s is the first count beyond it.

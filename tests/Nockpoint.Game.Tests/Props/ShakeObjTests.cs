@@ -6,7 +6,6 @@ using Nockpoint.Game.Combat.Props;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ShakeObjTests
 {
     [Fact]

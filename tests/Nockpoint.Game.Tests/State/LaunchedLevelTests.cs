@@ -5,7 +5,6 @@ using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class LaunchedLevelTests
 {
     [Fact]

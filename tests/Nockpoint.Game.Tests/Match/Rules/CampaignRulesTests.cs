@@ -8,7 +8,6 @@ using Nockpoint.Game.State.Profile;
 namespace Nockpoint.Game.Tests.Match.Rules;
 
 /// <summary>The campaign's rules, fed combat events by hand on a running level.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class CampaignRulesTests
 {
     [Theory]

@@ -5,7 +5,6 @@ using Nockpoint.Game.Match.Rules;
 namespace Nockpoint.Game.Tests.Match.Rules;
 
 /// <summary>The two-player match's rules, fed combat events by hand.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class TwoPlayerRulesTests
 {
     [Theory]
