@@ -40,7 +40,6 @@ public sealed class DuelBenchmark : IBenchmark
         var throwaway = new Scenario(level, seed + 1);
         throwaway.Flight(300, null);
         throwaway.Windows(2, 3, new FrameCosts(3 * WindowFrames), new FrameCosts(3 * EventFramesPerWindow));
-        // Its singletons go with it, so the measured run's scene publishes its own.
         throwaway.World.TearDown();
         Thread.Sleep(300);
 
@@ -60,6 +59,7 @@ public sealed class DuelBenchmark : IBenchmark
         Console.WriteLine($"median_us={BenchArgs.F(costs.Median)}");
         Console.WriteLine($"p99_us={BenchArgs.F(costs.P99)}");
         Console.WriteLine($"alloc_bytes_per_frame={BenchArgs.F(costs.AllocatedPerFrame)}");
+        scenario.World.TearDown();
     }
 
     private sealed class Scenario

@@ -177,7 +177,7 @@ public sealed class CampaignHud : Behaviour
     {
         BossBannerPicture()?.SetActive(true);
         _bossBanner?.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(BossArrivalClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(BossArrivalClip);
         if (_bossName is not null) _bossName.Text = bossName;
         ProgressBarObject()?.SetActive(false);
     }

@@ -62,7 +62,7 @@ public sealed class NewItemPanel : Behaviour
         BowId = bow.ID;
         _outfitFigure?.GameObject.SetActive(false);
         GameObject.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         DestroyBowPicture();
         if (_bowHolder is not null)
         {
@@ -78,7 +78,7 @@ public sealed class NewItemPanel : Behaviour
         GameObject.SetActive(true);
         if (_name is not null) _name.Text = outfit.nameOutfit;
         if (_title is not null) _title.Text = _words.Current.NotiNewOutfit;
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         if (_outfitFigure is not null)
         {
             _outfitFigure.Color = StickManPreviewSprite.OutfitColour(outfit.ID - 1);
