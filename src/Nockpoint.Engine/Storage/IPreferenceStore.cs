@@ -6,7 +6,7 @@ namespace Nockpoint.Engine.Storage;
 /// </summary>
 /// <remarks>
 /// A key holds one value of one type. A key never written, or written with another type, reads as the
-/// default the caller passes, as a phone engine's player preferences do. Call from the game thread only.
+/// default the caller passes. Call from the game thread only.
 /// </remarks>
 public interface IPreferenceStore
 {

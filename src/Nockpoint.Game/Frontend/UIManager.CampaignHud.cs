@@ -33,8 +33,9 @@ public sealed partial class UIManager
     /// <summary>Adds <paramref name="coinAdd"/> to the score (and to the best score when it beats it); the HUD counts up to it.</summary>
     public void RunEffectScoreModeCampaign(int coinAdd)
     {
-        Progress.Score.Set(Progress.Score.Value + coinAdd);
-        Progress.OfferBestScore(Progress.Score.Value);
+        var score = Progress.Score;
+        score.Set((int)Math.Min((long)score.Value + coinAdd, int.MaxValue));
+        Progress.OfferBestScore(score.Value);
     }
 
     /// <summary>Shows the level's progress: the experience earned out of <paramref name="expEnough"/>.</summary>

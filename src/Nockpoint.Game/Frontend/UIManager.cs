@@ -119,7 +119,7 @@ public sealed partial class UIManager : Behaviour
         World.Services.Set(this);
         RegisterAsMatchHud();
 
-        Sound?.AdoptScreenAudio(this);
+        Sound.AdoptScreenAudio(this);
     }
 
     protected override void Start()

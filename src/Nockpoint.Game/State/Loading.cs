@@ -25,9 +25,6 @@ public sealed class Loading : Behaviour
 
     private static readonly WaitForSeconds FinishPause = new(0.3f);
 
-    // Goes once every caller reaches the loading screen through World.Services.
-    public static Loading? instance;
-
     /// <summary>Set when the loading screen has finished.</summary>
     public bool isLoaded;
 
@@ -64,14 +61,11 @@ public sealed class Loading : Behaviour
     protected override void Awake()
     {
         World.Services.Set(this);
-        instance = this;
-        World.OnTeardown(ClearInstance);
     }
 
     protected override void OnDestroy()
     {
         World.Services.RemoveIfCurrent(this);
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     protected override void Start()
@@ -124,6 +118,4 @@ public sealed class Loading : Behaviour
         isLoaded = true;
         GameObject.SetActive(false);
     }
-
-    private static void ClearInstance() => instance = null;
 }

@@ -8,7 +8,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FixedTextTests
 {
     [Theory]

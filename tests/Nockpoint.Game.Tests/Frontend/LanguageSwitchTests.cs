@@ -6,7 +6,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed partial class LanguageSwitchTests
 {
     private static readonly (string Name, Action<UIManager> Open, Action<UIManager> Close)[] Screens =

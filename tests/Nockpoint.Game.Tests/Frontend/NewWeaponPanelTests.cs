@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The panel that presents a bow or an outfit just won, and the queue of outfits waiting for it.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class NewWeaponPanelTests
 {
     [Fact]
@@ -29,7 +28,7 @@ public sealed class NewWeaponPanelTests
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.False(ui.getNewWeaponPanel.ActiveSelf);
         Assert.Empty(ui.Stock.NewOutfits);
-        Assert.Equal(4, menu.Profile.currentOutfit);
+        Assert.Equal(4, menu.Inventory.CurrentOutfit.Value);
         Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
         Assert.All(queued, o => Assert.True(o.canUse));
     }

@@ -8,7 +8,6 @@ namespace Nockpoint.Game.Tests.State;
 /// A profile written by an earlier build (a dozen levels played by the bot, then a few stores and settings
 /// changed the way the game writes them) must load with every value intact and come out of a start unchanged.
 /// </summary>
-[Collection(GameHostCollection.Name)]
 public sealed class SavedProfileTests
 {
     private static readonly string FixtureFolder =

@@ -183,7 +183,7 @@ public sealed class CampaignHud : Behaviour
         _bossOutfit = bossOutfit;
         BossBannerPicture()?.SetActive(true);
         _bossBanner?.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(BossArrivalClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(BossArrivalClip);
         ShowWords();
         ProgressBarObject()?.SetActive(false);
     }

@@ -73,7 +73,7 @@ public sealed class NewItemPanel : Behaviour
         ShowWords();
         _outfitFigure?.GameObject.SetActive(false);
         GameObject.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         DestroyBowPicture();
         if (_bowHolder is not null)
         {
@@ -89,7 +89,7 @@ public sealed class NewItemPanel : Behaviour
         PresentsBow = false;
         ShowWords();
         GameObject.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         if (_outfitFigure is not null)
         {
             _outfitFigure.Color = StickManPreviewSprite.OutfitColour(outfit.ID - 1);
