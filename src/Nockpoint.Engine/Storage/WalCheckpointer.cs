@@ -6,7 +6,9 @@ namespace Nockpoint.Engine.Storage;
 
 /// <summary>
 /// Copies the write-ahead log back into the database on its own thread and connection, so neither the
-/// copy nor its fsyncs run inside a frame. PASSIVE checkpoints never block the writer.
+/// copy nor its fsyncs run inside a frame. A PASSIVE checkpoint, which never blocks the writer, copies the log;
+/// a TRUNCATE one then empties the file, so the log never outgrows what was written between two checkpoints
+/// however fast the game commits. The writer waits on it only for the last few pages and the truncation.
 /// </summary>
 /// <remarks>
 /// Once a checkpoint has copied the whole log, the next commit starts the log over from its beginning, and
@@ -17,6 +19,7 @@ internal sealed class WalCheckpointer : IDisposable
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteCommand _checkpoint;
+    private readonly SqliteCommand _truncate;
     private readonly SqliteCommand _restartLog;
     private readonly ILog _log;
     private readonly string _path;
@@ -47,6 +50,8 @@ internal sealed class WalCheckpointer : IDisposable
 
         _checkpoint = _connection.CreateCommand();
         _checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
+        _truncate = _connection.CreateCommand();
+        _truncate.CommandText = "PRAGMA wal_checkpoint(TRUNCATE);";
         _restartLog = _connection.CreateCommand();
         _restartLog.CommandText = $"PRAGMA user_version = {PreferenceDatabase.SchemaVersion};";
         // The log is new or empty after open, so the first commit would pay the header fsync: pay it here.
@@ -73,6 +78,7 @@ internal sealed class WalCheckpointer : IDisposable
         _wake.Set();
         _thread.Join();
         _checkpoint.Dispose();
+        _truncate.Dispose();
         _restartLog.Dispose();
         _connection.Dispose();
         _wake.Dispose();
@@ -90,7 +96,8 @@ internal sealed class WalCheckpointer : IDisposable
                 continue;
             try
             {
-                if (Checkpoint())
+                Checkpoint(_checkpoint);
+                if (Checkpoint(_truncate))
                     _restartLog.ExecuteNonQuery();
                 _failureLogged = false;
             }
@@ -108,15 +115,15 @@ internal sealed class WalCheckpointer : IDisposable
         }
     }
 
-    /// <summary>Runs a PASSIVE checkpoint; true when it copied the whole log, so the log can start over.</summary>
-    private bool Checkpoint()
+    /// <summary>Runs a checkpoint; true when it copied the whole log.</summary>
+    private static bool Checkpoint(SqliteCommand checkpoint)
     {
-        using var reader = _checkpoint.ExecuteReader();
+        using var reader = checkpoint.ExecuteReader();
         if (!reader.Read())
             return false;
         bool blocked = reader.GetInt64(0) != 0;
         long frames = reader.GetInt64(1);
         long copied = reader.GetInt64(2);
-        return !blocked && frames > 0 && copied == frames;
+        return !blocked && copied == frames;
     }
 }
