@@ -6,7 +6,7 @@ namespace Nockpoint.Game.State.Profile;
 /// <summary>
 /// The player's gold: the only place it is credited or spent. The balance lives in the sealed store, is never
 /// below 0 and stops at <see cref="int.MaxValue"/>; "MaxGold" counts every coin ever credited. A change is on
-/// disk before the call returns.
+/// disk with the frame's commit.
 /// </summary>
 public sealed class Wallet
 {
@@ -34,14 +34,16 @@ public sealed class Wallet
 
     /// <summary>
     /// Reads the balance. Older installations kept the gold in the plain store: it is carried into the sealed
-    /// store once, and from then on the plain "Gold" is never read or written again, whatever it holds.
+    /// store once, and from then on the plain "Gold" is never read or written again, whatever it holds. It is
+    /// never carried over a sealed balance that exists, one whose key does not open it, or one that was lost.
     /// </summary>
     public void Load()
     {
         var secure = _preferences.Secure;
-        if (secure.GetInt(PreferenceKeys.isConvertDataGold) == 0)
+        if (!secure.IsLocked && secure.GetInt(PreferenceKeys.isConvertDataGold) == 0)
         {
-            secure.SetInt(PreferenceKeys.gold, _preferences.Plain.GetInt(PreferenceKeys.gold));
+            if (!secure.HasKey(PreferenceKeys.gold) && !_preferences.SealedStoreLost)
+                secure.SetInt(PreferenceKeys.gold, _preferences.Plain.GetInt(PreferenceKeys.gold));
             secure.SetInt(PreferenceKeys.isConvertDataGold, 1);
         }
         _gold.Value = Math.Max(0, secure.GetInt(PreferenceKeys.gold));
