@@ -62,6 +62,18 @@ public sealed record DataFolders(string Data, string Cache)
         {
             throw new HostStartException($"the {what} folder {folder} cannot be created ({e.Message}): check that you may write there, {Advice}");
         }
+
+        // A folder that exists but refuses new files would fail later, at the log or a store, with a bare OS message.
+        string probe = Path.Combine(folder, ".write-test");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostStartException($"the {what} folder {folder} is not writable ({e.Message}): make it writable by you, {Advice}");
+        }
     }
 
     public enum Platform

@@ -157,6 +157,9 @@ public sealed class SecurePreferenceStore : IDisposable
     /// <summary>Commits the values set since the last flush; see <see cref="SqlitePreferenceStore.Flush"/>.</summary>
     public bool Flush() => _store.Flush();
 
+    /// <summary>The frame's flush; see <see cref="SqlitePreferenceStore.FlushUnlessBusy"/>.</summary>
+    public bool FlushUnlessBusy() => _store.FlushUnlessBusy();
+
     public void Dispose()
     {
         _store.Dispose();

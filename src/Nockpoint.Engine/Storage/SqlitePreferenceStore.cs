@@ -158,15 +158,33 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     }
 
     /// <summary>
-    /// Commits every value set or deleted since the last flush as one transaction; when it returns true they
-    /// survive the process being killed. False (logged once until a flush works again) when the disk refused it:
-    /// the values stay in memory and the next flush tries them again.
+    /// Commits every value set or deleted since the last flush as one transaction, waiting for a checkpoint that is
+    /// running; when it returns true they survive the process being killed. False (logged once until a flush works
+    /// again) when the disk refused it: the values stay in memory and the next flush tries them again.
     /// </summary>
     public bool Flush()
     {
         if (_dirty.Count == 0)
             return true;
         ObjectDisposedException.ThrowIf(_disposed, this);
+        _checkpointer.BeginWrite();
+        return CommitAndEndWrite();
+    }
+
+    /// <summary>
+    /// The frame's flush: as <see cref="Flush"/>, but never waits; while the checkpointer is folding the log in,
+    /// the values are kept for the next call and it returns false.
+    /// </summary>
+    public bool FlushUnlessBusy()
+    {
+        if (_dirty.Count == 0)
+            return true;
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        return _checkpointer.TryBeginWrite() && CommitAndEndWrite();
+    }
+
+    private bool CommitAndEndWrite()
+    {
         try
         {
             _writer.Begin();
@@ -191,6 +209,10 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
                 _log.Error($"preferences {Path}: saving {_dirty.Count} value(s) failed, they are kept in memory and tried again: {e.Message}");
             _failing = true;
             return false;
+        }
+        finally
+        {
+            _checkpointer.EndWrite();
         }
 
         _dirty.Clear();

@@ -66,7 +66,7 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
             var secure = OpenSecure(dataDirectory, log, backups, recovery, out bool lost);
             if (plain.Count == 0 && secure.Count > 0)
             {
-                recovery.Add("Your level, items and settings could not be found and start again; your gold is kept.",
+                recovery.AddUnlessTold("Your level, items and settings could not be found and start again; your gold is kept.",
                     $"{plain.Path} holds no values and there is no backup of it");
             }
             return new Preferences(plain, secure, log, backups, recovery) { SealedStoreLost = lost };
@@ -90,10 +90,14 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
         Secure.Flush();
     }
 
-    /// <summary>The frame's commit, then any backup asked for during the frame.</summary>
+    /// <summary>
+    /// The frame's commit (put off to the next frame while a checkpoint is folding the log in, never waited for),
+    /// then any backup asked for during the frame.
+    /// </summary>
     public void EndFrame()
     {
-        Flush();
+        (_plain as SqlitePreferenceStore)?.FlushUnlessBusy();
+        Secure.FlushUnlessBusy();
         Backups?.StartIfAsked();
     }
 

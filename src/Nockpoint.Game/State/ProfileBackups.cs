@@ -102,9 +102,9 @@ public sealed class ProfileBackups : IDisposable
         return null;
     }
 
-    /// <summary>When the copy holding <paramref name="file"/> was taken, for the player's notice.</summary>
+    /// <summary>When the copy holding <paramref name="file"/> was taken (its folder was completed), for the player's notice.</summary>
     public static string TakenAt(string file) =>
-        File.GetLastWriteTime(file).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
+        Directory.GetLastWriteTime(Path.GetDirectoryName(file)!).ToString("yyyy-MM-dd HH:mm", CultureInfo.InvariantCulture);
 
     public void Dispose() => Wait();
 

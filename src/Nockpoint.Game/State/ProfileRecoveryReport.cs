@@ -31,4 +31,14 @@ public sealed class ProfileRecoveryReport
         _notices.Add(notice);
         _log.Warn($"profile: {notice} ({detail})");
     }
+
+    /// <summary>
+    /// Adds <paramref name="notice"/> unless the player has been told something already (one damaged file shows up
+    /// in several places at the start; one sentence is enough); <paramref name="detail"/> is logged either way.
+    /// </summary>
+    public void AddUnlessTold(string notice, string detail)
+    {
+        if (HasNotices) _log.Warn($"profile: {detail}");
+        else Add(notice, detail);
+    }
 }

@@ -30,7 +30,7 @@ internal static class StoreFolder
         {
             return open();
         }
-        catch (Exception e) when (e is DbException or UnauthorizedAccessException)
+        catch (Exception e) when (e is DbException or UnauthorizedAccessException or IOException)
         {
             throw new IOException(
                 $"the saved profile {path} cannot be opened for writing ({e.Message}): make the file and its folder " +
