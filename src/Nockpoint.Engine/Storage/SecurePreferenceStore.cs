@@ -126,8 +126,9 @@ public sealed class SecurePreferenceStore : IDisposable
                 _log.Warn($"secure preferences {_store.Path}: the key file does not open the sealed values, so {key} = {value} is kept for this run only");
             _lockedWriteLogged = true;
         }
-        else if (!_opened.TryGetValue(key, out int held) || held != value || !_store.HasKey(key))
+        else
         {
+            // The seal is deterministic, so sealing the value a key holds gives the same text and writes nothing.
             _store.SetString(key, PreferenceSeal.Seal(_secret, key, value));
         }
 
