@@ -14,6 +14,10 @@ public sealed class Wallet
     private readonly ILog _log;
     private readonly Bindable<int> _gold = new();
     private readonly Bindable<int> _maxGold = new();
+    private GoldReason _tallyReason;
+    private int _tallyAmount;
+    private int _tallyCount;
+    private bool _inRun;
 
     public Wallet(Preferences preferences, ILog log)
     {
@@ -60,7 +64,7 @@ public sealed class Wallet
         _preferences.Plain.SetInt(PreferenceKeys.maxGold, max);
         Store(_gold.Value + added);
         _maxGold.Value = max;
-        _log.Info($"gold +{added} ({reason}): {_gold.Value}");
+        Tally(added, reason);
         Changed?.Invoke(new GoldChange(added, reason, _gold.Value));
         return added;
     }
@@ -71,7 +75,9 @@ public sealed class Wallet
         ArgumentOutOfRangeException.ThrowIfNegative(amount);
         if (amount > _gold.Value) return false;
         if (amount == 0) return true;
+        LogTally(_gold.Value);
         Store(_gold.Value - amount);
+        _inRun = false;
         _log.Info($"gold -{amount} ({reason}): {_gold.Value}");
         Changed?.Invoke(new GoldChange(-amount, reason, _gold.Value));
         return true;
@@ -81,6 +87,33 @@ public sealed class Wallet
 
     /// <summary>A payment of <paramref name="amount"/> to be made later, at most once (coins still flying, a gift on screen).</summary>
     public GoldReward Reward(int amount, GoldReason reason) => new(this, amount, reason);
+
+    // A match pays its coins one at a time; one log line per coin was most of a long run's log. So the first credit
+    // of a run of one reason is logged at once and the rest of the run shares a line, written when the reason changes,
+    // gold is spent, or every 50 credits.
+    private const int CreditsPerLine = 50;
+
+    private void Tally(int added, GoldReason reason)
+    {
+        if (!_inRun || reason != _tallyReason)
+        {
+            LogTally(_gold.Value - added);
+            _tallyReason = reason;
+            _inRun = true;
+            _log.Info($"gold +{added} ({reason}): {_gold.Value}");
+            return;
+        }
+        _tallyAmount += added;
+        if (++_tallyCount == CreditsPerLine) LogTally(_gold.Value);
+    }
+
+    /// <summary>Logs the credits tallied so far, which brought the balance to <paramref name="balance"/>.</summary>
+    private void LogTally(int balance)
+    {
+        if (_tallyCount > 0) _log.Info($"gold +{_tallyAmount} in {_tallyCount} more credits ({_tallyReason}): {balance}");
+        _tallyAmount = 0;
+        _tallyCount = 0;
+    }
 
     private void Store(int balance)
     {
