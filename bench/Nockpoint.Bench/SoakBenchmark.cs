@@ -10,8 +10,9 @@ namespace Nockpoint.Bench;
 
 /// <summary>
 /// The bot plays the campaign headless, as fast as the machine runs, on a fresh data folder with a file log, and a
-/// backup is asked for at every level's end as the match does. At levels 10, 100 and 1000 (and the last one reached)
-/// it prints the memory, the write-ahead logs' and the log's sizes and the pool's. Options: --levels N (1000),
+/// backup is asked for at every level's end as the match does. After 10, 100 and 1000 campaign levels played (won or
+/// lost: the bot loses most from level 25 or so, so levels won alone would stall) and at the end it prints the
+/// memory, the write-ahead logs' and the log's sizes and the pool's. Options: --levels N (1000 levels played),
 /// --minutes M (60, a stop for a slow machine), --seed S.
 /// </summary>
 internal sealed class SoakBenchmark : IBenchmark
@@ -45,24 +46,30 @@ internal sealed class SoakBenchmark : IBenchmark
             var progress = world.Services.Get<Progress>();
             var backups = world.Services.Get<ProfileBackups>();
             int reported = 0;
-            int[] marks = [10, 100, 1000, levels];
-            using var levelEnds = progress.Level.Bind(_ => backups.TakeSoon(), runNow: false);
-            Console.WriteLine($"soak: up to level {levels} or {minutes} min, data {folder}");
-            while (progress.Level.Value < levels && clock.Elapsed.TotalMinutes < minutes && !world.QuitRequested)
+            int[] marks = [10, 100, 1000];
+            Console.WriteLine($"soak: up to {levels} levels played or {minutes} min, data {folder}");
+            int backedUp = 0;
+            while (bot.matchesEnded < levels && clock.Elapsed.TotalMinutes < minutes && !world.QuitRequested)
             {
-                host.Step(FramesPerCheck);
-                frames += FramesPerCheck;
-                largestWal = Math.Max(largestWal, Bytes(folder, Preferences.PlainFileName + "-wal") + Bytes(folder, Preferences.SecureFileName + "-wal"));
-                int level = progress.Level.Value;
-                while (reported < marks.Length && level >= marks[reported])
+                host.Step(FramesPerCheck / 10);
+                frames += FramesPerCheck / 10;
+                // The match's level end will call this; until then the soak stands in for it.
+                if (bot.matchesEnded > backedUp)
                 {
-                    if (marks[reported] <= levels) Print(marks[reported], folder, log, world, bot, frames, clock.Elapsed, largestWal);
+                    backedUp = bot.matchesEnded;
+                    backups.TakeSoon();
+                }
+                if (frames % FramesPerCheck != 0) continue;
+                largestWal = Math.Max(largestWal, Bytes(folder, Preferences.PlainFileName + "-wal") + Bytes(folder, Preferences.SecureFileName + "-wal"));
+                while (reported < marks.Length && bot.matchesEnded >= marks[reported])
+                {
+                    if (marks[reported] <= levels) Print(marks[reported], progress.Level.Value, folder, log, world, bot, frames, clock.Elapsed, largestWal);
                     reported++;
                 }
             }
 
-            Console.WriteLine($"stopped at level {progress.Level.Value} after {clock.Elapsed.TotalMinutes:F1} min");
-            Print(progress.Level.Value, folder, log, world, bot, frames, clock.Elapsed, largestWal);
+            Console.WriteLine($"stopped after {bot.matchesEnded} levels played, at level {progress.Level.Value}, after {clock.Elapsed.TotalMinutes:F1} min");
+            Print(bot.matchesEnded, progress.Level.Value, folder, log, world, bot, frames, clock.Elapsed, largestWal);
         }
         finally
         {
@@ -71,12 +78,12 @@ internal sealed class SoakBenchmark : IBenchmark
         }
     }
 
-    private static void Print(int level, string folder, SoakLog log, Nockpoint.Engine.Scene.World world, Nockpoint.Game.Match.Autoplay.AutoplayBot bot, long frames, TimeSpan elapsed, long largestWal)
+    private static void Print(int played, int level, string folder, SoakLog log, Nockpoint.Engine.Scene.World world, Nockpoint.Game.Match.Autoplay.AutoplayBot bot, long frames, TimeSpan elapsed, long largestWal)
     {
         long managed = GC.GetTotalMemory(forceFullCollection: true);
         long workingSet = Process.GetCurrentProcess().WorkingSet64;
         Console.WriteLine(
-            $"level={level} frames={frames} game_hours={BenchArgs.F(frames / 60.0 / 3600)} wall_s={BenchArgs.F(elapsed.TotalSeconds)} " +
+            $"played={played} level={level} frames={frames} game_hours={BenchArgs.F(frames / 60.0 / 3600)} wall_s={BenchArgs.F(elapsed.TotalSeconds)} " +
             $"managed_mb={Mb(managed)} working_set_mb={Mb(workingSet)} " +
             $"wal_kb={Kb(Bytes(folder, Preferences.PlainFileName + "-wal"))}+{Kb(Bytes(folder, Preferences.SecureFileName + "-wal"))} largest_wal_kb={Kb(largestWal)} " +
             $"log_kb={Kb(Bytes(folder, "nockpoint.log"))} warnings={log.Warnings} backups_kb={Kb(FolderBytes(Path.Combine(folder, ProfileBackups.FolderName)))} " +
