@@ -175,7 +175,7 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
             {
                 if (store.TryUnlock(bytes))
                 {
-                    recovery.Add($"Your gold's key file was damaged and has been restored from the backup of {ProfileBackups.TakenAt(key)}.",
+                    recovery.Add($"The key file of your gold was missing or damaged and has been restored from the backup of {ProfileBackups.TakenAt(key)}.",
                         $"{store.KeyFilePath} did not open the sealed values; put back {key}");
                     return;
                 }
