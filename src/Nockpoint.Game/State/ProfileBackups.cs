@@ -10,8 +10,9 @@ namespace Nockpoint.Game.State;
 /// end); it is taken on a background thread once the frame's writes are committed.
 /// </summary>
 /// <remarks>
-/// A copy is written into "backup-N.partial" and renamed to "backup-N" only when whole, so a process killed while
-/// it copies leaves the older pair as it was. No copy is taken while the seal key does not open the sealed values,
+/// A copy is written into "backup-N.partial" and renamed to "backup-N" only when whole, and an old copy is renamed
+/// away before it is deleted, so a process killed at any point leaves only whole copies under their names (for a
+/// moment three of them). No copy is taken while the seal key does not open the sealed values,
 /// so the copies that hold the right key are never pushed out by ones that do not.
 /// </remarks>
 public sealed class ProfileBackups : IDisposable
@@ -19,6 +20,7 @@ public sealed class ProfileBackups : IDisposable
     public const string FolderName = "backups";
     private const string Prefix = "backup-";
     private const string PartialSuffix = ".partial";
+    private const string OldSuffix = ".old";
     private const int Kept = 2;
 
     private static readonly string[] Files = [Preferences.PlainFileName, Preferences.SecureFileName, Preferences.SealKeyFileName];
@@ -128,6 +130,8 @@ public sealed class ProfileBackups : IDisposable
         Directory.CreateDirectory(Folder);
         foreach (string partial in Directory.GetDirectories(Folder, Prefix + "*" + PartialSuffix))
             Directory.Delete(partial, recursive: true);
+        foreach (string old in Directory.GetDirectories(Folder, Prefix + "*" + OldSuffix))
+            Directory.Delete(old, recursive: true);
 
         var copies = Copies();
         long next = copies.Count == 0 ? 1 : Number(copies[0])!.Value + 1;
@@ -145,7 +149,11 @@ public sealed class ProfileBackups : IDisposable
         Directory.Move(partialDir, Path.Combine(Folder, name));
 
         copies = Copies();
-        for (int i = Kept; i < copies.Count; i++) Directory.Delete(copies[i], recursive: true);
+        for (int i = Kept; i < copies.Count; i++)
+        {
+            Directory.Move(copies[i], copies[i] + OldSuffix);
+            Directory.Delete(copies[i] + OldSuffix, recursive: true);
+        }
     }
 
     private static long? Number(string dir)

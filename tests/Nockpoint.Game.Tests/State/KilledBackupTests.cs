@@ -1,4 +1,5 @@
 using Nockpoint.Engine.Services;
+using Nockpoint.Engine.Storage;
 using Nockpoint.Game.State;
 using Nockpoint.Tests.Shared;
 
@@ -23,7 +24,15 @@ public sealed class KilledBackupTests
             Assert.Equal(ProfileFixture.Level, after.Plain.GetInt(PreferenceKeys.level));
             Assert.InRange(after.Plain.GetInt(PreferenceKeys.curScore), lastReported, lastReported + 1);
             Assert.Equal(ProfileFixture.Gold, after.Secure.GetInt(PreferenceKeys.gold));
-            Assert.InRange(after.Backups!.Copies().Count, 1, 2);
+            // Every copy under its name is whole; a kill between a new copy and the old one's removal leaves three.
+            var copies = after.Backups!.Copies();
+            Assert.InRange(copies.Count, 1, 3);
+            Assert.All(copies, copy =>
+            {
+                Assert.True(PreferenceBackup.HoldsPreferences(Path.Combine(copy, Preferences.PlainFileName)), copy);
+                Assert.True(PreferenceBackup.HoldsPreferences(Path.Combine(copy, Preferences.SecureFileName)), copy);
+                Assert.Equal(32, new FileInfo(Path.Combine(copy, Preferences.SealKeyFileName)).Length);
+            });
         }
 
         // Now the profile itself is lost: the newest whole backup brings it back.
