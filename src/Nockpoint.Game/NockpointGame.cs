@@ -33,7 +33,9 @@ public static class NockpointGame
         RequireServices(world);
         var data = GameDataLoader.Load(dataDirectory);
         world.Services.Set(data);
-        PlayerProfile.Register(world.Services, world.Services.Get<Preferences>(), world.Log);
+        var preferences = world.Services.Get<Preferences>();
+        PlayerProfile.Register(world.Services, preferences, world.Log);
+        world.AddEndOfFrameSystem(preferences);
         world.Services.Set<IInterfaceLanguage>(new ProfileInterfaceLanguage(world.Services.Get<GameSettings>()));
         SoundService.Install(world);
         world.Scenes.Register(LoadingSceneIndex, new LoadingScene());

@@ -77,6 +77,7 @@ public sealed partial class MatchManager
 
         Hud?.SetLevelTxtMainPanel();
         Hud?.OnWinGameModeCampaign(isCheckMission);
+        BackUpProfile();
     }
 
     /// <summary>The player fell 3 s ago (the lose screen is already open): the fighters go and the score run ends.</summary>
@@ -91,6 +92,7 @@ public sealed partial class MatchManager
         Hud?.HideBossBanner();
         ClearFighters();
         EndScoreRun();
+        BackUpProfile();
     }
 
     /// <summary>The pause layer's restart of a campaign level: arrows in flight go, the fighters go, the score run ends.</summary>
@@ -109,5 +111,8 @@ public sealed partial class MatchManager
     private void EndScoreRun() => _progress.Score.Set(0);
 
     // The daily bonus belongs to the menus; a match built without them has none to start.
+    // Stores opened without a data folder (some tests) keep no backups.
+    private void BackUpProfile() => World.Services.TryGet<ProfileBackups>()?.TakeSoon();
+
     private void StartDailyBonus() => World.Services.TryGet<IDailyBonusStarter>()?.OnStart();
 }

@@ -7,6 +7,23 @@ namespace Nockpoint.Game.Tests.Match;
 public sealed class CampaignEndingTests
 {
     [Fact]
+    public void A_won_level_is_in_the_newest_backup_soon_after()
+    {
+        using var game = new CampaignSession(1);
+        game.Player.GetShieldItem(60f, true);
+        var boss = game.CallTheBoss();
+
+        boss.GetHit(1000f, BodyPartKind.Head, 0f);
+        game.Seconds(3.5);
+        var backups = game.World.Services.Get<ProfileBackups>();
+        backups.Wait();
+
+        string copy = backups.NewestSoundStore(Preferences.PlainFileName) ?? throw new Xunit.Sdk.XunitException("no backup was taken");
+        using var stored = Nockpoint.Engine.Storage.SqlitePreferenceStore.Open(copy, new Nockpoint.Engine.Services.MemoryLog());
+        Assert.Equal(2, stored.GetInt(PreferenceKeys.level));
+    }
+
+    [Fact]
     public void BeatingTheBossWinsTheLevelThreeSecondsLaterAndKeepsTheScore()
     {
         using var game = new CampaignSession(1);

@@ -10,9 +10,6 @@ namespace Nockpoint.Game.Tests.State;
 /// </summary>
 public sealed class SavedProfileTests
 {
-    private static readonly string FixtureFolder =
-        Path.Combine(AppContext.BaseDirectory, "State", "Fixtures", "profile-2026-12");
-
     [Fact]
     public void An_earlier_builds_profile_loads_intact()
     {
@@ -84,13 +81,7 @@ public sealed class SavedProfileTests
     }
 
     // The bot's thirteen matches left this much gold sealed in the secure store.
-    private const int ExpectedGold = 193;
+    private const int ExpectedGold = ProfileFixture.Gold;
 
-    private static TempFolder CopyOfFixture()
-    {
-        var folder = new TempFolder();
-        foreach (string file in Directory.GetFiles(FixtureFolder))
-            File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
-        return folder;
-    }
+    private static TempFolder CopyOfFixture() => ProfileFixture.Copy();
 }
