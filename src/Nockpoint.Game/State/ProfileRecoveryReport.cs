@@ -22,6 +22,9 @@ public sealed class ProfileRecoveryReport
 
     public bool HasNotices => _notices.Count > 0;
 
+    /// <summary>Set once the player has seen the notices, so a menu built again does not show them again.</summary>
+    public bool ShownToPlayer { get; set; }
+
     /// <summary>Every notice, one a line; empty when the profile came through whole.</summary>
     public string Text => string.Join("\n", _notices);
 

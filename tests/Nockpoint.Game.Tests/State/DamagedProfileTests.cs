@@ -67,6 +67,9 @@ public sealed class DamagedProfileTests
             Assert.Contains(game.Log.Lines, line => line.StartsWith("warn: profile: ", StringComparison.Ordinal));
             Assert.DoesNotContain(game.Log.Lines, line => line.Contains("wrote the first-run profile"));
             if (goldLocked) Assert.Contains(Nockpoint.Game.State.Preferences.SealKeyFileName, report.Text);
+            var notice = game.World.FindObjectOfType<Nockpoint.Game.Frontend.Panels.RecoveryNoticePanel>()!;
+            Assert.True(notice.IsShown, "the player was not told");
+            Assert.Equal(report.Text, notice.ShownText);
         }
 
         // The sealed balance was never written over: with the right key it is all there.
@@ -84,6 +87,8 @@ public sealed class DamagedProfileTests
         using var game = new GameSession(folder.Path);
         game.StepUntilGameScene();
         Assert.False(game.World.Services.Get<ProfileRecoveryReport>().HasNotices);
+        // Only shown objects are found.
+        Assert.Null(game.World.FindObjectOfType<Nockpoint.Game.Frontend.Panels.RecoveryNoticePanel>());
         Assert.Contains(game.Log.Lines, line => line.Contains("wrote the first-run profile"));
         Assert.DoesNotContain(game.Log.Lines, line => line.StartsWith("warn: profile", StringComparison.Ordinal));
     }

@@ -57,6 +57,7 @@ internal static class FrontendBuilder
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);
+        RecoveryNoticeBuilder.Build(world, root);
         return ui;
     }
 
