@@ -122,7 +122,6 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) OnBackKey();
         // The keyboard and gamepad fingers play the matches; in the menus Enter or a pad's A would click at random.
         if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = Profile?.stateGame == StateGame.RunningGame;
     }

@@ -57,6 +57,8 @@ internal static class FrontendBuilder
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);
+        ui.Back = root.AddComponent<BackKey>();
+        ui.Back.Attach(root.Transform);
         return ui;
     }
 
