@@ -18,7 +18,7 @@ public sealed class WindowPlacementFile(string dataFolder, ILog log)
         if (!File.Exists(Path)) return null;
         try
         {
-            return JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(Path));
+            return JsonSerializer.Deserialize(File.ReadAllText(Path), WindowPlacementJson.Default.WindowPlacement);
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException or NotSupportedException)
         {
@@ -31,7 +31,7 @@ public sealed class WindowPlacementFile(string dataFolder, ILog log)
     {
         try
         {
-            File.WriteAllText(Path, JsonSerializer.Serialize(placement));
+            File.WriteAllText(Path, JsonSerializer.Serialize(placement, WindowPlacementJson.Default.WindowPlacement));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
