@@ -128,5 +128,14 @@ public sealed class ContentLanguage
     /// <summary>The win panel's mark of a level won without losing a hit point.</summary>
     public required string Flawless { get; init; }
 
+    /// <summary>The settings line that shows the first-shot hint again.</summary>
+    public required string HowToPlay { get; init; }
+
+    /// <summary>The first-shot hint's line under the hand: press, pull back, let go.</summary>
+    public required string DrawHint { get; init; }
+
+    /// <summary>Shown over a page's address when no browser could be started to open it.</summary>
+    public required string PageNotOpened { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -89,6 +89,9 @@ internal static class LanguageTable
             NextBoss = entry.RequireText("nextBoss"),
             NewBow = entry.RequireText("newBow"),
             Flawless = entry.RequireText("flawless"),
+            HowToPlay = entry.RequireText("howToPlay"),
+            DrawHint = entry.RequireText("drawHint"),
+            PageNotOpened = entry.RequireText("pageNotOpened"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -34,6 +34,14 @@ public sealed partial class UIManager
     /// <summary>Opens our privacy policy in the player's browser.</summary>
     public void PressedPrivacyPolicy() => PublisherServices.OpenPage(World, World.Services.Get<GameData>().Site.PrivacyPolicy);
 
+    /// <summary>"How to play": the first-shot hint is wanted again, and a campaign level starts at once to show it.</summary>
+    public void PressedHowToPlaySettingPanel()
+    {
+        Progress.TutorialDone.Set(0);
+        PressedBackBtnSettingPanel();
+        PressedModeCampaignBtnMainPanel();
+    }
+
     public void PressedBackBtnSettingPanel()
     {
         UpdateListOutfitUnlockeds();

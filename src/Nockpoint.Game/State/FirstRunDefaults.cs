@@ -26,6 +26,8 @@ internal static class FirstRunDefaults
         plain.SetInt(PreferenceKeys.timeOfGift, 5);
         plain.SetInt(PreferenceKeys.curBow, 0);
         plain.SetInt(PreferenceKeys.curOutfit, -1);
+        // A new player is shown how to shoot in the first campaign level.
+        plain.SetInt(PreferenceKeys.isPlayTutorial, 0);
 
         // The flag goes last: a start cut short before it writes the whole set again next time,
         // instead of leaving a profile with no level or an equipped outfit of 0.
