@@ -57,14 +57,18 @@ internal static class CampaignHudBuilder
         var node = Node(item, name, anchor, new Vector2(0f, 12f), new Vector2(ItemSide, ItemSide));
         var image = UiBuilder.Image(node, Color.White, sprite);
         image.RaycastTarget = true;
-        node.GameObject.AddComponent<UiButton>().OnClick += onClick;
+        var button = node.GameObject.AddComponent<UiButton>();
+        button.OnClick += onClick;
 
         var count = Text(node.GameObject, "Count", "", 30f, MenuPalette.GoldLight, TopRight, new Vector2(8f, 8f), new Vector2(48f, 36f));
 
         var tag = Card(node.GameObject, "Price", Bottom, new Vector2(0f, -26f), new Vector2(78f, 28f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 14f);
         Picture(tag, "Coin", new CoinIconSprite(), Left, new Vector2(4f, 0f), new Vector2(22f, 22f));
-        Text(tag, "Value", NumberText.Format(Combat.StickMan.ItemPrice), 20f, MenuPalette.GoldLight, Right, new Vector2(-8f, 1f), new Vector2(46f, 24f), TextAnchor.MiddleRight, shadow: false);
-        return new CampaignItemButton(count, tag, image);
+        var price = Text(tag, "Value", NumberText.Format(Combat.StickMan.ItemPrice), 20f, MenuPalette.GoldLight, Right, new Vector2(-8f, 1f), new Vector2(46f, 24f), TextAnchor.MiddleRight, shadow: false);
+        // A tap with neither stock nor gold enough shakes the button and shows its price in red.
+        var refusal = node.GameObject.AddComponent(new RefusalFeedback { Label = price });
+        button.OnRefused += refusal.Shake;
+        return new CampaignItemButton(count, tag, image, refusal);
     }
 
     // The hand presses in the sky before the player, where a drag starts, with the line saying what to do under the

@@ -103,13 +103,15 @@ internal static class MainPanelBuilder
         var plate = gift.GetComponent<UiImage>()!;
         plate.Color = Color.White.WithAlpha(0.14f);
         plate.CornerRadius = 66f;
-        plate.RaycastTarget = false;
         var box = Layer(gift.GameObject, "Box").AddComponent<GiftBoxAnimation>();
         var pill = Card(gift.GameObject, "Countdown", Bottom, new Vector2(0f, -30f), new Vector2(124f, 42f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 21f);
         var countdown = Text(pill, "Time", MinutesSecondsText.Zero, 26f, MenuPalette.GoldLight, Centre, Vector2.Zero, new Vector2(112f, 36f));
+        // Tapped before it is ready, the gift's countdown pulses: that is how long is left.
+        var pulse = pill.AddComponent<RefusalFeedback>();
+        gift.OnRefused += pulse.Pulse;
         // The gift's time runs whatever shows, so its keeper sits on the canvas, beside the panels.
         var timedGift = root.AddComponent<TimedGift>();
-        timedGift.Attach(main, countdown, plate, box);
+        timedGift.Attach(main, countdown, plate, box, pulse);
         ui.Gift = timedGift;
 
         var mission = SideButton(main, "Mission", Right, new Vector2(-50f, -20f), MenuPalette.Orange, MenuPalette.OrangeLip, new ClipboardIconSprite(), ui.PressedMissionBtnMainPanel);

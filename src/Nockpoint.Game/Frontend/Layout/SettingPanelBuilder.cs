@@ -65,6 +65,21 @@ internal static class SettingPanelBuilder
 
         words.termsOfService = Link(card, "TermOfService", -144f, new DocumentIconSprite(), ui.PressedTermOfService);
         words.privacyPolicy = Link(card, "PrivacyPolicy", 144f, new ShieldIconSprite(), ui.PressedPrivacyPolicy);
+        ui.PageNotice = PageNotice(card, words);
+    }
+
+    // Over the VIP button and the links, last so it lies on top: what to do when no browser opened, and the address.
+    private static PageAddressNotice PageNotice(GameObject card, LanguageManager words)
+    {
+        var notice = Button(card, "PageAddress", Bottom, new Vector2(0f, 18f), new Vector2(RowWidth + 20f, 136f), MenuPalette.Slate, MenuPalette.SlateLip, () => { });
+        words.pageNotOpened = Text(notice.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -14f), new Vector2(RowWidth - 20f, 36f));
+        var address = Text(notice.GameObject, "Address", "", 26f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 24f), new Vector2(RowWidth - 20f, 50f));
+        address.Wrap = true;
+        var shown = notice.GameObject.AddComponent<PageAddressNotice>();
+        shown.Attach(address);
+        notice.OnClick += shown.Hide;
+        notice.GameObject.SetActive(false);
+        return shown;
     }
 
     private static GameObject Row(GameObject card, string name, int index, Sprite icon, out UiLabel? caption)
