@@ -1,5 +1,5 @@
+using System.Numerics;
 using Nockpoint.Game.Frontend;
-using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
@@ -27,8 +27,17 @@ public sealed class FirstShotHintTests
             game.Host.RunFor(0.5);
             Assert.NotEqual(before, ui.FirstShot.CycleTime);
 
-            game.World.Services.Get<AdTriggerTracker>().OnFireArrow(1);
-            game.Host.Step();
+            // The player presses on the battlefield, drags back and lets go: the arrow flies and the hint goes.
+            game.Host.Input.Press(0, new Vector2(640f, 400f));
+            game.Host.Step(2);
+            for (int i = 1; i <= 10; i++)
+            {
+                game.Host.Input.Move(0, new Vector2(640f - 20f * i, 400f - 8f * i));
+                game.Host.Step();
+            }
+            Assert.True(ui.FirstShot.IsShown);
+            game.Host.Input.Release(0);
+            game.Host.Step(3);
             Assert.False(ui.FirstShot.IsShown);
             Assert.Equal(1, game.Preferences.Plain.GetInt(PreferenceKeys.isPlayTutorial));
 
