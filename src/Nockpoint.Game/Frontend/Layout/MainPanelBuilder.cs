@@ -17,7 +17,7 @@ namespace Nockpoint.Game.Frontend.Layout;
 internal static class MainPanelBuilder
 {
     private const float SideButtonSize = 92f;
-    private const float SideCaptionSize = 19f;
+    private const float SideCaptionSize = 22f;
 
     private static readonly Color TileFace = Color.FromHex("#24325A");
     private static readonly Color TileLip = Color.FromHex("#141C36");
