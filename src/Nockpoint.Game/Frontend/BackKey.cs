@@ -1,3 +1,4 @@
+using System.Numerics;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
@@ -11,7 +12,8 @@ namespace Nockpoint.Game.Frontend;
 /// a running match, and only on the main menu asks whether to quit. The open panels are the router's: the
 /// children of the menu canvas drawn over everything else are the last ones, and a panel that takes every touch
 /// (a modal, with its dimmed backdrop) is the one a player is looking at. Closing it presses its own way out, so
-/// whatever a panel does when closed by a tap happens here too, for panels added later as well.
+/// whatever a panel does when closed by a tap happens here too, for panels added later as well. A card drawn over
+/// the whole game by another canvas (an advert) comes first: its own close, or nothing.
 /// </summary>
 public sealed class BackKey : Behaviour
 {
@@ -20,6 +22,7 @@ public sealed class BackKey : Behaviour
     private static readonly string[] WayOutNames = ["Close", "No", "NoThank", "Resume"];
 
     private Transform _panels = null!;
+    private UiCanvas _canvas = null!;
     private UIManager _ui = null!;
     private MatchState _match = null!;
 
@@ -27,7 +30,11 @@ public sealed class BackKey : Behaviour
     public BackStep LastStep { get; private set; }
 
     /// <summary>Takes the menu canvas whose children are the router's panels; the key's creation.</summary>
-    internal void Attach(Transform panels) => _panels = panels;
+    internal void Attach(Transform panels)
+    {
+        _panels = panels;
+        _canvas = panels.GameObject.GetComponent<UiCanvas>()!;
+    }
 
     protected override void Start()
     {
@@ -65,6 +72,12 @@ public sealed class BackKey : Behaviour
     private BackStep Decide(out UiButton? wayOut)
     {
         wayOut = null;
+        if (LayerOverThePanels() is { } layer)
+        {
+            // A card over the whole game (an advert, the publisher's dialog): its own close, or nothing beneath it.
+            wayOut = WayOut(layer);
+            return wayOut is null ? BackStep.Nothing : BackStep.ClosePanel;
+        }
         if (TopmostModal() is { } modal)
         {
             // A panel with no way out of its own (a result screen) keeps the player: its buttons say where to go.
@@ -75,6 +88,19 @@ public sealed class BackKey : Behaviour
         if (_ui.mainPanel.ActiveSelf)
             return PublisherServices.Sdk(World).IsExitDialogWanted() ? BackStep.PublisherExit : BackStep.AskToQuit;
         return BackStep.Nothing;
+    }
+
+    // A canvas drawn over the panels' that catches a touch in the middle of the screen, if any.
+    private GameObject? LayerOverThePanels()
+    {
+        var centre = new Vector2(World.Screen.Width / 2f, World.Screen.Height / 2f);
+        if (World.Services.TryGet<UiEventSystem>()?.ElementAt(centre) is not { } top) return null;
+        for (var node = top.Transform; node is not null; node = node.Parent)
+        {
+            if (node.GameObject.GetComponent<UiCanvas>() is not { } canvas) continue;
+            return canvas.SortingOrder > _canvas.SortingOrder ? canvas.GameObject : null;
+        }
+        return null;
     }
 
     // The last shown child of the canvas that takes every touch: what the player sees on top.

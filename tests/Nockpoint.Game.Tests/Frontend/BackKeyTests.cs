@@ -1,6 +1,9 @@
+using System.Numerics;
 using Nockpoint.Engine.Input;
+using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Presentation;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
@@ -69,6 +72,33 @@ public sealed class BackKeyTests
         Assert.True(ui.QuitPanel.ActiveSelf);
         ui.PressedYesBtnQuitPanel();
         Assert.True(game.World.QuitRequested);
+    }
+
+    [Fact]
+    public void EscapeOverAnAdvertCardClosesTheCardAndLeavesTheMenuAsItWas()
+    {
+        using var folder = new TempFolder();
+        using var game = new GameSession(folder.Path);
+        game.StepUntilGameScene();
+        game.Host.Step(2);
+        var ui = game.World.Services.Get<UIManager>();
+
+        // A card over everything on a canvas of its own, as the desktop's advert stand-in draws one.
+        var stage = UiBuilder.Canvas(game.World, "Advert", 1000);
+        var card = UiBuilder.Stretched(stage, "Card");
+        UiBuilder.Image(card, Color.Black).RaycastTarget = true;
+        var close = UiBuilder.Stretched(card.GameObject, "Close");
+        close.SizeDelta = new Vector2(-1000f, -600f);
+        UiBuilder.Image(close, Color.White).RaycastTarget = true;
+        close.GameObject.AddComponent<UiButton>().OnClick += () => stage.SetActive(false);
+        game.Host.Step(2);
+
+        Escape(game);
+
+        Assert.Equal(BackStep.ClosePanel, ui.Back.LastStep);
+        Assert.False(stage.ActiveSelf);
+        Assert.False(ui.QuitPanel.ActiveSelf);
+        Assert.True(Reachable(game, Menu));
     }
 
     private static void Open(GameSession game, UIManager ui, string screen)
