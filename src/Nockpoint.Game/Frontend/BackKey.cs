@@ -18,8 +18,8 @@ namespace Nockpoint.Game.Frontend;
 public sealed class BackKey : Behaviour
 {
     // The buttons that step out of a panel, looked for in this order: a close cross, the quit dialog's "no", the
-    // new item's "no thanks", the pause overlay's "resume".
-    private static readonly string[] WayOutNames = ["Close", "No", "NoThank", "Resume"];
+    // new item's "no thanks", the pause overlay's "resume", a result screen's way home.
+    private static readonly string[] WayOutNames = ["Close", "No", "NoThank", "Resume", "Home"];
 
     private Transform _panels = null!;
     private UiCanvas _canvas = null!;
@@ -80,7 +80,7 @@ public sealed class BackKey : Behaviour
         }
         if (TopmostModal() is { } modal)
         {
-            // A panel with no way out of its own (a result screen) keeps the player: its buttons say where to go.
+            // A panel with no way out of its own keeps the player: its buttons say where to go.
             wayOut = WayOut(modal);
             return wayOut is null ? BackStep.Nothing : BackStep.ClosePanel;
         }

@@ -26,6 +26,7 @@ public sealed class BackKeyTests
         { "campaign", Resume, BackStep.Pause },
         { "pause layer", PauseButton, BackStep.ClosePanel },
         { "two-player", Resume, BackStep.Pause },
+        { "lose screen", Menu, BackStep.ClosePanel },
     };
 
     [Theory]
@@ -116,6 +117,11 @@ public sealed class BackKeyTests
                 Escape(game);
                 break;
             case "two-player": ui.PressedMode2PlayerBtnMainPanel(); break;
+            case "lose screen":
+                ui.PressedModeCampaignBtnMainPanel();
+                game.Host.Step(2);
+                ui.OnLoseGameModeCampaign();
+                break;
         }
     }
 
