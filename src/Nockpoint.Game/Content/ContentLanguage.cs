@@ -212,5 +212,11 @@ public sealed class ContentLanguage
 
     public required string UnlockRandom { get; init; }
 
+    /// <summary>The first-shot hint's line under the hand: press, pull back, let go.</summary>
+    public required string DrawHint { get; init; }
+
+    /// <summary>Shown over a page's address when no browser could be started to open it.</summary>
+    public required string PageNotOpened { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -146,6 +146,8 @@ internal static class LanguageTable
             LanguageName = entry.RequireText("typeLanguage"),
             RestorePurchase = entry.RequireText("restorePurchase"),
             UnlockRandom = entry.RequireText("unLockRandom"),
+            DrawHint = entry.RequireText("drawHint"),
+            PageNotOpened = entry.RequireText("pageNotOpened"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -83,6 +83,9 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? titleQuitPanel;
     public UiLabel? yesQuitPanel;
     public UiLabel? noQuitPanel;
+    public UiLabel? drawHint;
+    public UiLabel? howToPlay;
+    public UiLabel? pageNotOpened;
     public UiLabel? titleEndLose;
     public UiLabel? bestScoreEndLose;
     public UiLabel? replayEndLose;
@@ -216,6 +219,9 @@ public sealed class LanguageManager : Behaviour
         Set(titleQuitPanel, r.QuitGame);
         Set(yesQuitPanel, r.Yes);
         Set(noQuitPanel, r.No);
+        Set(drawHint, r.DrawHint);
+        Set(howToPlay, r.HowToPlay);
+        Set(pageNotOpened, r.PageNotOpened);
         Set(titleEndLose, r.Defeat);
         Set(bestScoreEndLose, BestScoreCaption(r));
         Set(replayEndLose, r.Replay);
@@ -277,6 +283,7 @@ public sealed class LanguageManager : Behaviour
                 r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
                 r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),
                 r.Victory, r.NextBoss, r.Flawless, r.NextLevel, r.HeadShot, r.Equip, r.NoThank, r.NewBow, r.NotiNewOutfit,
+                r.DrawHint, r.HowToPlay, r.PageNotOpened,
                 r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
                 r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
                 r.AdvertRewardIn, r.AdvertRewardEarned,

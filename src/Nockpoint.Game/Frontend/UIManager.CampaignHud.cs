@@ -19,11 +19,15 @@ public sealed partial class UIManager
     /// <summary>The campaign HUD.</summary>
     public CampaignHud CampaignHud { get; internal set; } = null!;
 
+    /// <summary>The first-shot hint over the campaign HUD.</summary>
+    public FirstShotHint FirstShot { get; internal set; } = null!;
+
     /// <summary>Sets the campaign HUD up for a level and counts the tutorial as done.</summary>
     public void OnStartModeCampaign()
     {
         SetGoldBarTouchable(false);
         CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
+        FirstShot.OnLevelStart();
         if (Match.TutorialPending) Match.LongPreview = true;
     }
 

@@ -14,8 +14,11 @@ public sealed partial class UIManager : IMatchHud
     /// <summary>The pause button and its overlay.</summary>
     public PausePanel Pause { get; internal set; } = null!;
 
-    /// <summary>The game's own quit dialog; the match manager shows and hides it with the back key.</summary>
+    /// <summary>The game's own quit dialog; the back key opens it over the main menu.</summary>
     public QuitDialog Quit { get; internal set; } = null!;
+
+    /// <summary>The back key: one step back from whatever shows.</summary>
+    public BackKey Back { get; internal set; } = null!;
 
     /// <summary>The panels' objects, for those who show things with them.</summary>
     public GameObject pausePanel => Pause.GameObject;

@@ -3,7 +3,7 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
 
-// The pause layer, the back key and the quit dialog.
+// The pause layer and the quit dialog's buttons; the back key is the front end's.
 public sealed partial class MatchManager
 {
     /// <summary>Time stops (everything timed waits) and the pause overlay shows.</summary>
@@ -64,18 +64,6 @@ public sealed partial class MatchManager
         {
             if (pool.GetChild(i).GameObject.GetComponent<CoinEffect>() is { } coin && coin.GameObject.ActiveInHierarchy) coin.PayNow();
         }
-    }
-
-    // The back key: the publisher's own exit dialog when it wants one, else the game's quit dialog, shown or hidden.
-    private void OnBackKey()
-    {
-        var publisher = Publisher;
-        if (publisher.IsExitDialogWanted())
-        {
-            publisher.ShowExitDialog();
-            return;
-        }
-        QuitPanel?.SetActive(!QuitPanel.ActiveSelf);
     }
 
     private Engine.Services.Publisher.IPublisherSdk Publisher => Services.PublisherServices.Sdk(World);

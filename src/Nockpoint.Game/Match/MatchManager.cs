@@ -14,8 +14,8 @@ namespace Nockpoint.Game.Match;
 
 /// <summary>
 /// The match manager of the game scene: it builds a campaign level from its number or a two-player match, brings
-/// the fighters on, ends the match and keeps what it leaves in the profile, and runs the pause layer and the back
-/// key. Fighters reach it through <see cref="MatchContext"/> and <see cref="CombatContext"/>, the menu through
+/// the fighters on, ends the match and keeps what it leaves in the profile, and runs the pause layer and the quit
+/// dialog's buttons. Fighters reach it through <see cref="MatchContext"/> and <see cref="CombatContext"/>, the menu through
 /// <see cref="IMatchControls"/>. Its operations are split by concern over the MatchManager.*.cs files.
 /// </summary>
 public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost, IMatchControls
@@ -32,7 +32,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     public float hpEnemy;
     public float damageBoss;
 
-    /// <summary>The game's own quit dialog, toggled by the back key; the screen controller lays it out.</summary>
+    /// <summary>The game's own quit dialog, opened by the front end's back key; the screen controller lays it out.</summary>
     public GameObject? QuitPanel;
 
     private GameData _data = null!;
@@ -132,7 +132,6 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) OnBackKey();
         // The keyboard and gamepad fingers play the matches; in the menus Enter or a pad's A would click at random.
         // Only the desktop host has them.
         if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = _state.IsRunning;

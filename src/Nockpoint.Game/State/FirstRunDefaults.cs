@@ -51,6 +51,8 @@ internal static class FirstRunDefaults
         Int(PreferenceKeys.timeOfGift, 5);
         Int(PreferenceKeys.curBow, 0);
         Int(PreferenceKeys.curOutfit, -1);
+        // A new player is shown how to shoot in the first campaign level; a surviving profile without the key has played.
+        if (newPlayer) plain.SetInt(PreferenceKeys.isPlayTutorial, 0);
 
         if (!newPlayer)
         {

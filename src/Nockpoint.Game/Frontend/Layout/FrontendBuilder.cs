@@ -58,6 +58,8 @@ internal static class FrontendBuilder
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);
         RecoveryNoticeBuilder.Build(world, root);
+        ui.Back = root.AddComponent<BackKey>();
+        ui.Back.Attach(root.Transform);
         return ui;
     }
 
