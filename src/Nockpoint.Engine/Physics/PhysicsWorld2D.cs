@@ -162,7 +162,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         for (int i = 0; i < _bodies.Count; i++)
         {
             var b = _bodies[i];
-            b.Depth = DepthOf(b.Transform);
+            b.Depth = b.Transform.Depth;
             if (b.PushPose()) teleported = b.Body;
         }
         SortByDepth();
@@ -276,13 +276,6 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
             _bodies[j + 1] = b;
             b.RegistryIndex = j + 1;
         }
-    }
-
-    private static int DepthOf(Scene.Transform t)
-    {
-        int depth = 0;
-        for (var p = t.Parent; p is not null; p = p.Parent) depth++;
-        return depth;
     }
 
     // Keeps the list's order (bodies stay sorted by depth) and the stored indices right.
