@@ -73,17 +73,30 @@ public sealed class ScaleBenchmark : IBenchmark
 
     private static void RunOne(string name, int n, int frames, int rounds, int seed)
     {
+        // The first run only warms the code up.
+        for (int run = 0; run < 2; run++) RunCase(name, n, frames, rounds, seed + 1 - run, print: run == 1);
+    }
+
+    private static void RunCase(string name, int n, int frames, int rounds, int seed, bool print)
+    {
+        if (!print)
+        {
+            frames /= 2;
+            rounds = 1;
+        }
         switch (name)
         {
             case "arrows":
-                Report(name, n, Arrows(n, frames, seed));
+                var flight = Arrows(n, frames, seed);
+                if (print) Report(name, n, flight);
                 break;
             case "fighters":
-                Report(name, n, Fighters(n, frames, seed));
+                var shots = Fighters(n, frames, seed);
+                if (print) Report(name, n, shots);
                 break;
             case "ragdolls":
                 var (fall, kills) = Ragdolls(n, rounds, seed);
-                Report(name, n, fall, $" kill_frame_max_us={BenchArgs.F(kills.Max)}");
+                if (print) Report(name, n, fall, $" kill_frame_max_us={BenchArgs.F(kills.Max)}");
                 break;
             default:
                 throw new ArgumentException($"no case '{name}': arrows, fighters or ragdolls");

@@ -34,7 +34,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     private PhysicsWorld2D(World world)
     {
         World = world;
-        Aether = new AetherWorld(new AVector2(0f, -9.81f));
+        BroadPhase = new SolidPairBroadPhase();
+        Aether = new AetherWorld(BroadPhase) { Gravity = new AVector2(0f, -9.81f) };
         Aether.ContactManager.BeginContact = _events.BeginContactHandler;
         Aether.ContactManager.EndContact = _events.EndContactHandler;
         Ground = Aether.CreateBody(AVector2.Zero, 0f, BodyType.Static);
@@ -75,6 +76,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     public int TriggerPairCount => _triggers.ActivePairCount;
 
     internal AetherWorld Aether { get; }
+
+    internal SolidPairBroadPhase BroadPhase { get; }
 
     /// <summary>The fixed body that joints without a connected body hold on to.</summary>
     internal Body Ground { get; }

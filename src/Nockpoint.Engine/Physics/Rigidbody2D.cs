@@ -55,6 +55,11 @@ public sealed partial class Rigidbody2D : Component
     /// <summary>Depth in the hierarchy; parents are written before children.</summary>
     internal int Depth { get; set; }
 
+    // Marks of the trigger pass, valid in the step they name: the body's motion was swept, and where its first enter stands.
+    internal int SweptStep;
+    internal int EnterRankStep;
+    internal int EnterRank;
+
     internal AVector2 StepStartPosition { get; private set; }
 
     internal float StepStartAngle { get; private set; }
