@@ -297,6 +297,7 @@ public abstract class Collider2D : Component
         {
             p.Fixture.CollisionCategories = category;
             p.Fixture.CollidesWith = collidesWith;
+            physics.BroadPhase.Refile(p.Fixture);
         }
     }
 

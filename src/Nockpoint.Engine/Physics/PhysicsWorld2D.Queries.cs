@@ -98,7 +98,7 @@ public sealed partial class PhysicsWorld2D
         _queryRadius = radius;
         _queryMask = layerMask;
         var box = new AABB(new AVector2(center.X - radius, center.Y - radius), new AVector2(center.X + radius, center.Y + radius));
-        BroadPhase.Query(_circleCallback, ref box);
+        BroadPhase.Query(_circleCallback, ref box, unchecked((uint)layerMask));
     }
 
     private bool Accepts(Collider2D c) =>

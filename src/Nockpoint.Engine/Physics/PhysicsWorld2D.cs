@@ -34,7 +34,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     private PhysicsWorld2D(World world)
     {
         World = world;
-        BroadPhase = new SolidPairBroadPhase();
+        BroadPhase = new LayeredBroadPhase();
         Aether = new AetherWorld(BroadPhase) { Gravity = new AVector2(0f, -9.81f) };
         Aether.ContactManager.BeginContact = _events.BeginContactHandler;
         Aether.ContactManager.EndContact = _events.EndContactHandler;
@@ -77,7 +77,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
 
     internal AetherWorld Aether { get; }
 
-    internal SolidPairBroadPhase BroadPhase { get; }
+    internal LayeredBroadPhase BroadPhase { get; }
 
     /// <summary>The fixed body that joints without a connected body hold on to.</summary>
     internal Body Ground { get; }

@@ -38,7 +38,7 @@ internal sealed partial class TriggerDetector
     private readonly Dictionary<ColliderPair, Collider2D> _timedBy = new();
 
     // The shape being tested in the running query.
-    private SolidPairBroadPhase _broadPhase = null!;
+    private LayeredBroadPhase _broadPhase = null!;
     private Collider2D _self = null!;
     private ColliderPart _selfPart = null!;
     private int _selfChild;
@@ -104,6 +104,7 @@ internal sealed partial class TriggerDetector
         _self = trigger;
         var body = trigger.HostBody!;
         body.GetTransform(out _selfTransform);
+        uint mask = (uint)_physics.GetLayerCollisionMask(trigger.GameObject.Layer);
         foreach (var part in trigger.Parts)
         {
             _selfPart = part;
@@ -112,7 +113,7 @@ internal sealed partial class TriggerDetector
             {
                 _selfChild = child;
                 shape.ComputeAABB(out var box, ref _selfTransform, child);
-                _broadPhase.Query(_overlapCallback, ref box);
+                _broadPhase.Query(_overlapCallback, ref box, mask);
             }
         }
     }
@@ -164,6 +165,7 @@ internal sealed partial class TriggerDetector
             var c = attached[i];
             if (!c.IsLive) continue;
             _self = c;
+            uint mask = (uint)_physics.GetLayerCollisionMask(c.GameObject.Layer);
             foreach (var part in c.Parts)
             {
                 _selfPart = part;
@@ -174,7 +176,7 @@ internal sealed partial class TriggerDetector
                     shape.ComputeAABB(out var a, ref _selfStart, child);
                     shape.ComputeAABB(out var b, ref _selfEnd, child);
                     _selfSweptBox.Combine(ref a, ref b);
-                    _broadPhase.Query(_sweepCallback, ref _selfSweptBox);
+                    _broadPhase.Query(_sweepCallback, ref _selfSweptBox, mask);
                 }
             }
         }
