@@ -28,6 +28,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     private readonly ShapeBuilder _shapes = new();
     private readonly ContactEventQueue _events = new();
     private readonly TriggerDetector _triggers;
+    private readonly List<Collider2D> _builtColliders = new();
     private bool _stepping;
     private bool _structureChanged = true;
 
@@ -193,10 +194,23 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// <summary>Something was added or reshaped since the last sync (fixtures and masses are built lazily).</summary>
     internal void MarkStructureChanged() => _structureChanged = true;
 
-    /// <summary>Builds pending fixtures and masses now, so a push given before the first step meets the real mass.</summary>
-    internal void EnsureBuilt()
+    /// <summary>
+    /// Builds the fixtures and the mass of <paramref name="body"/> now, so a push given before its first step meets its
+    /// real mass at its real place. Only this body: a kill that throws a dozen new coins would otherwise sync the
+    /// whole world once per coin; the step's own sync brings the rest up to date.
+    /// </summary>
+    internal void EnsureBuilt(Rigidbody2D body)
     {
-        if (_structureChanged && !_stepping) SyncTransforms();
+        if (!_structureChanged || _stepping) return;
+        body.PushPose();
+        _builtColliders.Clear();
+        body.GameObject.GetComponentsInChildren(_builtColliders);
+        for (int i = 0; i < _builtColliders.Count; i++)
+        {
+            if (_builtColliders[i].Registered) _builtColliders[i].Sync(this, _shapes);
+        }
+        _builtColliders.Clear();
+        if (body.MassDirty) body.ApplyMass();
     }
 
     internal void Register(Rigidbody2D body)

@@ -239,7 +239,7 @@ public sealed partial class Rigidbody2D : Component
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
         if (!IsDynamic || !IsSimulating) return;
-        Physics.EnsureBuilt();
+        Physics.EnsureBuilt(this);
         var f = force.ToAether();
         var p = position.ToAether();
         if (mode == ForceMode2D.Impulse) Body.ApplyLinearImpulse(ref f, ref p);
@@ -251,7 +251,7 @@ public sealed partial class Rigidbody2D : Component
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
         if (!IsDynamic || !IsSimulating || FixedRotation) return;
-        Physics.EnsureBuilt();
+        Physics.EnsureBuilt(this);
         if (mode == ForceMode2D.Impulse) Body.ApplyAngularImpulse(torque);
         else Body.ApplyTorque(torque);
     }
