@@ -167,6 +167,7 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         {
             var b = _bodies[i];
             b.Depth = b.Transform.Depth;
+            b.DropLeftColliders();
             if (b.PushPose()) teleported = b.Body;
         }
         SortByDepth();
