@@ -23,6 +23,10 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
 
     private readonly List<Rigidbody2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
+
+    // Removals leave gaps, closed at the next sync: a removal costs nothing, and a frame of many costs one pass.
+    private int _bodyGaps;
+    private int _colliderGaps;
     private readonly List<Joint2D> _joints = new();
     private readonly uint[] _layerMasks = new uint[LayerCount];
     private readonly ShapeBuilder _shapes = new();
@@ -68,10 +72,10 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     public float LastStepSeconds { get; private set; } = 0.02f;
 
     /// <summary>Bodies in the simulation now (attached, on visible objects).</summary>
-    public int BodyCount => _bodies.Count;
+    public int BodyCount => _bodies.Count - _bodyGaps;
 
     /// <summary>Colliders in the simulation now.</summary>
-    public int ColliderCount => _colliders.Count;
+    public int ColliderCount => _colliders.Count - _colliderGaps;
 
     /// <summary>Trigger pairs touching after the last step.</summary>
     public int TriggerPairCount => _triggers.ActivePairCount;
@@ -162,6 +166,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// </summary>
     public void SyncTransforms()
     {
+        CloseGaps(_bodies, ref _bodyGaps, static (b, i) => b.RegistryIndex = i);
+        CloseGaps(_colliders, ref _colliderGaps, static (c, i) => c.RegistryIndex = i);
         Body? teleported = null;
         for (int i = 0; i < _bodies.Count; i++)
         {
@@ -227,7 +233,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     {
         if (!body.Registered) return;
         body.Registered = false;
-        RemoveAt(_bodies, body.RegistryIndex, static (b, i) => b.RegistryIndex = i);
+        _bodies[body.RegistryIndex] = null!;
+        _bodyGaps++;
         body.RegistryIndex = -1;
     }
 
@@ -244,7 +251,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     {
         if (!collider.Registered) return;
         collider.Registered = false;
-        RemoveAt(_colliders, collider.RegistryIndex, static (c, i) => c.RegistryIndex = i);
+        _colliders[collider.RegistryIndex] = null!;
+        _colliderGaps++;
         collider.RegistryIndex = -1;
         collider.Leave();
     }
@@ -296,11 +304,25 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         }
     }
 
-    // Keeps the list's order (bodies stay sorted by depth) and the stored indices right.
-    private static void RemoveAt<T>(List<T> list, int index, Action<T, int> setIndex)
+    // Closes the gaps left by removals in one pass, keeping the order (bodies stay sorted by depth, and trigger
+    // enters of different bodies keep the order they are found in) and the stored indices right.
+    private static void CloseGaps<T>(List<T> list, ref int gaps, Action<T, int> setIndex) where T : class
     {
-        list.RemoveAt(index);
-        for (int i = index; i < list.Count; i++) setIndex(list[i], i);
+        if (gaps == 0) return;
+        int n = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (item is null) continue;
+            if (n != i)
+            {
+                list[n] = item;
+                setIndex(item, n);
+            }
+            n++;
+        }
+        list.RemoveRange(n, list.Count - n);
+        gaps = 0;
     }
 
     private static void CheckLayer(int layer)

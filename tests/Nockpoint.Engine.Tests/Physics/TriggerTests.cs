@@ -153,6 +153,32 @@ public class TriggerTests
         }
     }
 
+    // Shapes are kept by layer; one whose object changes layer after it was built meets what its new layer meets.
+    [Fact]
+    public void An_object_moved_to_another_layer_meets_what_that_layer_meets()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.SetLayerCollision(3, 4, false);
+        var log = new List<string>();
+        var zone = scene.Object("zone", 0, 0);
+        zone.Layer = 4;
+        scene.Box(zone, 2f, 2f, trigger: true);
+        scene.Recorder(zone, log);
+        var crate = scene.Body("crate", 0, 0, RigidbodyType2D.Kinematic);
+        crate.GameObject.Layer = 3;
+        scene.Circle(crate.GameObject, 0.3f);
+        scene.Steps(2);
+        Assert.Empty(log);
+        Assert.Equal(new[] { "crate" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f, 1 << 3));
+
+        crate.GameObject.Layer = 5;
+        scene.Steps(1);
+
+        Assert.Equal(new[] { "zone:enter:crate" }, log);
+        Assert.Empty(RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f, 1 << 3));
+        Assert.Equal(new[] { "crate" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f, 1 << 5));
+    }
+
     [Fact]
     public void A_kinematic_body_moved_by_its_transform_reports_the_static_trigger_it_enters()
     {
