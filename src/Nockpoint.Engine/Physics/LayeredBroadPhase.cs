@@ -85,9 +85,6 @@ internal sealed class LayeredBroadPhase : IBroadPhase
 
     public void MoveProxy(int proxyId, ref AABB aabb, AVector2 displacement)
     {
-        // The tree pads a moving box ahead of its motion so a solid need not be reinserted each step; a trigger's
-        // box is only ever a query candidate, and padded ahead it would meet every arrow of a flock.
-        if (IsSensor(proxyId)) displacement = AVector2.Zero;
         if (Tree(_layer[proxyId]).MoveProxy(_node[proxyId], ref aabb, displacement)) BufferMove(proxyId);
     }
 
