@@ -239,21 +239,19 @@ internal sealed partial class TriggerDetector
             return;
         }
         _current[pair] = _enters.Count;
-        _enters.Add(new PendingTriggerEnter
-        {
-            A = _self,
-            B = other,
-            PartA = _selfPart,
-            ChildA = _selfChild,
-            PartB = otherPart,
-            ChildB = otherChild,
-            Mover = MoverOf(_self, other),
-            Point = point,
-            Fraction = fraction,
-            Swept = swept,
-            RewindA = rewindSelf,
-            RewindB = rewindOther,
-        });
+        ref var e = ref ListSlot.Append(_enters);
+        e.A = _self;
+        e.B = other;
+        e.PartA = _selfPart;
+        e.ChildA = _selfChild;
+        e.PartB = otherPart;
+        e.ChildB = otherChild;
+        e.Mover = MoverOf(_self, other);
+        e.Point = point;
+        e.Fraction = fraction;
+        e.Swept = swept;
+        e.RewindA = rewindSelf;
+        e.RewindB = rewindOther;
     }
 
     /// <summary>The rules every trigger pair must pass (the same as the solver's for solid pairs, plus static ones).</summary>
