@@ -37,12 +37,7 @@ internal sealed class ContactEventQueue
 
     public void AddTriggerEnter(Collider2D a, Collider2D b, Vector2 point, float fraction, bool swept, Vector2 rewindA, Vector2 rewindB)
     {
-        ref var e = ref ListSlot.Append(_pending);
-        e.Kind = ContactEventKind.TriggerEnter;
-        e.A = a;
-        e.B = b;
-        e.BodyA = a.LastOwner;
-        e.BodyB = b.LastOwner;
+        ref var e = ref Next(ContactEventKind.TriggerEnter, a, b);
         e.PointCount = 1;
         e.Point0 = point;
         e.Fraction = fraction;
@@ -51,15 +46,7 @@ internal sealed class ContactEventQueue
         e.RewindB = rewindB;
     }
 
-    public void AddTriggerExit(Collider2D a, Collider2D b)
-    {
-        ref var e = ref ListSlot.Append(_pending);
-        e.Kind = ContactEventKind.TriggerExit;
-        e.A = a;
-        e.B = b;
-        e.BodyA = a.LastOwner;
-        e.BodyB = b.LastOwner;
-    }
+    public void AddTriggerExit(Collider2D a, Collider2D b) => Next(ContactEventKind.TriggerExit, a, b);
 
     public void AddJointBreak(Joint2D joint) => _pendingBreaks.Add(joint);
 
@@ -132,12 +119,7 @@ internal sealed class ContactEventQueue
         var mid = pointCount > 1 ? (p0 + p1) * 0.5f : p0;
         var bodyA = contact.FixtureA.Body;
         var bodyB = contact.FixtureB.Body;
-        ref var e = ref ListSlot.Append(_pending);
-        e.Kind = ContactEventKind.CollisionEnter;
-        e.A = a;
-        e.B = b;
-        e.BodyA = a.LastOwner;
-        e.BodyB = b.LastOwner;
+        ref var e = ref Next(ContactEventKind.CollisionEnter, a, b);
         e.Normal = normal.ToNumerics();
         e.PointCount = pointCount;
         e.Point0 = p0.ToNumerics();
@@ -160,14 +142,21 @@ internal sealed class ContactEventQueue
         _solidTouching.Remove(key);
         var bodyA = contact.FixtureA.Body;
         var bodyB = contact.FixtureB.Body;
+        ref var e = ref Next(ContactEventKind.CollisionExit, a, b);
+        e.VelocityA = bodyA.LinearVelocity.ToNumerics();
+        e.VelocityB = bodyB.LinearVelocity.ToNumerics();
+    }
+
+    // A new event in place at the end of the queue, with what every event has.
+    private ref ContactEvent Next(ContactEventKind kind, Collider2D a, Collider2D b)
+    {
         ref var e = ref ListSlot.Append(_pending);
-        e.Kind = ContactEventKind.CollisionExit;
+        e.Kind = kind;
         e.A = a;
         e.B = b;
         e.BodyA = a.LastOwner;
         e.BodyB = b.LastOwner;
-        e.VelocityA = bodyA.LinearVelocity.ToNumerics();
-        e.VelocityB = bodyB.LinearVelocity.ToNumerics();
+        return ref e;
     }
 
     private static bool TryGetColliders(Contact contact, out Collider2D a, out Collider2D b)
