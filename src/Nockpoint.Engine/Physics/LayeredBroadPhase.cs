@@ -25,6 +25,7 @@ internal sealed class LayeredBroadPhase : IBroadPhase
     // By proxy id: the tree it is in, its node there, and what it stands for.
     private int[] _layer = new int[256];
     private int[] _node = new int[256];
+    private bool[] _moved = new bool[256];
     private FixtureProxy[] _records = new FixtureProxy[256];
     private int _nextId;
     private readonly Stack<int> _freeIds = new();
@@ -79,6 +80,7 @@ internal sealed class LayeredBroadPhase : IBroadPhase
         }
         Tree(_layer[proxyId]).RemoveProxy(_node[proxyId]);
         _records[proxyId] = default;
+        _moved[proxyId] = false;
         _freeIds.Push(proxyId);
         ProxyCount--;
     }
@@ -159,7 +161,18 @@ internal sealed class LayeredBroadPhase : IBroadPhase
             if (_queryProxyId == NullProxy || _records[_queryProxyId].Fixture is not { IsSensor: false } fixture) continue;
             GetFatAABB(_queryProxyId, out var fat);
             // Layers the fixture does not collide with would only offer pairs the contact filter turns down.
-            Query(_pairCallback, ref fat, (uint)fixture.CollidesWith);
+            uint layers = _usedLayers & (uint)fixture.CollidesWith;
+            while (layers != 0)
+            {
+                int layer = BitOperations.TrailingZeroCount(layers);
+                layers &= layers - 1;
+                _queryTree = _trees[layer]!;
+                _queryTree.Query(_pairCallback, ref fat);
+            }
+        }
+        for (int i = 0; i < _moveCount; i++)
+        {
+            if (_moveBuffer[i] != NullProxy) _moved[_moveBuffer[i]] = false;
         }
         _moveCount = 0;
 
@@ -215,6 +228,7 @@ internal sealed class LayeredBroadPhase : IBroadPhase
             Array.Resize(ref _records, 2 * _records.Length);
             Array.Resize(ref _layer, _records.Length);
             Array.Resize(ref _node, _records.Length);
+            Array.Resize(ref _moved, _records.Length);
         }
         return _nextId++;
     }
@@ -234,9 +248,12 @@ internal sealed class LayeredBroadPhase : IBroadPhase
         return value;
     }
 
-    private bool OnPairCandidate(int proxyId)
+    private bool OnPairCandidate(int node)
     {
+        int proxyId = _queryTree.GetUserData(node);
         if (proxyId == _queryProxyId || IsSensor(proxyId)) return true;
+        // When both moved, the pair is taken from the one with the higher id only.
+        if (proxyId > _queryProxyId && _moved[proxyId]) return true;
         if (_pairCount == _pairBuffer.Length) Array.Resize(ref _pairBuffer, 2 * _pairBuffer.Length);
         long low = Math.Min(proxyId, _queryProxyId);
         long high = Math.Max(proxyId, _queryProxyId);
@@ -248,6 +265,7 @@ internal sealed class LayeredBroadPhase : IBroadPhase
 
     private void BufferMove(int proxyId)
     {
+        _moved[proxyId] = true;
         if (_moveCount == _moveBuffer.Length) Array.Resize(ref _moveBuffer, 2 * _moveBuffer.Length);
         _moveBuffer[_moveCount++] = proxyId;
     }
