@@ -46,16 +46,17 @@ public sealed class WindowHost
         var options = _host.Options;
         using (var display = DisplayProbe.Hold(out string? why))
         {
-            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
+            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)") { NoWindow = true };
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
             Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         }
         if (!Raylib.IsWindowReady())
-            throw new HostStartException("could not open a window (see raylib's warnings above)");
+            throw new HostStartException("could not open a window (see raylib's warnings above)") { NoWindow = true };
 
         World? world = null;
         DesktopFont? font = null;
+        bool running = false, keepWindow = false;
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -74,18 +75,37 @@ public sealed class WindowHost
             _game.Install(world);
 
             long fontStart = Stopwatch.GetTimestamp();
-            font = DesktopFont.Load(FontPath, _game.Texts(), log);
+            font = LoadFont(_game.Texts(), log);
             log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
 
+            running = true;
             RunFrames(world, font, windowMs, scripted);
             return 0;
+        }
+        catch when (!running && options.ShowsErrorsInWindow)
+        {
+            // The start-up failure is shown in this window, which has not drawn a frame yet.
+            keepWindow = true;
+            throw;
         }
         finally
         {
             world?.TearDown();
             font?.Dispose();
             _host.Audio.Dispose();
-            Raylib.CloseWindow();
+            if (!keepWindow) Raylib.CloseWindow();
+        }
+    }
+
+    private static DesktopFont LoadFont(IEnumerable<string> texts, Engine.Services.ILog log)
+    {
+        try
+        {
+            return DesktopFont.Load(FontPath, texts, log);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new HostStartException($"the game's font cannot be used: {e.Message}", e);
         }
     }
 

@@ -48,6 +48,12 @@ public sealed record HostOptions
     /// <summary>Show the combat demo (a scripted duel on a battlefield) instead of the game.</summary>
     public bool Demo { get; init; }
 
+    /// <summary>
+    /// A failure is shown in a window until the player closes it: only a window run with no frame budget, where a
+    /// person is watching; headless and --frames runs print it and exit at once.
+    /// </summary>
+    public bool ShowsErrorsInWindow => !Headless && Frames is null;
+
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
 }
