@@ -17,10 +17,10 @@ public sealed class MonkeyBenchmark : IBenchmark
     {
         int events = BenchArgs.Int(args, "--events", 1_000_000);
         int seed = BenchArgs.Int(args, "--seed", 1);
-        int hands = BenchArgs.Int(args, "--hands", 3);
+        int hands = Math.Max(1, BenchArgs.Int(args, "--hands", 3));
 
         var watch = Stopwatch.StartNew();
-        using var run = new MonkeyRun(seed, hands);
+        var run = new MonkeyRun(seed, hands);
         string verdict = "ok";
         try
         {
@@ -31,18 +31,25 @@ public sealed class MonkeyBenchmark : IBenchmark
             verdict = "stuck";
             Console.WriteLine(e.Message);
             if (e.InnerException is { } inner) Console.WriteLine(inner);
-            Environment.ExitCode = 1;
         }
         watch.Stop();
+        Print(run, seed, hands, watch.Elapsed, verdict);
+        run.Dispose();
+        // The runner exits 0 after every benchmark; a stuck game must fail the command.
+        if (verdict != "ok") Environment.Exit(1);
+    }
 
-        Console.WriteLine($"monkey: seed {seed}, {hands} hands, {run.Events} events over {run.Frames} frames ({BenchArgs.F(run.GameSeconds / 3600)} h of game time) in {BenchArgs.F(watch.Elapsed.TotalSeconds)} s");
+    private static void Print(MonkeyRun run, int seed, int hands, TimeSpan elapsed, string verdict)
+    {
+
+        Console.WriteLine($"monkey: seed {seed}, {hands} hands, {run.Events} events over {run.Frames} frames ({BenchArgs.F(run.GameSeconds / 3600)} h of game time) in {BenchArgs.F(elapsed.TotalSeconds)} s");
         for (int k = 0; k < MonkeyHand.KindNames.Length; k++) Console.WriteLine($"  {MonkeyHand.KindNames[k].ToLowerInvariant()}s: {run.Started[k]}");
         Console.WriteLine($"  screens with buttons: {run.Screens.Count} ({string.Join(", ", run.Screens)})");
         Console.WriteLine($"  matches: {run.MatchesStarted} started ({run.TwoPlayerMatches} two-player), {run.MatchesEnded} played to their end, {run.MatchesLeft} left; highest level {run.HighestLevel}; longest match {BenchArgs.F(run.LongestMatch)} s");
-        Console.WriteLine($"  game starts: {run.Starts} (each quit starts it again)");
+        Console.WriteLine($"  game starts: {run.Starts} (each quit starts it again); web pages opened: {run.Pages.Opened}");
         Console.WriteLine($"  log: {run.Log.Lines} lines, {run.Log.Errors} errors, {run.Log.Warnings.Count} distinct warnings and errors");
         foreach (var (line, count) in run.Log.Warnings.OrderByDescending(w => w.Value).Take(10)) Console.WriteLine($"    {count}x {line}");
-        Console.WriteLine($"events={run.Events} frames={run.Frames} frames_per_s={BenchArgs.F(run.Frames / watch.Elapsed.TotalSeconds)}");
+        Console.WriteLine($"events={run.Events} frames={run.Frames} frames_per_s={BenchArgs.F(run.Frames / elapsed.TotalSeconds)}");
         Console.WriteLine($"longest_stall_s={BenchArgs.F(run.LongestStall)} errors={run.Log.Errors}");
         Console.WriteLine($"verdict={verdict}");
     }

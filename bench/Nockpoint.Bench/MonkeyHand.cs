@@ -53,6 +53,7 @@ internal sealed class MonkeyHand(int finger, Random random)
         }
         _rest = random.Next(0, 5);
         int roll = random.Next(100);
+        // In a match a tap is mostly turned into a touch, a drag or a key: a player there draws rather than taps.
         if (match && roll < 40) roll += random.Next(100) < 98 ? 20 + random.Next(68) : 0;
         if (roll < 40 && Pick(buttons, match) is { } button)
         {

@@ -55,6 +55,9 @@ internal sealed class MonkeyRun : IDisposable
 
     public CountingLog Log { get; } = new();
 
+    /// <summary>The web pages the game opened (the terms and the privacy policy of the settings).</summary>
+    public CountingPageOpener Pages { get; } = new();
+
     public long Frames { get; private set; }
 
     public long[] Started { get; } = new long[MonkeyHand.KindNames.Length];
@@ -183,6 +186,7 @@ internal sealed class MonkeyRun : IDisposable
         _world.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
         _world.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         _world.Services.Set<IPublisherSdk>(new OfflinePublisherSdk());
+        _world.Services.Set<IWebPageOpener>(Pages);
         _world.Services.Set(_input);
         _fingers = new VirtualFingerInput(_input, null, TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
         _world.Services.Set(_fingers);

@@ -4,6 +4,8 @@ using Xunit.Abstractions;
 namespace Nockpoint.Desktop.Tests.Window;
 
 /// <summary>A copy of the game whose shipped font or data file is damaged stops with a message and exit 1, never a crash.</summary>
+// With the other window tests: xvfb-run fails its own clean-up now and then when two of them end together.
+[Collection(HostCollection.Name)]
 public sealed class BrokenAssetsTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string _app = Path.Combine(Path.GetTempPath(), "nockpoint-broken-" + Guid.NewGuid().ToString("N"));
