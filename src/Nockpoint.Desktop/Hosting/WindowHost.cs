@@ -44,6 +44,8 @@ public sealed class WindowHost
     {
         var log = _host.Log;
         var options = _host.Options;
+        // Before any window: a damaged font is told as a message, and the window for it opens with raylib's own font.
+        CheckFont();
         using (var display = DisplayProbe.Hold(out string? why))
         {
             if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)") { NoWindow = true };
@@ -97,11 +99,20 @@ public sealed class WindowHost
         }
     }
 
+    private static void CheckFont() => FontProblem(() => DesktopFont.CheckFile(FontPath));
+
     private static DesktopFont LoadFont(IEnumerable<string> texts, Engine.Services.ILog log)
+    {
+        DesktopFont? font = null;
+        FontProblem(() => font = DesktopFont.Load(FontPath, texts, log));
+        return font!;
+    }
+
+    private static void FontProblem(Action use)
     {
         try
         {
-            return DesktopFont.Load(FontPath, texts, log);
+            use();
         }
         catch (InvalidDataException e)
         {

@@ -4,25 +4,22 @@ using Xunit.Abstractions;
 namespace Nockpoint.Desktop.Tests.Window;
 
 /// <summary>A copy of the game whose shipped font or data file is damaged stops with a message and exit 1, never a crash.</summary>
-// With the other window tests: xvfb-run fails its own clean-up now and then when two of them end together.
-[Collection(HostCollection.Name)]
 public sealed class BrokenAssetsTests(ITestOutputHelper output) : IDisposable
 {
     private readonly string _app = Path.Combine(Path.GetTempPath(), "nockpoint-broken-" + Guid.NewGuid().ToString("N"));
 
-    [SkippableTheory]
+    [Theory]
     [InlineData(5)]
     [InlineData(50)]
     public void A_cut_font_stops_the_window_start_with_its_message(int percent)
     {
-        var display = NockpointProcess.Display();
-        Skip.IfNot(display.Available, display.Reason);
         string dll = CopyGame();
         string font = Path.Combine(_app, "assets", "fonts", Path.GetFileName(WindowHost.FontPath));
         byte[] bytes = File.ReadAllBytes(font);
         File.WriteAllBytes(font, bytes[..(bytes.Length * percent / 100)]);
 
-        var result = NockpointProcess.Run(["--frames", "30", "--data-dir", Path.Combine(_app, "saves")], virtualDisplay: display.Virtual, dllPath: dll);
+        // The font is checked before a window is asked for, so this needs no display.
+        var result = NockpointProcess.Run(["--frames", "30", "--data-dir", Path.Combine(_app, "saves")], removeDisplay: true, dllPath: dll);
         output.WriteLine(result.Stderr);
 
         Assert.Equal(ExitCodes.Error, result.ExitCode);
