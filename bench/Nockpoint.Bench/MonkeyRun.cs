@@ -9,6 +9,7 @@ using Nockpoint.Engine.UI;
 using Nockpoint.Game;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Bench;
 
@@ -107,7 +108,7 @@ internal sealed class MonkeyRun : IDisposable
             Screens.Add(slash < 0 ? path : path[..slash]);
         }
 
-        bool match = GameController.instance?.stateGame == StateGame.RunningGame;
+        bool match = _world.Services.TryGet<MatchState>()?.IsRunning == true;
         foreach (var hand in _hands)
         {
             int kind = hand.Step(_input, _buttons, Width, Height, match);
@@ -139,26 +140,25 @@ internal sealed class MonkeyRun : IDisposable
     private void Watch(bool anyButton)
     {
         double now = _clock.Seconds;
-        var profile = GameController.instance;
-        var state = profile?.stateGame ?? StateGame.StartGame;
+        var match = _world.Services.TryGet<MatchState>();
+        var state = match?.State.Value ?? StateGame.StartGame;
         if (state != _state)
         {
             if (state == StateGame.RunningGame)
             {
                 MatchesStarted++;
                 _matchStart = now;
-                if (profile?.modePlay == Mode.PvP) TwoPlayerMatches++;
+                if (match?.Mode.Value == Mode.PvP) TwoPlayerMatches++;
             }
             else if (_state == StateGame.RunningGame)
             {
                 if (state == StateGame.EndGame) MatchesEnded++;
                 else MatchesLeft++;
-
                 LongestMatch = Math.Max(LongestMatch, now - _matchStart);
             }
             _state = state;
         }
-        if (profile is not null) HighestLevel = Math.Max(HighestLevel, profile.level);
+        if (_world.Services.TryGet<Progress>() is { } progress) HighestLevel = Math.Max(HighestLevel, progress.Level.Value);
 
         if (anyButton || state == StateGame.RunningGame) _lastPlayable = now;
         double stall = now - _lastPlayable;

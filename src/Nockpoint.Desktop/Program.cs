@@ -1,3 +1,4 @@
+using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Hosting;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Desktop.SelfCheck;
@@ -34,6 +35,7 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        WindowsConsole.AttachToParent();
         HostOptions options;
         try
         {
@@ -51,6 +53,13 @@ public static class Program
             Console.Out.Write(HostOptionsParser.Usage());
             return ExitCodes.Ok;
         }
+
+        if (options.PrintVersion)
+        {
+            Console.Out.WriteLine($"Nockpoint {GameVersion.Current}");
+            return ExitCodes.Ok;
+        }
+        if (options.ExportSounds is { } folder) return SoundExport.Run(folder, Console.Out);
 
         var game = options.SelfCheck ? SelfCheckScene.Game : options.Demo ? Demo : options.OpensMatch ? Match(options) : Game;
         return new DesktopHost(options, game).Run();

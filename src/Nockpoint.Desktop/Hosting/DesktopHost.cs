@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using Nockpoint.Desktop.Options;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Services;
+using Nockpoint.Game;
 using Nockpoint.Game.Content;
 
 namespace Nockpoint.Desktop.Hosting;
@@ -34,7 +36,7 @@ public sealed class DesktopHost
             log = OpenLog(folders);
             var device = new FixedDeviceInfo(DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture));
             ICalendar calendar = _options.Date is DateOnly day ? new FixedDateCalendar(day) : new SystemCalendar();
-            log.Info($"Nockpoint on {Environment.OSVersion}, .NET {Environment.Version}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
+            log.Info($"Nockpoint {GameVersion.Current} on {Environment.OSVersion}, .NET {Environment.Version} from {RuntimeEnvironment.GetRuntimeDirectory()}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
             if (_options.Date is DateOnly d) log.Info($"calendar pinned to {d:yyyy-MM-dd}");
 
             var host = new HostContext(_options, folders, log, calendar, device) { InputScript = LoadScript(_options.InputScript) };
@@ -62,7 +64,7 @@ public sealed class DesktopHost
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw new HostStartException($"the data folder {folders.Data} cannot be used: {e.Message} (choose another with --data-dir DIR)", e);
+            throw new HostStartException($"the log cannot be written in the data folder {folders.Data} ({e.Message}): start the game with --data-dir DIR to use another folder", e);
         }
     }
 

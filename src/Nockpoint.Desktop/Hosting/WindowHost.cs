@@ -63,6 +63,7 @@ public sealed class WindowHost
         {
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
+            WindowIcon.Apply(log);
             Rlgl.DisableBackfaceCulling();
             double windowMs = SinceProcessStart();
             _host.Audio = DesktopAudioDevice.Open(log);

@@ -48,6 +48,9 @@ public sealed record HostOptions
     /// <summary>Show the combat demo (a scripted duel on a battlefield) instead of the game.</summary>
     public bool Demo { get; init; }
 
+    /// <summary>Folder to write the generated sounds into as WAV files instead of running the game.</summary>
+    public string? ExportSounds { get; init; }
+
     /// <summary>
     /// A failure is shown in a window until the player closes it: only a window run with no frame budget, where a
     /// person is watching; headless and --frames runs print it and exit at once.
@@ -56,4 +59,7 @@ public sealed record HostOptions
 
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
+
+    /// <summary>Print the game's version and exit.</summary>
+    public bool PrintVersion { get; init; }
 }

@@ -24,7 +24,9 @@ public static class HostOptionsParser
         HostOption.Switch("--autoplay", "a bot plays (the campaign, or both sides with --two-player)", o => o with { Autoplay = true }),
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
         HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
+        HostOption.Value("--export-sounds", "DIR", "write every sound clip and music piece as a WAV file into DIR, then exit", (o, v) => OptionValues.NonEmpty(v) is { } d ? o with { ExportSounds = d } : null),
         HostOption.Switch("--help", "print this help", o => o with { Help = true }),
+        HostOption.Switch("--version", "print the game's version", o => o with { PrintVersion = true }),
     ];
 
     /// <exception cref="UsageException">An unknown option, a missing or malformed value, or options that do not go together.</exception>

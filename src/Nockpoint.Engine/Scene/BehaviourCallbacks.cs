@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Nockpoint.Engine.Scene;
@@ -28,6 +29,7 @@ internal static class BehaviourCallbackCache
         return result;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "the overrides looked up are called by the frame loop, so they are kept")]
     private static bool Overrides(Type type, string name)
     {
         var method = type.GetMethod(name, BindingFlags.Instance | BindingFlags.NonPublic | BindingFlags.Public, Type.EmptyTypes);

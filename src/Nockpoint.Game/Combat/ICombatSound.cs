@@ -10,4 +10,9 @@ public interface ICombatSound
 {
     /// <summary>Sets the clip on the source and plays it, whatever the settings (the source's own switch decides).</summary>
     void SetAudioHuman(GameObject audioSource, string clip);
+
+    /// <summary>Switches a fighter's own source on or off by the effects setting; the match manager calls it at each spawn.</summary>
+    void SetAudio(GameObject audioSource)
+    {
+    }
 }

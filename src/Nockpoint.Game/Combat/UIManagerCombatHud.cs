@@ -31,12 +31,7 @@ public sealed class UIManagerCombatHud : ICombatHud
 
     public void RunEffectGold(int goldAdded) => Screen.RunEffectGold(goldAdded, true);
 
-    public void PlayGoldEffect()
-    {
-        if (Screen.goldEffectMainPanel is not { } sparks) return;
-        sparks.GameObject.SetActive(true);
-        sparks.Play();
-    }
+    public void PlayGoldEffect() => Screen.PlayGoldEffect();
 
     public void SetHealTxtModeCampaign() => Screen.SetHealTxtModeCampaign();
 

@@ -10,11 +10,8 @@ public static class FrontendTexts
     /// <summary>The characters numbers, counts and amounts are written with.</summary>
     public const string NumberCharacters = "0123456789,-+/ ";
 
-    /// <summary>How each player draws in a two-player match, under its clock.</summary>
-    public const string TwoPlayerHelp = "Left: W A S D, hold Left Shift · Right: arrow keys, hold Right Ctrl or Enter · Mouse on either half · Gamepad 1 left, gamepad 2 right";
-
     /// <summary>Texts no language changes; every other label is filled from the language texts on the first frame.</summary>
-    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP", TwoPlayerHelp, IOutfitNames.DefaultWord];
+    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP"];
 
     public static IEnumerable<string> All(GameData data)
     {

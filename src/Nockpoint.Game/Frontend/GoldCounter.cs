@@ -23,14 +23,4 @@ public static class GoldCounter
         int tenth = change / 10;
         return step < 10 ? tenth : change - 9 * tenth;
     }
-
-    /// <summary>
-    /// The change a payment or charge really makes: the balance never goes below 0, and a sum that would pass the
-    /// largest balance stops there.
-    /// </summary>
-    public static int Clamp(int gold, int change)
-    {
-        long after = Math.Clamp((long)gold + change, 0, int.MaxValue);
-        return (int)Math.Clamp(after - gold, int.MinValue, int.MaxValue);
-    }
 }

@@ -2,6 +2,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -11,7 +12,12 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed class LanguageManager : Behaviour
 {
-    public static LanguageManager? instance;
+    private readonly Bindable<int> _applied = new(-1);
+    private GameSettings _settings = null!;
+    private IDisposable? _languageBinding;
+
+    /// <summary>The language whose words are in place (-1 before the first); panels that build texts from the words follow it.</summary>
+    public IBindable<int> AppliedLanguage => _applied;
 
     /// <summary>The texts of every language, by language number.</summary>
     public IReadOnlyList<ContentLanguage> dataLanguage = [];
@@ -69,6 +75,7 @@ public sealed class LanguageManager : Behaviour
 
     // Captions of the match screens.
     public UiLabel? time;
+    public UiLabel? twoPlayerHelp;
     public UiLabel? titlePauseImage;
     public UiLabel? continuePauseImage;
     public UiLabel? replayPauseImage;
@@ -98,27 +105,58 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? equip;
     public UiLabel? noThank;
 
+    // Labels of the offer, black-list and login-bonus panels, for the panels that have them.
+    public UiLabel? vipHelmet;
+    public UiLabel? dailyGift;
+    public UiLabel? money;
+    public UiLabel? removeAds;
+    public UiLabel? startForFree;
+    public UiLabel? crushYourEnemyTotally;
+    public UiLabel? getAReward;
+    public UiLabel? spinAgain;
+    public UiLabel? titleCompleteBlackList;
+    public UiLabel? dailyReward;
+    public UiLabel? comeBackDailyToGiftBetterReward;
+    public UiLabel?[] days = new UiLabel?[5];
+    public UiLabel? ok;
+    public UiLabel? unLockRandom;
+
     protected override void Awake()
     {
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
+        _settings = World.Services.Get<GameSettings>();
         if (dataLanguage.Count == 0) dataLanguage = World.Services.Get<GameData>().Languages;
+        _languageBinding = _settings.Language.Bind(_ => SetLanguageTxt());
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        _languageBinding?.Dispose();
+        if (World.Services.TryGet<LanguageManager>() == this) World.Services.Remove<LanguageManager>();
     }
 
-    /// <summary>The texts of the profile's language; a number out of range reads as the first language.</summary>
-    public ContentLanguage Current
+    /// <summary>The texts of the profile's language; a number with no language reads as English.</summary>
+    public ContentLanguage Current => dataLanguage[LanguageNumber.Normalize(_settings.Language.Value)];
+
+    /// <summary>"level" and the level number, in the current language.</summary>
+    public string LevelLine(int level) => this.level + " " + NumberText.Format(level);
+
+    /// <summary>The name of outfit <paramref name="outfitId"/> (from 0) in the current language; "BOSS 3" for an id with no outfit.</summary>
+    public string OutfitName(int outfitId)
     {
-        get
-        {
-            int number = GameController.instance?.language ?? 0;
-            return number >= 0 && number < dataLanguage.Count ? dataLanguage[number] : dataLanguage[0];
-        }
+        var names = Current.OutfitNames;
+        return outfitId >= 0 && outfitId < names.Count ? names[outfitId] : Current.Boss + " " + NumberText.Format(outfitId + 1);
     }
+
+    /// <summary>The name of bow <paramref name="bowId"/> in the current language; empty for an id with no bow.</summary>
+    public string BowName(int bowId)
+    {
+        var names = Current.BowNames;
+        return bowId >= 0 && bowId < names.Count ? names[bowId] : "";
+    }
+
+    /// <summary>A boss is called by the outfit it wears; the match's own names come first where it gives them.</summary>
+    public string BossName(int outfitId) => World.Services.TryGet<IOutfitNames>()?.NameOf(outfitId) ?? OutfitName(outfitId);
 
     /// <summary>Applies the profile's language to the kept words and every label.</summary>
     public void SetLanguageTxt()
@@ -170,6 +208,7 @@ public sealed class LanguageManager : Behaviour
         Set(titleMissionPanel, r.Missions);
 
         Set(time, r.Time);
+        Set(twoPlayerHelp, r.TwoPlayerHelp);
         Set(titlePauseImage, r.Paused);
         Set(continuePauseImage, r.ContinueTxt);
         Set(replayPauseImage, r.Replay);
@@ -199,13 +238,29 @@ public sealed class LanguageManager : Behaviour
         Set(menuEndPvp, r.Menu);
         Set(equip, r.Equip);
         Set(noThank, r.NoThank);
+
+        Set(vipHelmet, VipHelmetCaption(r));
+        Set(dailyGift, DailyGiftCaption(r));
+        Set(money, MoneyCaption(r));
+        Set(removeAds, r.RemoveAds);
+        Set(startForFree, r.StartForFree);
+        Set(crushYourEnemyTotally, r.CrushYourEnemyTotally);
+        Set(getAReward, r.GetAReward);
+        Set(spinAgain, r.SpinAgain);
+        Set(titleCompleteBlackList, r.CompleteBlackList);
+        Set(dailyReward, r.DailyReward);
+        Set(comeBackDailyToGiftBetterReward, r.ComeBackDaily);
+        for (int i = 0; i < days.Length && i < r.Days.Count; i++) Set(days[i], r.Days[i]);
+        Set(ok, r.Ok);
+        Set(unLockRandom, r.UnlockRandom);
+        _applied.Value = _settings.Language.Value;
     }
 
     /// <summary>Keeps <paramref name="isVip"/>; when true, opens the VIP access panel.</summary>
     public void SetVipText(bool isVip)
     {
         vipPanel = isVip;
-        if (isVip) UIManager.instance?.PressedVipAccessBtnMainPanel();
+        if (isVip) World.Services.Get<UIManager>().PressedVipAccessBtnMainPanel();
     }
 
     /// <summary>Every text any language can show, for the font.</summary>
@@ -223,17 +278,33 @@ public sealed class LanguageManager : Behaviour
                 r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),
                 r.Victory, r.NextBoss, r.Flawless, r.NextLevel, r.HeadShot, r.Equip, r.NoThank, r.NewBow, r.NotiNewOutfit,
                 r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
+                r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
+                r.AdvertRewardIn, r.AdvertRewardEarned,
+                VipHelmetCaption(r), DailyGiftCaption(r), MoneyCaption(r), r.RemoveAds, r.StartForFree, r.CrushYourEnemyTotally,
+                r.GetAReward, r.SpinAgain, r.CompleteBlackList, r.ComeBackDaily, r.Ok, r.UnlockRandom,
+                // Not on any screen yet, but baked so a panel that shows them needs nothing more.
+                r.BeatMeIfYouCan, r.Archer, r.FreeTrialTerms, r.HowToPlay, r.KillHim, r.List, r.LanguageName, r.RestorePurchase,
             ];
             foreach (var text in texts) yield return text;
+            foreach (var name in r.OutfitNames) yield return name;
+            foreach (var name in r.BowNames) yield return name;
+            foreach (var day in r.Days) yield return day;
         }
     }
 
     private static string BestScoreCaption(ContentLanguage r) => r.Best + " " + r.Score;
 
+    /// <summary>The VIP helmet's caption is written in capitals, whatever the record says.</summary>
+    public static string VipHelmetCaption(ContentLanguage r) => r.VipHelmet.ToUpperInvariant();
+
+    /// <summary>The VIP pack's boost of the daily gift.</summary>
+    public static string DailyGiftCaption(ContentLanguage r) => "130% " + r.DailyGift;
+
+    /// <summary>The VIP pack's boost of gold.</summary>
+    public static string MoneyCaption(ContentLanguage r) => "120% " + r.Money;
+
     private static void Set(UiLabel? label, string text)
     {
         if (label is not null) label.Text = text;
     }
-
-    private static void ClearInstance() => instance = null;
 }

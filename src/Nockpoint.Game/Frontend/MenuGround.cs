@@ -20,7 +20,7 @@ public sealed class MenuGround : Behaviour
 
     protected override void Start()
     {
-        int set = GameController.instance?.rdBG ?? 0;
+        int set = World.Services.Get<GameController>().rdBG;
         if (_image is null || set < 0 || set >= _sets.Count) return;
         _image.Sprite = new GroundSprite($"ground {_sets[set].Name}", _sets[set]);
     }

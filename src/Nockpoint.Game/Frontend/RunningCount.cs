@@ -12,6 +12,13 @@ internal sealed class RunningCount
     /// <summary>What the text shows now.</summary>
     public int Shown { get; private set; }
 
+    /// <summary>Drops every running count (their routines were stopped) and shows <paramref name="value"/>.</summary>
+    public void Reset(int value)
+    {
+        _running = 0;
+        Shown = value;
+    }
+
     /// <summary>A count of <paramref name="change"/> starts; <paramref name="current"/> is the true value before it.</summary>
     /// <returns>The number of steps the count takes.</returns>
     public int Begin(int current, int change)

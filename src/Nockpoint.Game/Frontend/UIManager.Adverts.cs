@@ -1,6 +1,6 @@
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Game.Services;
-using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -8,14 +8,11 @@ namespace Nockpoint.Game.Frontend;
 public sealed partial class UIManager
 {
     /// <summary>Seconds that must pass after the scene's start or a completed rewarded video before leaving a screen shows an advert.</summary>
-    public const float InterstitialPause = 30f;
-
-    /// <summary>1 after the game scene's very first start; from then on each start opens with an advert.</summary>
-    private const string FirstOpenKey = "IsF";
+    public const float InterstitialPause = AdvertThrottle.PauseSeconds;
 
     private IPublisherSdk Publisher => PublisherServices.Sdk(World);
 
-    private IScreenSound? Sound => World.Services.TryGet<IScreenSound>();
+    private IScreenSound Sound => World.Services.Get<IScreenSound>();
 
     /// <summary>
     /// Asks for an interstitial advert only when <see cref="timer"/> has reached <see cref="InterstitialPause"/>; the
@@ -23,7 +20,7 @@ public sealed partial class UIManager
     /// </summary>
     public bool ShowInterstitialIfDue()
     {
-        if (timer < InterstitialPause) return false;
+        if (!_adverts.IsDue) return false;
         Publisher.ShowInterstitial();
         return true;
     }
@@ -39,15 +36,11 @@ public sealed partial class UIManager
             () => World.Log.Info(loadedLog),
             () =>
             {
-                timer = 0f;
+                _adverts.Restart();
                 completed();
             }));
     }
 
     /// <summary>Adds one to today's count of rewarded videos watched ("WatchAds"), which the daily missions read.</summary>
-    public void CountWatchedVideo()
-    {
-        var plain = Prefs.Plain;
-        plain.SetInt(PreferenceKeys.countWatchAds, plain.GetInt(PreferenceKeys.countWatchAds) + 1);
-    }
+    public void CountWatchedVideo() => Counters.Increment(DailyCounter.AdvertsWatched);
 }

@@ -1,7 +1,7 @@
 using Nockpoint.Engine.Scene;
-using Nockpoint.Engine.UI;
-using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -17,35 +17,26 @@ public sealed partial class UIManager
     public const string EndGameWinClip = "endGameWin";
     public const string EndGameDrawClip = "endGameDraw";
 
-    /// <summary>The lose panel: the best score (not this match's), the level, and the advert for gold.</summary>
-    public UiLabel? scoreTxtEndLoseGameModeCampaign;
+    public CampaignLosePanel CampaignLose { get; internal set; } = null!;
 
-    public UiLabel? levelTxtEndLoseGameModeCampaign;
-    public GameObject? watchAdsLoseGame;
+    public CampaignWinPanel CampaignWin { get; internal set; } = null!;
 
-    /// <summary>The win panel: this run's score, the level just passed, the next boss and the advert for gold.</summary>
-    public UiLabel? scoreTxtEndWinGameModeCampaign;
+    /// <summary>The result panels' objects, for those who show things with them.</summary>
+    public GameObject endLoseModeCampaignPanel => CampaignLose.GameObject;
 
-    public UiLabel? levelTxtEndWinGameModeCampaign;
-    public UiLabel? nameNextBossEndWinGameModeCampaign;
+    public GameObject endWinModeCampaignPanel => CampaignWin.GameObject;
 
-    /// <summary>The next boss's figure, in its outfit's colour.</summary>
-    public UiImage? animEndWinGame;
-
-    public GameObject? watchAdsWinGame;
+    /// <summary>The flawless-win effect of the win panel, shown by the match manager.</summary>
+    public GameObject? fxWin => CampaignWin.FlawlessEffect;
 
     /// <summary>The player has fallen: the match stops and the lose panel shows the best score.</summary>
     public void OnLoseGameModeCampaign()
     {
-        var profile = Profile;
-        Sound?.StopMusic();
-        Sound?.SetAudioOther(EndGameLoseClip);
-        watchAdsLoseGame?.SetActive(true);
-        profile.stateGame = StateGame.EndGame;
-        modeCampaignPanel?.SetActive(false);
-        endLoseModeCampaignPanel?.SetActive(true);
-        if (scoreTxtEndLoseGameModeCampaign is not null) scoreTxtEndLoseGameModeCampaign.Text = FormatNumber(profile.bestScore);
-        if (levelTxtEndLoseGameModeCampaign is not null) levelTxtEndLoseGameModeCampaign.Text = LevelText(profile.level);
+        Sound.StopMusic();
+        Sound.SetAudioOther(EndGameLoseClip);
+        Match.SetState(StateGame.EndGame);
+        CampaignHud.GameObject.SetActive(false);
+        CampaignLose.Show();
         OnHome();
         UpdateListOutfitUnlockeds();
     }
@@ -56,19 +47,12 @@ public sealed partial class UIManager
     /// </summary>
     public void OnWinGameModeCampaign(bool isCheckMission)
     {
-        var profile = Profile;
-        Sound?.StopMusic();
-        watchAdsWinGame?.SetActive(true);
-        Sound?.SetAudioOther(EndGameWinClip);
-        profile.stateGame = StateGame.EndGame;
-        if (scoreTxtEndWinGameModeCampaign is not null) scoreTxtEndWinGameModeCampaign.Text = FormatNumber(profile.score);
-        if (levelTxtEndWinGameModeCampaign is not null) levelTxtEndWinGameModeCampaign.Text = LevelText(profile.level - 1);
-        SetLevelTxtMainPanel();
-        mode2PlayerPanel?.SetActive(false);
-        endWinModeCampaignPanel?.SetActive(true);
-
-        if (nameNextBossEndWinGameModeCampaign is not null) nameNextBossEndWinGameModeCampaign.Text = BossName(profile.level);
-        if (animEndWinGame is not null) animEndWinGame.Color = StickManPreviewSprite.OutfitColour(BossOutfit(profile.level));
+        Sound.StopMusic();
+        Sound.SetAudioOther(EndGameWinClip);
+        Match.SetState(StateGame.EndGame);
+        TwoPlayerHud.GameObject.SetActive(false);
+        int next = Progress.Level.Value;
+        CampaignWin.Show(BossOutfit(next));
         if (isCheckMission)
         {
             OnHome();
@@ -78,67 +62,61 @@ public sealed partial class UIManager
 
     /// <summary>A rewarded video for 350 gold; the button goes once it has paid.</summary>
     public void PressedAdsBtnLoseGameModeCampaign() =>
-        ShowRewardedVideo(RewardedVideoLoadedLog, () => PayResultVideo(watchAdsLoseGame));
+        ShowRewardedVideo(RewardedVideoLoadedLog, () => PayResultVideo(CampaignLose.HideAdvert));
 
     /// <summary>The same level again, with an advert when one is due.</summary>
     public void PressedRestartLoseGameModeCampaign()
     {
         ShowInterstitialIfDue();
-        Controls?.OnStartGameModeCampaign();
+        Controls.OnStartGameModeCampaign();
         OnStartModeCampaign();
-        Profile.stateGame = StateGame.RunningGame;
-        modeCampaignPanel?.SetActive(true);
-        endLoseModeCampaignPanel?.SetActive(false);
+        Match.SetState(StateGame.RunningGame);
+        CampaignHud.GameObject.SetActive(true);
+        CampaignLose.GameObject.SetActive(false);
         RestartBackgroundMusic();
     }
 
     /// <summary>Leaves the campaign for the main panel, with an advert when one is due.</summary>
-    public void PressedHomeLoseGameModeCampaign() => LeaveCampaign(endLoseModeCampaignPanel);
+    public void PressedHomeLoseGameModeCampaign() => LeaveCampaign(CampaignLose.GameObject);
 
     /// <summary>A rewarded video for 350 gold; the button goes at once and comes back with the next win.</summary>
     public void PressedAdsBtnWinGameModeCampaign()
     {
-        watchAdsWinGame?.SetActive(false);
+        CampaignWin.HideAdvert();
         ShowRewardedVideo(RewardedVideoLoadedLog, () => PayResultVideo(null));
     }
 
     /// <summary>On to the next level, without an advert.</summary>
     public void PressedResumeWinGameModeCampaign()
     {
-        Profile.stateGame = StateGame.RunningGame;
-        modeCampaignPanel?.SetActive(true);
-        endWinModeCampaignPanel?.SetActive(false);
-        ShowProgressBar();
-        SetShieldTxtModeCampaign();
-        SetHealTxtModeCampaign();
-        Controls?.OnStartGameModeCampaign();
-        animBoss?.SetActive(false);
-        SetLevelTxtModeCampaign(Prefs.Plain.GetInt(PreferenceKeys.level));
+        Match.SetState(StateGame.RunningGame);
+        CampaignHud.GameObject.SetActive(true);
+        CampaignWin.GameObject.SetActive(false);
+        Controls.OnStartGameModeCampaign();
+        CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
         RestartBackgroundMusic();
     }
 
     /// <summary>Leaves the campaign for the main panel, with an advert when one is due.</summary>
-    public void PressedHomeWinGameModeCampaign() => LeaveCampaign(endWinModeCampaignPanel);
+    public void PressedHomeWinGameModeCampaign() => LeaveCampaign(CampaignWin.GameObject);
 
-    private void LeaveCampaign(GameObject? resultPanel)
+    private void LeaveCampaign(GameObject resultPanel)
     {
         ShowInterstitialIfDue();
         SetGoldBarTouchable(true);
-        Profile.stateGame = StateGame.StartGame;
-        modeCampaignPanel?.SetActive(false);
+        Match.SetState(StateGame.StartGame);
+        CampaignHud.GameObject.SetActive(false);
         ShowMenuAfterMatch();
-        resultPanel?.SetActive(false);
+        resultPanel.SetActive(false);
         RestartBackgroundMusic();
     }
 
     // A completed video: counted for the missions, its button hidden, 350 gold shown and paid.
-    private void PayResultVideo(GameObject? button)
+    private void PayResultVideo(Action? hideButton)
     {
         CountWatchedVideo();
-        button?.SetActive(false);
-        ShowGoldGiftEffect(ResultVideoGold);
-        EffectCoinMoneyPanel(ResultVideoGold, true);
+        hideButton?.Invoke();
+        GoldGift.Show(ResultVideoGold);
+        Wallet.Credit(ResultVideoGold, GoldReason.Advert);
     }
-
-    private string LevelText(int level) => Words.level + " " + FormatNumber(level);
 }

@@ -1,129 +1,41 @@
-using System.Collections;
-using System.Globalization;
 using System.Numerics;
-using Nockpoint.Engine.Scene;
-using Nockpoint.Engine.Timing;
-using Nockpoint.Engine.UI;
-using Nockpoint.Game.Presentation;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
-// The gold routine every payment and charge goes through, and the gold-gift effect.
+// The gold entry points: they pay and charge through the wallet; the gold bar shows the change by itself.
 public sealed partial class UIManager
 {
-    private const string CoinAddClip = "coinAdd";
-    private const string OpenBoxClip = "openBox";
-
     /// <summary>Seconds the gold-gift effect stays up.</summary>
-    public const float GoldGiftSeconds = 2f;
-
-    // One step of a counting text, the gold's or the campaign score's.
-    private static readonly WaitForSeconds CountStepWait = new(GoldCounter.StepSeconds);
-    private static readonly WaitForSeconds GoldGiftWait = new(GoldGiftSeconds);
-
-    private readonly RunningCount _shownGold = new();
-    private Routine? _goldGiftTimer;
-
-    /// <summary>The gold bar's text: the balance, the number alone.</summary>
-    public UiLabel? goldTxtMainPanel;
-
-    /// <summary>The gold bar's way into the coin store; it goes with the gold text's touches during a campaign match.</summary>
-    public GameObject? coinStoreBtnGoldPanel;
-
-    /// <summary>The gold icon of the main panel, the place flying coins head for.</summary>
-    public RectTransform? goldMainPanel;
-
-    /// <summary>The sparks played on the gold icon when coins land.</summary>
-    public UiParticleBurst? goldEffectMainPanel;
-
-    /// <summary>The gold-gift effect's text: "+" and the amount.</summary>
-    public UiLabel? goldAddEffectGoldGift;
-
-    /// <summary>The gold-gift effect's burst.</summary>
-    public UiParticleBurst? effectGoldGoldGift;
+    public const float GoldGiftSeconds = GoldGiftPanel.Seconds;
 
     /// <summary>
-    /// Pays (<paramref name="coinAdd"/> above 0) or charges (below 0) gold. The balance changes at once and is
-    /// stored; the gold text then counts to it in up to ten steps 0.025 s apart. The balance never goes below 0:
-    /// a charge larger than it takes what there is. Started on the controller itself, so callers need not start
-    /// it. <paramref name="isSound"/> has no effect.
+    /// Pays (<paramref name="coinAdd"/> above 0) or charges (below 0) gold through the wallet; the gold bar then
+    /// counts to the new balance. A charge larger than the balance is refused and changes nothing. Returns
+    /// whether the gold changed as asked. <paramref name="isSound"/> has no effect.
     /// </summary>
-    public Routine EffectCoinMoneyPanel(int coinAdd, bool isSound)
-    {
-        var profile = Profile;
-        int change = GoldCounter.Clamp(profile.gold, coinAdd);
-        int steps = _shownGold.Begin(profile.gold, change);
-        // Credits or spends through the wallet, which stores the balance and the gold ever earned.
-        profile.gold += change;
-        // The store scroll lists, once they page the stores, refresh their unlock buttons here.
+    public bool EffectCoinMoneyPanel(int coinAdd, bool isSound) =>
+        coinAdd >= 0 ? Wallet.Credit(coinAdd, GoldReason.Reward) == coinAdd : Wallet.TrySpend(-coinAdd, GoldReason.Purchase);
 
-        return StartCoroutine(CountGold(change, steps));
-    }
+    /// <summary>Pays the gold of coins landing on the gold bar.</summary>
+    public void RunEffectGold(int goldAdded, bool isSound) => Wallet.Credit(Math.Max(0, goldAdded), GoldReason.Kill);
 
-    /// <summary>Pays <paramref name="goldAdded"/> through the gold routine: coins landing on the purse, rewards shown by the gold-gift effect.</summary>
-    public void RunEffectGold(int goldAdded, bool isSound) => EffectCoinMoneyPanel(goldAdded, isSound);
-
-    /// <summary>Writes the gold text.</summary>
-    public void SetGoldTxtMainPanel(int gold)
-    {
-        if (goldTxtMainPanel is not null) goldTxtMainPanel.Text = FormatNumber(gold);
-    }
-
-    /// <summary>
-    /// The gold-gift effect: "+" and the amount over a burst, for two seconds. It only shows the amount; whoever
-    /// shows it pays it through the gold routine.
-    /// </summary>
-    public void ShowGoldGiftEffect(int amount)
-    {
-        if (goldAddEffectGoldGift is not null) goldAddEffectGoldGift.Text = "+" + FormatNumber(amount);
-        EffectGoldGiftPanel?.SetActive(true);
-        effectGoldGoldGift?.Play();
-        Sound?.SetAudioOther(OpenBoxClip);
-        // A second gift while one shows keeps the panel up for the full time after the later one.
-        _goldGiftTimer?.Stop();
-        _goldGiftTimer = StartCoroutine(HideGoldGiftLater());
-    }
-
-    /// <summary>
-    /// Lets the gold bar take touches (the menus) or not (a campaign match, where a tap there must not leave the
-    /// fight for the coin store).
-    /// </summary>
-    public void SetGoldBarTouchable(bool touchable)
-    {
-        if (goldTxtMainPanel is not null) goldTxtMainPanel.RaycastTarget = touchable;
-        coinStoreBtnGoldPanel?.SetActive(touchable);
-    }
+    /// <summary>The gold-gift effect: it shows the amount; whoever shows it pays it.</summary>
+    public void ShowGoldGiftEffect(int amount) => GoldGift.Show(amount);
 
     /// <summary>Hides the gold-gift effect.</summary>
-    public void InvokeGold() => EffectGoldGiftPanel?.SetActive(false);
+    public void InvokeGold() => GoldGift.Hide();
 
-    /// <summary>The world point (world units) under the middle of the gold icon as drawn last frame: where flying coins land.</summary>
-    public Vector2 GoldMainPanelWorldPosition()
-    {
-        var camera = World.MainCamera;
-        if (goldMainPanel is null || camera is null) return Vector2.Zero;
-        var centre = goldMainPanel.LastWindowRect.Center;
-        var world = camera.ScreenToWorldPoint(new Vector2(centre.X, World.Screen.Height - centre.Y));
-        return new Vector2(world.X, world.Y);
-    }
+    /// <summary>Lets the gold bar take touches (the menus) or not (a campaign match).</summary>
+    public void SetGoldBarTouchable(bool touchable) => GoldBar.SetTouchable(touchable);
 
-    /// <summary>Numbers with thousands separated by commas, the same on every machine.</summary>
-    public static string FormatNumber(int value) => value.ToString("N0", CultureInfo.InvariantCulture);
+    /// <summary>The world point (world units) flying coins land on: the gold bar's coin icon.</summary>
+    public Vector2 GoldMainPanelWorldPosition() => GoldBar.CoinIconWorldPosition();
 
-    private IEnumerator CountGold(int change, int steps)
-    {
-        for (int step = 1; step <= steps; step++)
-        {
-            yield return CountStepWait;
-            SetGoldTxtMainPanel(_shownGold.Step(change, step, steps, Profile.gold));
-            Sound?.SetAudioOtherGold(CoinAddClip);
-        }
-    }
+    /// <summary>The sparks on the gold bar's coin, as coins land.</summary>
+    public void PlayGoldEffect() => GoldBar.PlayCoinSparks();
 
-    private IEnumerator HideGoldGiftLater()
-    {
-        yield return GoldGiftWait;
-        InvokeGold();
-    }
+    /// <summary>Numbers are shown alone ("1234"), the same on every machine.</summary>
+    public static string FormatNumber(int value) => NumberText.Format(value);
 }

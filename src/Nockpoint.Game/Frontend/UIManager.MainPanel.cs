@@ -1,102 +1,46 @@
 using Nockpoint.Engine.Scene;
-using Nockpoint.Engine.UI;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
-// The main panel: its texts, its progress bars and notices, and its buttons.
+// The main panel's buttons and its refresh.
 public sealed partial class UIManager
 {
-    public UiLabel? levelTxtMainPanel;
-    public UiLabel? bestScoreTxtMainPanel;
+    /// <summary>The main panel.</summary>
+    public MainPanel Main { get; internal set; } = null!;
 
-    /// <summary>The VIP offer button; hidden for good once VIP is granted.</summary>
-    public GameObject? vipAccessMainPanel;
+    /// <summary>The main panel's object, for those who show things with it.</summary>
+    public GameObject mainPanel => Main.GameObject;
 
-    public GameObject? iconStarterPack;
-    public GameObject? iconNoelPack;
+    /// <summary>Refreshes the main panel's progress bars and notices from the stored data.</summary>
+    public void OnHome() => Main.Refresh(Stock.LockedBows.Count, Stock.Bows.Count, _outfitCostUpgrade ??= OutfitCostUpgrade);
 
-    /// <summary>The watch-ads bonus entry, and its copies on the result panels; shown while chests are left today.</summary>
-    public GameObject? watchAdsBonusIcon;
-
-    public GameObject? watchAdsBonusIconLosePanel;
-    public GameObject? watchAdsBonusIconWinPanel;
-
-    // Progress bars of the store buttons, fill 0 to 1.
-    public UiImage? progressBlackListMainPanel;
-    public UiImage? progressOutfitMainPanel;
-    public UiImage? progressBowStoreMainPanel;
-
-    // Notice badges: something in that store can be upgraded now.
-    public GameObject? noticeBowStore;
-    public GameObject? noticeOutfitStore;
-
-    /// <summary>The mission button's notice, kept by the daily missions.</summary>
-    public GameObject? noticeMission;
-
-    /// <summary>
-    /// Refreshes the main panel from the stored data: the three progress bars, the mission notice and the two
-    /// store notices. Everything is worked out afresh, so a missed refresh corrects itself on the next one.
-    /// </summary>
-    public void OnHome()
-    {
-        var profile = Profile;
-        var plain = Prefs.Plain;
-        int isStarterPack = plain.GetInt(PreferenceKeys.isStarterPack);
-        int isNoelPack = plain.GetInt(PreferenceKeys.isNoelPack);
-        int isRewarded = plain.GetInt(PreferenceKeys.isRewarded);
-
-        SetFill(progressBlackListMainPanel, MainPanelProgress.BlackList(profile.level, profile.startLv, profile.endLv));
-        SetFill(progressBowStoreMainPanel, MainPanelProgress.BowStore(bowlockeds.Count, profile.isVipAccess, isStarterPack, isNoelPack, isRewarded));
-        SetFill(progressOutfitMainPanel, MainPanelProgress.OutfitStore(outfitUnlockeds.Count, profile.isVipAccess, isNoelPack));
-
-        UpdateMissionIconOnHome();
-
-        var upgrades = UpgradeManager.instance;
-        int[] outfitLevels = upgrades?.outfitLevel ?? [];
-        bool outfitNotice = StoreNotices.CanUpgradeSomeOutfit(outfitUnlockeds, outfitLevels, _outfitCostUpgrade ??= OutfitCostUpgrade, profile.gold);
-        World.Log.Info(outfitNotice ? "true outfitstore" : "false outfitstore");
-        noticeOutfitStore?.SetActive(outfitNotice);
-
-        bool bowNotice = upgrades is not null && StoreNotices.CanUpgradeSomeBow(upgrades.bowPiece, upgrades.bowLevel, bowUI.Count);
-        World.Log.Info(bowNotice ? "true bowstore" : "false bowstore");
-        noticeBowStore?.SetActive(bowNotice);
-    }
-
-    /// <summary>Writes the level line of the main panel.</summary>
-    public void SetLevelTxtMainPanel()
-    {
-        if (levelTxtMainPanel is not null) levelTxtMainPanel.Text = LevelText(Profile.level);
-    }
-
-    /// <summary>Writes the best-score line of the main panel.</summary>
-    public void SetBestScoreTxtMainPanel()
-    {
-        if (bestScoreTxtMainPanel is not null) bestScoreTxtMainPanel.Text = Words.best + " " + FormatNumber(Profile.bestScore);
-    }
+    /// <summary>The level and best-score lines follow the progress by themselves; this writes them again.</summary>
+    public void SetLevelTxtMainPanel() => Main.ShowTexts();
 
     public void PressedSettingBtnMainPanel()
     {
-        mainPanel?.SetActive(false);
-        settingPanel?.SetActive(true);
+        Main.GameObject.SetActive(false);
+        Settings.GameObject.SetActive(true);
     }
 
     public void PressedCoinStoreMainPanel()
     {
-        if (goldTxtCoinStorePanel is not null) goldTxtCoinStorePanel.Text = FormatNumber(Profile.gold);
-        mainPanel?.SetActive(false);
-        coinStorePanel?.SetActive(true);
+        CoinStore.SetInfo(FormatNumber(Wallet.Gold.Value));
+        Main.GameObject.SetActive(false);
+        CoinStore.GameObject.SetActive(true);
     }
 
     public void PressedVipAccessBtnMainPanel()
     {
-        goldPanel?.SetActive(false);
+        GoldBar.GameObject.SetActive(false);
         OpenVipAccessPanel();
     }
 
     public void PressedNoelPackBtnMainPanel()
     {
-        goldPanel?.SetActive(false);
+        GoldBar.GameObject.SetActive(false);
         noelPackPanel?.SetActive(true);
     }
 
@@ -119,18 +63,12 @@ public sealed partial class UIManager
         OnHome();
     }
 
-    private void UpdateMissionIconOnHome()
+    /// <summary>The gift button: a ready gift's gold is shown by the gold-gift effect and paid.</summary>
+    public void PressedGiftBtnMainPanel()
     {
-        var missions = World.Services.TryGet<IDailyMissionMenu>();
-        if (missions is not null) missions.UpdateMissionIconOnHome();
-        else noticeMission?.SetActive(false);
-    }
-
-    /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
-    private static LanguageManager Words => LanguageManager.instance ?? throw new InvalidOperationException("the screen controller needs the language texts");
-
-    private static void SetFill(UiImage? bar, float fraction)
-    {
-        if (bar is not null) bar.FillAmount = fraction;
+        int gold = Gift.Collect();
+        if (gold <= 0) return;
+        Wallet.Credit(gold, GoldReason.Gift);
+        GoldGift.Show(gold);
     }
 }

@@ -1,4 +1,5 @@
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -7,33 +8,33 @@ namespace Nockpoint.Game.Frontend;
 public sealed partial class UIManager
 {
     /// <summary>The match manager's buttons; none until the match manager registers itself.</summary>
-    private IMatchControls? Controls => World.Services.TryGet<IMatchControls>();
+    private IMatchControls Controls => World.Services.Get<IMatchControls>();
 
     public void PressedModeCampaignBtnMainPanel()
     {
-        mainPanel?.SetActive(false);
+        Main.GameObject.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
-        item?.GameObject.SetActive(true);
+        CampaignHud.ShowItems(true);
         bgInGame?.GameObject.SetActive(true);
-        modeCampaignPanel?.SetActive(true);
-        pausePanel?.SetActive(true);
-        Controls?.OnStartGameModeCampaign();
+        CampaignHud.GameObject.SetActive(true);
+        Pause.ShowButton(true);
+        Controls.OnStartGameModeCampaign();
         OnStartModeCampaign();
-        Profile.stateGame = StateGame.RunningGame;
+        Match.SetState(StateGame.RunningGame);
         RestartBackgroundMusic();
     }
 
     public void PressedMode2PlayerBtnMainPanel()
     {
-        mainPanel?.SetActive(false);
+        Main.GameObject.SetActive(false);
         bgMainPanel?.GameObject.SetActive(false);
-        item?.GameObject.SetActive(true);
+        CampaignHud.ShowItems(true);
         bgInGame?.GameObject.SetActive(true);
-        mode2PlayerPanel?.SetActive(true);
-        pausePanel?.SetActive(true);
-        Controls?.OnStartGameMode2Player();
+        TwoPlayerHud.GameObject.SetActive(true);
+        Pause.ShowButton(true);
+        Controls.OnStartGameMode2Player();
         OnStartMode2Player();
-        Profile.stateGame = StateGame.RunningGame;
+        Match.SetState(StateGame.RunningGame);
         RestartBackgroundMusic();
     }
 
@@ -41,18 +42,18 @@ public sealed partial class UIManager
     // pause button goes too: it would otherwise lie under the main panel's chips and take their touches.
     private void ShowMenuAfterMatch()
     {
-        mainPanel?.SetActive(true);
+        Main.GameObject.SetActive(true);
         bgMainPanel?.GameObject.SetActive(true);
-        goldPanel?.SetActive(true);
-        item?.GameObject.SetActive(false);
+        GoldBar.GameObject.SetActive(true);
+        CampaignHud.ShowItems(false);
         bgInGame?.GameObject.SetActive(false);
-        pausePanel?.SetActive(false);
+        Pause.ShowButton(false);
         OnHome();
     }
 
     /// <summary>A match or the menu starts on a fresh track, while the music is on.</summary>
     private void RestartBackgroundMusic()
     {
-        if (Profile.sound == 1) Sound?.RestartMusic();
+        if (GameSettings.IsMusicOn) Sound.RestartMusic();
     }
 }

@@ -2,6 +2,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.Match;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Presentation;
 
 namespace Nockpoint.Game.Frontend;
@@ -10,23 +11,18 @@ namespace Nockpoint.Game.Frontend;
 // its overlay, the quit dialog, and the HUD members they call. Registered as the match's HUD at creation.
 public sealed partial class UIManager : IMatchHud
 {
-    /// <summary>Player one's drag line: start marker, finger marker and the line between them.</summary>
-    public GameObject? startHintFire1;
-
-    public GameObject? endHintFire1;
-    public LineRenderer2D? lineHintFire1;
-
-    /// <summary>Player two's drag line.</summary>
-    public GameObject? startHintFire2;
-
-    public GameObject? endHintFire2;
-    public LineRenderer2D? lineHintFire2;
+    /// <summary>The pause button and its overlay.</summary>
+    public PausePanel Pause { get; internal set; } = null!;
 
     /// <summary>The game's own quit dialog; the match manager shows and hides it with the back key.</summary>
-    public GameObject? QuitPanel;
+    public QuitDialog Quit { get; internal set; } = null!;
 
-    /// <summary>The flawless-win effect of the win panel, shown by the match manager.</summary>
-    public GameObject? fxWin;
+    /// <summary>The panels' objects, for those who show things with them.</summary>
+    public GameObject pausePanel => Pause.GameObject;
+
+    public GameObject pauseImage => Pause.Overlay;
+
+    public GameObject QuitPanel => Quit.GameObject;
 
     /// <summary>Player one's drag line as the player fighter draws it.</summary>
     public DragLine? dragLine1 { get; private set; }
@@ -38,7 +34,7 @@ public sealed partial class UIManager : IMatchHud
 
     IDragLine? IMatchHud.dragLine2 => dragLine2;
 
-    IFillAmount? IMatchHud.healthBarModeCampaignPanel => healthBarModeCampaignPanel;
+    IFillAmount? IMatchHud.healthBarModeCampaignPanel => CampaignHud.BossHealth;
 
     IReadOnlyList<int> IMatchHud.bowBlackLists => bowBlackLists;
 
@@ -47,7 +43,7 @@ public sealed partial class UIManager : IMatchHud
     float IMatchHud.timer => timer;
 
     /// <summary>The campaign HUD is showing: the match is a campaign level, not a two-player match.</summary>
-    public bool isModeCampaignPanelShown => modeCampaignPanel is { ActiveSelf: true };
+    public bool isModeCampaignPanelShown => CampaignHud.GameObject.ActiveSelf;
 
     /// <summary>Takes the two players' drag lines, with their three objects each.</summary>
     public void SetDragLines(DragLine player1, DragLine player2)
@@ -55,33 +51,27 @@ public sealed partial class UIManager : IMatchHud
         ArgumentNullException.ThrowIfNull(player1);
         ArgumentNullException.ThrowIfNull(player2);
         dragLine1 = player1;
-        startHintFire1 = player1.startHintFire;
-        endHintFire1 = player1.endHintFire;
-        lineHintFire1 = player1.lineHintFire;
         dragLine2 = player2;
-        startHintFire2 = player2.startHintFire;
-        endHintFire2 = player2.endHintFire;
-        lineHintFire2 = player2.lineHintFire;
     }
 
-    public void ShowFlawlessWin(bool shown) => fxWin?.SetActive(shown);
+    public void ShowFlawlessWin(bool shown) => CampaignWin.ShowFlawless(shown);
 
-    public void ShowPauseImage(bool shown) => pauseImage?.SetActive(shown);
+    public void ShowPauseImage(bool shown) => Pause.ShowOverlay(shown);
 
     /// <summary>The pause button of a match: time stops and the pause overlay shows.</summary>
-    public void PressedPauseBtnPausePanel() => Controls?.OnPauseGame();
+    public void PressedPauseBtnPausePanel() => Controls.OnPauseGame();
 
-    public void PressedResumeBtnPauseImage() => Controls?.OnResumeGame();
+    public void PressedResumeBtnPauseImage() => Controls.OnResumeGame();
 
     /// <summary>The same campaign level again, or a new two-player match.</summary>
-    public void PressedRestartBtnPauseImage() => Controls?.onRestartGame();
+    public void PressedRestartBtnPauseImage() => Controls.onRestartGame();
 
     /// <summary>Back to the main menu: the game scene is loaded again.</summary>
-    public void PressedMenuBtnPauseImage() => Controls?.OnResumeMenu();
+    public void PressedMenuBtnPauseImage() => Controls.OnResumeMenu();
 
-    public void PressedYesBtnQuitPanel() => Controls?.YesButton();
+    public void PressedYesBtnQuitPanel() => Controls.YesButton();
 
-    public void PressedNoBtnQuitPanel() => Controls?.NoButton();
+    public void PressedNoBtnQuitPanel() => Controls.NoButton();
 
     // The fighters find the HUD, and coins and item prices the gold routine, through the match's seams.
     private void RegisterAsMatchHud()

@@ -9,107 +9,22 @@ namespace Nockpoint.Game.Frontend;
 // for now: a title, what the player owns, and a way back.
 public sealed partial class UIManager
 {
-    /// <summary>Every bow item, by bow id.</summary>
-    public readonly List<BowUI> bowUI = new();
-
-    /// <summary>Ids of unlocked bows, one per copy held: mirror of "BowUnlocked".</summary>
-    public readonly List<int> bowUnlockeds = new();
-
-    /// <summary>Ordinary bows not yet owned.</summary>
-    public readonly List<BowUI> bowlockeds = new();
-
-    /// <summary>Every outfit item, by template index.</summary>
-    public readonly List<AccessoryUI> outfitUI = new();
-
-    /// <summary>Ids (from 1) of unlocked outfits: mirror of "OutfitUnlocked".</summary>
-    public readonly List<int> outfitUnlockeds = new();
-
-    public readonly List<AccessoryUI> outfitLockeds = new();
-
-    /// <summary>Outfits unlocked and waiting to be presented.</summary>
-    public readonly List<AccessoryUI> newOutfits = new();
-
-    /// <summary>Bow and outfit of each boss of the black-list run: mirrors of "BowBoss" and "OutfitBoss".</summary>
-    public readonly List<int> bowBlackLists = new();
-
-    public readonly List<int> outfitBlackLists = new();
-    public readonly List<int> oldBowBlackLists = new();
-    public readonly List<int> oldOutfitBlackLists = new();
-
-    /// <summary>The black-list gift draw is spinning.</summary>
-    public bool isRandomGift;
-
-    /// <summary>The VIP panel's strip of benefit cards, and the x of its last card (recorded on the first frame).</summary>
-    public RectTransform? contentVipAccess;
-
-    public float lastAxisContent;
-
-    /// <summary>What the plain store panels show the player owns.</summary>
-    public UiLabel? ownedTxtBowStorePanel;
-
-    public UiLabel? ownedTxtOutfitPanel;
-    public UiLabel? levelsTxtBlackListPanel;
-    public UiLabel? goldTxtCoinStorePanel;
+    /// <summary>The store items the main panel counts from.</summary>
+    public StoreStock Stock { get; } = new();
 
     private Func<int, int>? _outfitCostUpgrade;
 
     /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
     public void OnStartBowStorePanel()
     {
-        var profile = Profile;
-        var plain = Prefs.Plain;
-        if (bowUI.Count != profile.bows.Length)
-        {
-            bowUI.Clear();
-            foreach (var bow in profile.bows) bowUI.Add(new BowUI { ID = bow.Id, nameBow = bow.Name });
-            MarkSpecialBows();
-        }
-
-        bowlockeds.Clear();
-        foreach (var item in bowUI)
-        {
-            bool owned = item.isVipAccess ? profile.isVipAccess == 1
-                : item.isStarterPack ? plain.GetInt(PreferenceKeys.isStarterPack) == 1
-                : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1
-                : item.isNoel ? plain.GetInt(PreferenceKeys.isNoelPack) == 1
-                : bowUnlockeds.Contains(item.ID);
-            item.UpdateMission(owned);
-            if (!owned && item.ID < MainPanelProgress.OrdinaryBows) bowlockeds.Add(item);
-        }
-        if (ownedTxtBowStorePanel is not null)
-            ownedTxtBowStorePanel.Text = FormatNumber(bowUI.Count - CountLocked()) + " / " + FormatNumber(bowUI.Count);
+        Stock.RefreshBows(Assets.bows, Inventory, Prefs);
+        BowStore.SetInfo(FormatNumber(Stock.OwnedBows) + " / " + FormatNumber(Stock.Bows.Count));
     }
 
     /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
     public void UpdateListOutfitUnlockeds()
     {
-        if (ownedTxtOutfitPanel is not null)
-            ownedTxtOutfitPanel.Text = FormatNumber(outfitUnlockeds.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount);
-    }
-
-    /// <summary>Draws the black-list run for the current level: 3, 4 or 5 bosses, with bows from the pool of the level's tier.</summary>
-    public void RandomBlackList()
-    {
-        var profile = Profile;
-        var preferences = Prefs;
-        int level = profile.level;
-        int length = level < 10 ? 3 : level <= 21 ? 4 : 5;
-        profile.startLv = level;
-        preferences.Plain.SetInt(PreferenceKeys.startLv, profile.startLv);
-        profile.endLv = level + length - 1;
-        preferences.Plain.SetInt(PreferenceKeys.endLv, profile.endLv);
-
-        bowBlackLists.Clear();
-        outfitBlackLists.Clear();
-        var pool = BlackListBowPool(profile, level / 18);
-        for (int i = 0; i < length; i++)
-        {
-            int k = level - 1 + i;
-            bowBlackLists.Add(pool.Count > 0 ? pool[Modulo(k, pool.Count)] : 0);
-            outfitBlackLists.Add(Modulo(k, 18));
-        }
-        preferences.SetIntArray(PreferenceKeys.bowBoss, bowBlackLists.ToArray());
-        preferences.SetIntArray(PreferenceKeys.outfitBoss, outfitBlackLists.ToArray());
+        OutfitStore.SetInfo(FormatNumber(Inventory.OwnedOutfits.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount));
     }
 
     public void PressedBowStoreBtnMainPanel()
@@ -126,12 +41,14 @@ public sealed partial class UIManager
 
     public void PressedBlackListBtnMainPanel()
     {
-        var profile = Profile;
-        if (levelsTxtBlackListPanel is not null)
-            levelsTxtBlackListPanel.Text = Words.level + " " + FormatNumber(profile.startLv) + " - " + FormatNumber(profile.endLv);
-        mainPanel?.SetActive(false);
-        blackListPanel?.SetActive(true);
+        ShowBlackListLevels();
+        Main.GameObject.SetActive(false);
+        BlackList.GameObject.SetActive(true);
     }
+
+    // The run of levels the black list covers, in the language now in place.
+    private void ShowBlackListLevels() =>
+        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
 
     public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
 
@@ -149,98 +66,44 @@ public sealed partial class UIManager
 
     public void PressedBackBtnCoinStorePanel()
     {
-        coinStorePanel?.SetActive(false);
+        CoinStore.GameObject.SetActive(false);
         UpdateListOutfitUnlockeds();
         OnHome();
-        if (bowStorePanel is { ActiveSelf: true } || outfitPanel is { ActiveSelf: true }) return;
-        mainPanel?.SetActive(true);
+        if (BowStore.GameObject.ActiveSelf || OutfitStore.GameObject.ActiveSelf) return;
+        Main.GameObject.SetActive(true);
     }
 
     public void PressedBackBtnVipAccesPanel()
     {
         vipAccessPanel?.SetActive(false);
-        goldPanel?.SetActive(true);
+        GoldBar.GameObject.SetActive(true);
     }
 
     public void PressedBackBtnNoelPackPanel()
     {
         noelPackPanel?.SetActive(false);
-        goldPanel?.SetActive(true);
+        GoldBar.GameObject.SetActive(true);
     }
 
     public void PressedBackWatchAdsBonusPanel() => watchAdsBonusPanel?.SetActive(false);
 
     public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
 
-    // The black-list gift draw comes with the black-list completion panel; until then a spin has nothing to
-    // land on and stops at once.
-    private void RandomGiftStep() => isRandomGift = false;
-
     // The outfit store reads each outfit's upgrade price from its template; until outfits are in the game no
     // price is known and no outfit shows the notice.
     private int OutfitCostUpgrade(int templateIndex) => -1;
 
-    private void RecordLastAxisContent()
+    private void OpenStore(GameObject panel)
     {
-        var content = contentVipAccess?.Transform;
-        if (content is null || content.ChildCount == 0) return;
-        var last = content.GetChild(content.ChildCount - 1).GameObject.GetComponent<RectTransform>();
-        if (last is not null) lastAxisContent = last.AnchoredPosition.X;
+        Main.GameObject.SetActive(false);
+        panel.SetActive(true);
+        AdTriggers.OnStartShop();
     }
 
-    private void OpenStore(GameObject? panel)
+    private void CloseToMainPanel(GameObject panel)
     {
-        mainPanel?.SetActive(false);
-        panel?.SetActive(true);
-        AdTriggerTracker.instance?.OnStartShop();
-    }
-
-    private void CloseToMainPanel(GameObject? panel)
-    {
-        panel?.SetActive(false);
-        mainPanel?.SetActive(true);
+        panel.SetActive(false);
+        Main.GameObject.SetActive(true);
         OnHome();
-    }
-
-    private void MarkSpecialBows()
-    {
-        // Ids 30 to 34: the VIP bow, the starter-pack bow, the mission bow and the two holiday bows.
-        for (int i = MainPanelProgress.OrdinaryBows; i < bowUI.Count; i++)
-        {
-            var item = bowUI[i];
-            switch (i)
-            {
-                case 30: item.isVipAccess = true; break;
-                case 31: item.isStarterPack = true; break;
-                case 32: item.isDailyMission = true; break;
-                default: item.isNoel = true; break;
-            }
-        }
-    }
-
-    private int CountLocked()
-    {
-        int locked = 0;
-        foreach (var item in bowUI)
-        {
-            if (!item.canUse) locked++;
-        }
-        return locked;
-    }
-
-    // The bow pool of a tier: single arrows, two one after the other, two together then three one after the
-    // other, three together from tier 3 on.
-    private static List<int> BlackListBowPool(GameController profile, int tier) => tier switch
-    {
-        0 => profile.bow1,
-        1 => profile.bow2Discrete,
-        2 => [.. profile.bow2Together, .. profile.bow3Discrete],
-        _ => profile.bow3Together,
-    };
-
-    private static int Modulo(int value, int divisor)
-    {
-        int m = value % divisor;
-        return m < 0 ? m + divisor : m;
     }
 }

@@ -1,58 +1,46 @@
-using Nockpoint.Engine.UI;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
-// The two-player HUD (the clock and the two scores) and its result panel.
+// The way into, through and out of a two-player match: its HUD and its result panel.
 public sealed partial class UIManager
 {
-    /// <summary>The two-player score labels. The control switch swaps the references, so player one's score goes to the other side.</summary>
-    public UiLabel? scorePlayer1TxtMode2Player;
+    /// <summary>The two-player HUD: the clock and the two scores.</summary>
+    public TwoPlayerHud TwoPlayerHud { get; internal set; } = null!;
 
-    public UiLabel? scorePlayer2TxtMode2Player;
+    /// <summary>The two-player result panel.</summary>
+    public TwoPlayerResultPanel TwoPlayerResult { get; internal set; } = null!;
 
-    /// <summary>The match clock, minutes and seconds left.</summary>
-    public UiLabel? timeMode2PlayerTxt;
+    /// <summary>The two-player HUD's object, for those who show things with it.</summary>
+    public GameObject mode2PlayerPanel => TwoPlayerHud.GameObject;
 
-    /// <summary>The result panel: who won, and both players' scores and headshots.</summary>
-    public UiLabel? noticeEndgameModePvP;
-
-    public UiLabel? score1EndPvP;
-    public UiLabel? score2EndPvP;
-    public UiLabel? headShot1EndPvP;
-    public UiLabel? headShot2EndPvP;
+    public GameObject endgamePvPPanel => TwoPlayerResult.GameObject;
 
     /// <summary>Sets the two-player HUD up for a match: no items, no gold bar, both scores 0, the clock running.</summary>
     public void OnStartMode2Player()
     {
-        item?.GameObject.SetActive(false);
-        goldPanel?.SetActive(false);
-        if (scorePlayer1TxtMode2Player is not null) scorePlayer1TxtMode2Player.Text = "0";
-        if (scorePlayer2TxtMode2Player is not null) scorePlayer2TxtMode2Player.Text = "0";
-        Profile.isPlayMode2Player = true;
+        CampaignHud.ShowItems(false);
+        GoldBar.GameObject.SetActive(false);
+        Match.ResetScores();
+        Match.HasPlayedTwoPlayer = true;
     }
 
-    /// <summary>Writes the time left, <paramref name="time"/> seconds, as the gift countdown does: 60 reads "01 00".</summary>
-    public void SetTimeTxtMode2Player(int time)
-    {
-        if (timeMode2PlayerTxt is not null) timeMode2PlayerTxt.Text = MinutesSecondsText.For(time);
-    }
+    /// <summary>Writes the time left, <paramref name="time"/> seconds: 60 reads "01 00".</summary>
+    public void SetTimeTxtMode2Player(int time) => TwoPlayerHud.SetTime(time);
 
-    /// <summary>Writes player one's or player two's score into the label that now holds that player's score.</summary>
-    public void SetScoreTxtPlayer(bool isPlayer1)
-    {
-        var profile = Profile;
-        var label = isPlayer1 ? scorePlayer1TxtMode2Player : scorePlayer2TxtMode2Player;
-        if (label is not null) label.Text = FormatNumber(isPlayer1 ? profile.score1 : profile.score2);
-    }
+    /// <summary>The scores follow the match state by themselves; this writes them again.</summary>
+    public void SetScoreTxtPlayer(bool isPlayer1) => TwoPlayerHud.ShowScores();
 
     /// <summary>Leaves a two-player match straight for the main panel; the match manager clears it.</summary>
     public void PressedBackBtnMode2Player()
     {
-        Profile.stateGame = StateGame.StartGame;
+        Match.SetState(StateGame.StartGame);
         ShowMenuAfterMatch();
-        mode2PlayerPanel?.SetActive(false);
-        Controls?.OnEndGamePvP();
+        TwoPlayerHud.GameObject.SetActive(false);
+        Controls.OnEndGamePvP();
     }
 
     /// <summary>
@@ -61,41 +49,23 @@ public sealed partial class UIManager
     /// </summary>
     public void OnEndGamePvP()
     {
-        var profile = Profile;
-        Sound?.StopMusic();
-        Controls?.OnEndGamePvP();
-
-        var words = Words;
-        bool draw = profile.score1 == profile.score2;
-        string notice = profile.score1 > profile.score2 ? words.player + " 1 " + words.win
-            : profile.score2 > profile.score1 ? words.player + " 2 " + words.win
-            : words.draw;
-        if (noticeEndgameModePvP is not null) noticeEndgameModePvP.Text = notice;
-        Sound?.SetAudioOther(draw ? EndGameDrawClip : EndGameWinClip);
-
-        SetNumber(score1EndPvP, profile.score1);
-        SetNumber(headShot1EndPvP, profile.headShot1);
-        SetNumber(score2EndPvP, profile.score2);
-        SetNumber(headShot2EndPvP, profile.headShot2);
-
-        endgamePvPPanel?.SetActive(true);
+        Sound.StopMusic();
+        Controls.OnEndGamePvP();
+        bool draw = TwoPlayerResult.Show();
+        Sound.SetAudioOther(draw ? EndGameDrawClip : EndGameWinClip);
         UpdateListOutfitUnlockeds();
         OnHome();
     }
 
     /// <summary>Counts a share for the daily missions.</summary>
-    public void PressedShareBtnEndGamePvP()
-    {
-        var plain = Prefs.Plain;
-        plain.SetInt(PreferenceKeys.countShareGame, plain.GetInt(PreferenceKeys.countShareGame) + 1);
-    }
+    public void PressedShareBtnEndGamePvP() => Counters.Increment(DailyCounter.Shares);
 
     /// <summary>Another two-player match at once, without an advert.</summary>
     public void PressedReplayBtnEndGamePvP()
     {
-        endgamePvPPanel?.SetActive(false);
-        Profile.stateGame = StateGame.RunningGame;
-        Controls?.OnStartGameMode2Player();
+        TwoPlayerResult.GameObject.SetActive(false);
+        Match.SetState(StateGame.RunningGame);
+        Controls.OnStartGameMode2Player();
         OnStartMode2Player();
         RestartBackgroundMusic();
     }
@@ -104,15 +74,10 @@ public sealed partial class UIManager
     public void PressedHomeBtnEndGamePvP()
     {
         ShowInterstitialIfDue();
-        endgamePvPPanel?.SetActive(false);
-        Profile.stateGame = StateGame.StartGame;
+        TwoPlayerResult.GameObject.SetActive(false);
+        Match.SetState(StateGame.StartGame);
         ShowMenuAfterMatch();
-        mode2PlayerPanel?.SetActive(false);
+        TwoPlayerHud.GameObject.SetActive(false);
         RestartBackgroundMusic();
-    }
-
-    private static void SetNumber(UiLabel? label, int value)
-    {
-        if (label is not null) label.Text = FormatNumber(value);
     }
 }

@@ -1,9 +1,7 @@
-using Nockpoint.Game.State;
-
 namespace Nockpoint.Game.Frontend;
 
-// The two ways a bow or an outfit is won, whatever pays it out: the win is recorded and stored at once, then
-// presented on the new bow or outfit panel.
+// The two ways a bow or an outfit is won, whatever pays it out: the win is recorded in the inventory at once,
+// then presented on the new-item panel.
 public sealed partial class UIManager
 {
     /// <summary>Gives the player one more copy of <paramref name="bow"/> (a piece toward its upgrades) and presents it.</summary>
@@ -11,12 +9,15 @@ public sealed partial class UIManager
     {
         ArgumentNullException.ThrowIfNull(bow);
         bow.UpdateMission(true);
-        bowUnlockeds.Add(bow.ID);
-        var pieces = UpgradeManager.instance?.bowPiece;
-        if (pieces is not null && bow.ID >= 0 && bow.ID < pieces.Length) pieces[bow.ID]++;
-        Prefs.SetIntArray(PreferenceKeys.bowUnlocked, bowUnlockeds.ToArray());
-        PresentNewBow(bow);
-        bowlockeds.Remove(bow);
+        // The owned bows hold one entry per copy held.
+        var owned = Inventory.OwnedBows;
+        var copies = new int[owned.Count + 1];
+        for (int i = 0; i < owned.Count; i++) copies[i] = owned[i];
+        copies[^1] = bow.ID;
+        owned.Replace(copies);
+        Upgrades.AddPiece(bow.ID);
+        NewItem.PresentBow(bow);
+        Stock.LockedBows.Remove(bow);
     }
 
     /// <summary>Gives the player <paramref name="outfit"/> and presents it.</summary>
@@ -24,10 +25,9 @@ public sealed partial class UIManager
     {
         ArgumentNullException.ThrowIfNull(outfit);
         // An outfit is owned once, however often it is won.
-        if (!outfitUnlockeds.Contains(outfit.ID)) outfitUnlockeds.Add(outfit.ID);
+        Inventory.OwnedOutfits.AddUnique(outfit.ID);
         outfit.canUse = true;
-        Prefs.SetIntArray(PreferenceKeys.outfitUnlocked, outfitUnlockeds.ToArray());
-        PresentNewOutfit(outfit);
-        outfitLockeds.Remove(outfit);
+        NewItem.PresentOutfit(outfit);
+        Stock.LockedOutfits.Remove(outfit);
     }
 }

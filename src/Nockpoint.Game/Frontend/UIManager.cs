@@ -1,219 +1,171 @@
-using System.Numerics;
-using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
 /// <summary>
-/// The one screen controller of the game scene. It owns every panel of the front end and only shows, hides and
-/// fills them; it forwards the player's choices to the match manager and the profile. Every change of gold
-/// goes through its gold routine (<see cref="EffectCoinMoneyPanel"/>). Its operations are split by concern
-/// over the UIManager.*.cs files.
+/// The screen controller of the game scene: it routes the panels (which show, which hide) and keeps the screen
+/// operations as entry points that hand the work to the panels and the models. Each panel (Frontend/Panels) owns
+/// its widgets and follows the models; gold is paid and charged only through the <see cref="Wallet"/>. The entry
+/// points are split by concern over the UIManager.*.cs files.
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    public static UIManager? instance;
+    private readonly AdvertThrottle _adverts = new();
 
-    // Panels. Shown and hidden, never created or destroyed.
-    public GameObject? mainPanel;
-    public UiImage? bgMainPanel;
+    // The panels without a behaviour of their own yet (the placeholder stores and offers), and the layers. Set by
+    // the builders, shown and hidden here, never created or destroyed.
+
+    /// <summary>The menu's sky, behind the main panel.</summary>
+    public UiImage? bgMainPanel { get; internal set; }
 
     /// <summary>The match background: the run's sky, drawn in the world behind the fighters.</summary>
-    public WorldSpriteRenderer? bgInGame;
+    public WorldSpriteRenderer? bgInGame { get; internal set; }
 
-    /// <summary>The heal and shield buttons of a campaign match, on the campaign HUD; moved to the other side with the control side.</summary>
-    public RectTransform? item;
+    /// <summary>The two cloud layers of the menu's sky.</summary>
+    public IReadOnlyList<UiImage> cloudImg1 { get; internal set; } = [];
 
-    public GameObject? pausePanel;
-    public GameObject? pauseImage;
-    public GameObject? goldPanel;
-    public GameObject? settingPanel;
-    public GameObject? vipAccessPanel;
-    public GameObject? blackListPanel;
-    public GameObject? completeBlackListPanel;
-    public GameObject? coinStorePanel;
-    public GameObject? outfitPanel;
-    public GameObject? bowStorePanel;
-    public GameObject? modeCampaignPanel;
-    public GameObject? endLoseModeCampaignPanel;
-    public GameObject? endWinModeCampaignPanel;
-    public GameObject? mode2PlayerPanel;
-    public GameObject? endgamePvPPanel;
-    public GameObject? getNewWeaponPanel;
-    public GameObject? EffectGoldGiftPanel;
-    public GameObject? starterPackPanel;
-    public GameObject? noelPackPanel;
-    public GameObject? watchAdsBonusPanel;
-    public GameObject? getVideoRewardPanel;
-    public GameObject? recompensePanel;
+    public IReadOnlyList<UiImage> cloudImg2 { get; internal set; } = [];
+
+    /// <summary>The gold bar, over the menus and the campaign HUD; offers hide it.</summary>
+    public GoldBarPanel GoldBar { get; internal set; } = null!;
+
+    /// <summary>The gold-gift effect, over everything.</summary>
+    public GoldGiftPanel GoldGift { get; internal set; } = null!;
+
+    /// <summary>The store panels, plain for now.</summary>
+    public OfferPanel BowStore { get; internal set; } = null!;
+
+    public OfferPanel OutfitStore { get; internal set; } = null!;
+
+    public OfferPanel BlackList { get; internal set; } = null!;
+
+    public OfferPanel CoinStore { get; internal set; } = null!;
+
+    public GameObject bowStorePanel => BowStore.GameObject;
+
+    public GameObject outfitPanel => OutfitStore.GameObject;
+
+    public GameObject blackListPanel => BlackList.GameObject;
+
+    public GameObject coinStorePanel => CoinStore.GameObject;
+
+    public GameObject? vipAccessPanel { get; internal set; }
+    public GameObject? completeBlackListPanel { get; internal set; }
+    public GameObject? starterPackPanel { get; internal set; }
+    public GameObject? noelPackPanel { get; internal set; }
+    public GameObject? watchAdsBonusPanel { get; internal set; }
 
     /// <summary>The daily-missions panel shown while no mission service is registered.</summary>
-    public GameObject? missionPanel;
+    public GameObject? missionPanel { get; internal set; }
 
     /// <summary>The layer fighters put their floating texts and health bars under.</summary>
-    public GameObject? canvas;
-
-    // Backgrounds: the two cloud layers of the main panel.
-    public UiImage[] cloudImg1 = [];
-    public UiImage[] cloudImg2 = [];
-
-    // State.
+    public GameObject? canvas { get; internal set; }
 
     /// <summary>Seconds since creation or the last completed rewarded video; the advert throttle.</summary>
-    public float timer;
+    public float timer => _adverts.Seconds;
 
-    /// <summary>Minutes of the current gift interval ("TimeOfGift").</summary>
-    public int timeGift;
+    // The models the entry points hand their work to, fetched as the controller wakes.
+    private Preferences Prefs { get; set; } = null!;
 
-    /// <summary>Seconds left until the gift is ready, as last shown.</summary>
-    public int timeGiftCur;
+    private Wallet Wallet { get; set; } = null!;
 
-    /// <summary>While set, the gift timer stands still.</summary>
-    public bool isGiftCollected;
+    private MatchState Match { get; set; } = null!;
 
-    /// <summary>1 while the gift is ready, 0 while it counts down.</summary>
-    public int stateGift;
+    private Progress Progress { get; set; } = null!;
 
-    /// <summary>The gift box animation matching <see cref="stateGift"/> has been started.</summary>
-    public bool isRunGiftAnim;
+    private Inventory Inventory { get; set; } = null!;
 
-    /// <summary>What the publisher SDK handed back when it started; kept, never read.</summary>
-    public PublisherUserInfo? userInfo;
+    private GameSettings GameSettings { get; set; } = null!;
 
-    public string userText = "";
+    private DailyCounters Counters { get; set; } = null!;
 
-    /// <summary>Slot of the black-list gift draw; -2 while nothing has been won.</summary>
-    public int giftRewarded;
+    /// <summary>The run's assets (bows, background sets).</summary>
+    private GameController Assets { get; set; } = null!;
 
-    /// <summary>Gold values of the black-list gift draw.</summary>
-    public int[] curGoldBonus = [];
+    /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
+    private LanguageManager Words { get; set; } = null!;
 
-    /// <summary>Where <see cref="item"/> was laid out, recorded on the first frame.</summary>
-    public Vector2 itemStartPosition;
+    private IDisposable? _languageBinding;
 
-    private Preferences? _preferences;
+    private UpgradeManager Upgrades { get; set; } = null!;
 
-    private Preferences Prefs => _preferences ??= World.Services.Get<Preferences>();
-
-    private static GameController Profile =>
-        GameController.instance ?? throw new InvalidOperationException("the screen controller needs the profile, which the loading scene makes");
+    private AdTriggerTracker AdTriggers { get; set; } = null!;
 
     protected override void Awake()
     {
-        var plain = Prefs.Plain;
+        Prefs = World.Services.Get<Preferences>();
+        Wallet = World.Services.Get<Wallet>();
+        Match = World.Services.Get<MatchState>();
+        Progress = World.Services.Get<Progress>();
+        Inventory = World.Services.Get<Inventory>();
+        GameSettings = World.Services.Get<GameSettings>();
+        Counters = World.Services.Get<DailyCounters>();
+        Assets = World.Services.Get<GameController>();
+        Words = World.Services.Get<LanguageManager>();
+        Upgrades = World.Services.Get<UpgradeManager>();
+        AdTriggers = World.Services.Get<AdTriggerTracker>();
         // The very first start shows no advert; every later start of the game scene opens with one.
-        if (plain.GetInt(FirstOpenKey) < 1) plain.SetInt(FirstOpenKey, 1);
-        else Publisher.ShowInterstitial();
+        if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) Publisher.ShowInterstitial();
 
-        Publisher.Initialize(new PublisherInitListener(user => userInfo = user, message => userText = message));
+        Publisher.Initialize(new PublisherInitListener(_ => { }, message => World.Log.Info("publisher: " + message)));
 
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
         RegisterAsMatchHud();
 
-        Sound?.AdoptScreenAudio(this);
-
-        timeGift = GiftTimer.ReadInterval(plain.GetInt(PreferenceKeys.timeOfGift));
-        curGoldBonus = new int[4];
+        Sound.AdoptScreenAudio(this);
     }
 
     protected override void Start()
     {
-        var profile = Profile;
-        var preferences = Prefs;
-        var plain = preferences.Plain;
-
-        if (item is not null) itemStartPosition = item.AnchoredPosition;
         ChangeBGInGame();
-        RecordLastAxisContent();
 
-        var pieces = UpgradeManager.instance?.bowPiece;
-        foreach (int id in preferences.GetIntArray(PreferenceKeys.bowUnlocked))
+        foreach (int id in Inventory.OwnedBows.Values) Upgrades.AddPiece(id);
+
+        if (Progress.BossBows.Count == 0 || Progress.BlackListEnd.Value < Progress.Level.Value) RandomBlackList();
+
+        bool moreBonus = Counters.Get(DailyCounter.AdvertBonusChests) < 5;
+        Main.ShowOffers(moreBonus);
+        CampaignLose.ShowBonusIcon(moreBonus);
+        CampaignWin.ShowBonusIcon(moreBonus);
+
+        Words.SetLanguageTxt();
+        _languageBinding = Words.AppliedLanguage.Bind(_ =>
         {
-            bowUnlockeds.Add(id);
-            if (pieces is not null && id >= 0 && id < pieces.Length) pieces[id]++;
-        }
-        outfitUnlockeds.AddRange(preferences.GetIntArray(PreferenceKeys.outfitUnlocked));
-
-        bowBlackLists.Clear();
-        bowBlackLists.AddRange(preferences.GetIntArray(PreferenceKeys.bowBoss));
-        outfitBlackLists.Clear();
-        outfitBlackLists.AddRange(preferences.GetIntArray(PreferenceKeys.outfitBoss));
-        if (bowBlackLists.Count == 0 || profile.endLv < profile.level) RandomBlackList();
-
-        if (plain.GetInt(PreferenceKeys.isStarterPack) == 1) iconStarterPack?.SetActive(false);
-        if (plain.GetInt(PreferenceKeys.isNoelPack) == 1) iconNoelPack?.SetActive(false);
-        if (plain.GetInt(PreferenceKeys.isVipAccess) == 1)
-        {
-            vipAccessMainPanel?.SetActive(false);
-            vipAccessSettingPanel?.GameObject.SetActive(false);
-        }
-
-        bool moreBonus = profile.countWatchAdsBonus < 5;
-        watchAdsBonusIcon?.SetActive(moreBonus);
-        watchAdsBonusIconLosePanel?.SetActive(moreBonus);
-        watchAdsBonusIconWinPanel?.SetActive(moreBonus);
-
-        LanguageManager.instance?.SetLanguageTxt();
-        SetGoldTxtMainPanel(profile.gold);
-        SetBestScoreTxtMainPanel();
-        SetLevelTxtMainPanel();
-        SetScoreTxtModeCampaign(profile.score);
-        SetControlTxt();
-        ShowSwitch(soundSettingPanel, profile.sound);
-        ShowSwitch(musicSettingPanel, profile.music);
-        SetLanguageTxtSettingPanel();
-        SetShareTxt();
-
+            if (BlackList.GameObject.ActiveSelf) ShowBlackListLevels();
+        }, runNow: false);
         OnStartBowStorePanel();
-        giftRewarded = -2;
         UpdateListOutfitUnlockeds();
         OnHome();
     }
 
-    protected override void FixedUpdate()
-    {
-        timer += Time.DeltaTime;
-        RunGiftTimer();
-    }
-
-    protected override void Update()
-    {
-        if (isRandomGift) RandomGiftStep();
-    }
+    protected override void FixedUpdate() => _adverts.Tick(Time.DeltaTime);
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        _languageBinding?.Dispose();
+        if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }
 
     /// <summary>Shows the run's background set on the match and menu backgrounds and the menu's clouds.</summary>
     public void ChangeBGInGame()
     {
-        var profile = Profile;
-        int set = profile.rdBG;
-        if (set < 0 || set >= profile.bg.Length) return;
-        if (bgInGame is not null) bgInGame.Sprite = profile.bg[set];
-        if (bgMainPanel is not null) bgMainPanel.Sprite = profile.bg[set];
-        for (int i = 0; i < cloudImg1.Length; i++)
+        var assets = Assets;
+        int set = assets.rdBG;
+        if (set < 0 || set >= assets.bg.Length) return;
+        if (bgInGame is not null) bgInGame.Sprite = assets.bg[set];
+        if (bgMainPanel is not null) bgMainPanel.Sprite = assets.bg[set];
+        for (int i = 0; i < cloudImg1.Count; i++)
         {
-            cloudImg1[i].Sprite = profile.cloud1[set];
-            if (i < cloudImg2.Length) cloudImg2[i].Sprite = profile.cloud2[set];
+            cloudImg1[i].Sprite = assets.cloud1[set];
+            if (i < cloudImg2.Count) cloudImg2[i].Sprite = assets.cloud2[set];
         }
-    }
-
-    private static void ClearInstance() => instance = null;
-
-    /// <summary>Shows element 0 of a two-state switch while the setting is on (1) and element 1 while it is off.</summary>
-    private static void ShowSwitch(GameObject[] states, int setting)
-    {
-        if (states.Length < 2) return;
-        states[setting == 1 ? 1 : 0].SetActive(false);
-        states[setting == 1 ? 0 : 1].SetActive(true);
     }
 }

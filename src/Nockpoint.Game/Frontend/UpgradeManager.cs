@@ -1,58 +1,53 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
 /// <summary>
-/// Keeps the upgrade state of bows and outfits: the copies of each bow held (pieces) and the upgrade level of
-/// each bow and outfit. Its first frame runs before the screen controller's, which adds the pieces of the
-/// unlocked bows, so it is created first.
+/// Keeps the copies of each bow held (pieces), rebuilt from the owned bows each time the game scene starts, and
+/// makes sure the stored upgrade levels cover every bow and outfit. The levels themselves live in the
+/// <see cref="Inventory"/>. Its first frame runs before the screen controller's, which adds the pieces of the
+/// owned bows, so it is created first.
 /// </summary>
 public sealed class UpgradeManager : Behaviour
 {
-    public static UpgradeManager? instance;
+    private int[] _pieces = [];
+    private Inventory _inventory = null!;
+    private GameController _assets = null!;
 
-    /// <summary>Copies of each bow held, by bow id; rebuilt from "BowUnlocked" each time the game scene starts.</summary>
-    public int[] bowPiece = [];
-
-    /// <summary>Upgrade level of each bow, mirror of "BowLevel".</summary>
-    public int[] bowLevel = [];
-
-    /// <summary>Upgrade level of each outfit by template index, mirror of "OutfitLevel".</summary>
-    public int[] outfitLevel = [];
+    /// <summary>Copies of each bow held, by bow id.</summary>
+    public IReadOnlyList<int> BowPieces => _pieces;
 
     protected override void Awake()
     {
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
+        _inventory = World.Services.Get<Inventory>();
+        _assets = World.Services.Get<GameController>();
     }
 
     protected override void Start()
     {
-        var profile = GameController.instance;
-        int bows = profile?.bows.Length ?? 0;
-        int outfits = profile?.outfitOfPlayers.Length ?? 0;
-        var preferences = World.Services.Get<Preferences>();
-
-        outfitLevel = LoadLevels(preferences, PreferenceKeys.outfitLevel, outfits);
-        bowLevel = LoadLevels(preferences, PreferenceKeys.bowLevel, bows);
-        bowPiece = new int[bows];
+        int bows = _assets.bows.Length;
+        CoverEvery(_inventory.OutfitLevels, _assets.outfitOfPlayers.Length);
+        CoverEvery(_inventory.BowLevels, bows);
+        _pieces = new int[bows];
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<UpgradeManager>() == this) World.Services.Remove<UpgradeManager>();
     }
 
-    // A stored array shorter than the templates (a first start, or bows added since) starts over at level 0.
-    private static int[] LoadLevels(Preferences preferences, string key, int count)
+    /// <summary>One more copy of bow <paramref name="bowId"/> is held; ids out of range are ignored.</summary>
+    public void AddPiece(int bowId)
     {
-        var levels = preferences.GetIntArray(key);
-        if (levels.Length >= count) return levels;
-        levels = new int[count];
-        preferences.SetIntArray(key, levels);
-        return levels;
+        if (bowId >= 0 && bowId < _pieces.Length) _pieces[bowId]++;
     }
 
-    private static void ClearInstance() => instance = null;
+    // A stored list shorter than the templates (a first start, or bows added since) starts over at level 0.
+    private static void CoverEvery(Engine.Storage.StoredIntList levels, int count)
+    {
+        if (levels.Count < count) levels.Replace(new int[count]);
+    }
 }

@@ -43,7 +43,7 @@ public sealed partial class MatchManager
         Time.TimeScale = 1f;
         Hud?.ShowPauseImage(false);
         // The menu the reload opens is the menus' state, whatever the match was doing.
-        if (Profile is { } profile) profile.stateGame = StateGame.StartGame;
+        _state.SetState(StateGame.StartGame);
         PayCoinsInFlight();
         World.Scenes.LoadScene(NockpointGame.GameSceneIndex);
     }

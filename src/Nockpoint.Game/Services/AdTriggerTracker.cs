@@ -1,5 +1,5 @@
 using Nockpoint.Engine.Scene;
-using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Services;
 
@@ -9,7 +9,7 @@ namespace Nockpoint.Game.Services;
 /// </summary>
 public sealed class AdTriggerTracker : Behaviour
 {
-    public static AdTriggerTracker? instance;
+    private MatchState _match = null!;
 
     public bool isOpenShop;
 
@@ -24,13 +24,13 @@ public sealed class AdTriggerTracker : Behaviour
 
     protected override void Awake()
     {
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
+        _match = World.Services.Get<MatchState>();
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<AdTriggerTracker>() == this) World.Services.Remove<AdTriggerTracker>();
     }
 
     protected override void Update()
@@ -54,10 +54,8 @@ public sealed class AdTriggerTracker : Behaviour
 
     public void OnFireArrow(int count)
     {
-        var profile = GameController.instance;
-        if (profile is null) return;
-        profile.countArrow += count;
-        if (profile.countArrow == arrowFire) OnArrowCountReached();
+        _match.CountArrows(count);
+        if (_match.ArrowsShot == arrowFire) OnArrowCountReached();
     }
 
     public void OnShopTimeReached() => World.Log.Info("Vao Shop du thoi gian");
@@ -67,6 +65,4 @@ public sealed class AdTriggerTracker : Behaviour
     public void OnNoThanksPressed() => World.Log.Info("An NoThanks");
 
     public void OnRewardPressed() => World.Log.Info("An Reward");
-
-    private static void ClearInstance() => instance = null;
 }

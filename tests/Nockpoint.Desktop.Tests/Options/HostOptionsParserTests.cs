@@ -13,7 +13,7 @@ public class HostOptionsParserTests
     [Fact]
     public void Every_option_is_read_with_its_value()
     {
-        var o = HostOptionsParser.Parse(["--data-dir", "/tmp/n p", "--frames", "120", "--screenshot", "shots/a.png", "--ui-dump", "out/ui.json", "--seed", "-7", "--date", "2026-02-28", "--self-check"]);
+        var o = HostOptionsParser.Parse(["--data-dir", "/tmp/n p", "--frames", "120", "--screenshot", "shots/a.png", "--ui-dump", "out/ui.json", "--seed", "-7", "--date", "2026-02-28", "--self-check", "--export-sounds", "out/sounds"]);
 
         Assert.Equal(new HostOptions
         {
@@ -24,6 +24,7 @@ public class HostOptionsParserTests
             Seed = -7,
             Date = new DateOnly(2026, 2, 28),
             SelfCheck = true,
+            ExportSounds = "out/sounds",
         }, o);
     }
 

@@ -7,20 +7,22 @@ internal static class NockpointProcess
 {
     public static string DllPath => Path.Combine(AppContext.BaseDirectory, "Nockpoint.dll");
 
-    public sealed record Result(int ExitCode, string Stdout, string Stderr);
+    /// <summary>The arguments of <c>xvfb-run</c> before the program: a free display number and a 1280×720 screen.</summary>
+    public static readonly string[] XvfbRunArgs = ["-a", "-s", "-screen 0 1280x720x24"];
 
     /// <summary>
     /// Runs <c>dotnet Nockpoint.dll args</c>, under <c>xvfb-run</c> when <paramref name="virtualDisplay"/> is set;
     /// <paramref name="removeDisplay"/> hides the display so the run cannot open a window; <paramref name="dllPath"/>
     /// runs a copy of the game laid out elsewhere.
     /// </summary>
-    public static Result Run(IEnumerable<string> args, bool virtualDisplay = false, bool removeDisplay = false, int timeoutSeconds = 120, string? dllPath = null)
+    public static ProcessRun.Result Run(IEnumerable<string> args, bool virtualDisplay = false, bool removeDisplay = false, int timeoutSeconds = 120, string? dllPath = null)
     {
-        var start = new ProcessStartInfo { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        var start = new ProcessStartInfo();
         if (virtualDisplay)
         {
             start.FileName = "xvfb-run";
-            foreach (var a in (string[])["-a", "-s", "-screen 0 1280x720x24", "dotnet"]) start.ArgumentList.Add(a);
+            foreach (var a in XvfbRunArgs) start.ArgumentList.Add(a);
+            start.ArgumentList.Add("dotnet");
         }
         else
         {
@@ -34,16 +36,7 @@ internal static class NockpointProcess
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
 
-        using var process = Process.Start(start) ?? throw new InvalidOperationException("could not start dotnet");
-        var stdout = process.StandardOutput.ReadToEndAsync();
-        var stderr = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(timeoutSeconds)))
-        {
-            process.Kill(entireProcessTree: true);
-            throw new TimeoutException($"Nockpoint did not exit within {timeoutSeconds} s; stderr so far: {stderr}");
-        }
-        process.WaitForExit();
-        return new Result(process.ExitCode, stdout.Result, stderr.Result);
+        return ProcessRun.Start(start, timeoutSeconds);
     }
 
     /// <summary>How a window can be had here: the session's display, a virtual one, or none (with the reason).</summary>

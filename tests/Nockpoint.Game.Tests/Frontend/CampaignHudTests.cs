@@ -2,12 +2,13 @@ using System.Numerics;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The campaign HUD: the item buttons, the score count, the level bar, the boss's arrival and the pause layer.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class CampaignHudTests
 {
     [Theory]
@@ -20,19 +21,17 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
         var ui = menu.Ui;
-        if (heal) menu.Profile.heal = stock;
-        else menu.Profile.shield = stock;
+        if (heal) menu.Inventory.Heal.Set(stock);
+        else menu.Inventory.Shield.Set(stock);
 
         if (heal) ui.SetHealTxtModeCampaign();
         else ui.SetShieldTxtModeCampaign();
 
-        var image = heal ? ui.healImgModeCampaignPanel! : ui.shieldImgModeCampaignPanel!;
-        var price = heal ? ui.valueHealModeCampaign! : ui.valueShieldModeCampaign!;
-        var text = heal ? ui.healTxtModeCampaignPanel! : ui.shieldTxtModeCampaignPanel!;
-        Assert.Equal(usable ? 1f : UIManager.UnusableItemAlpha, image.Color.A);
-        Assert.Equal(usable, image.GetComponent<UiButton>()!.Interactable);
-        Assert.Equal(priceShown, price.ActiveSelf);
-        Assert.Equal(count, text.Text);
+        var button = heal ? ui.CampaignHud.Heal : ui.CampaignHud.Shield;
+        Assert.Equal(usable ? 1f : UIManager.UnusableItemAlpha, button.Alpha);
+        Assert.Equal(usable, button.Interactable);
+        Assert.Equal(priceShown, button.PriceShown);
+        Assert.Equal(count, button.CountText);
     }
 
     [Fact]
@@ -41,7 +40,7 @@ public sealed class CampaignHudTests
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 100));
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        Assert.True(ui.healImgModeCampaignPanel!.GetComponent<UiButton>()!.Interactable);
+        Assert.True(ui.CampaignHud.Heal.Interactable);
 
         // What a fighter's item use does after charging 100 gold.
         var hud = CombatContext.For(menu.Game.World).Hud;
@@ -49,8 +48,41 @@ public sealed class CampaignHudTests
         hud.SetHealTxtModeCampaign();
         hud.SetShieldTxtModeCampaign();
 
-        Assert.False(ui.healImgModeCampaignPanel.GetComponent<UiButton>()!.Interactable);
-        Assert.False(ui.shieldImgModeCampaignPanel!.GetComponent<UiButton>()!.Interactable);
+        Assert.False(ui.CampaignHud.Heal.Interactable);
+        Assert.False(ui.CampaignHud.Shield.Interactable);
+    }
+
+    [Fact]
+    public void TheItemButtonsFollowTheInventoryAndTheGoldAtOnce()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 0));
+        var hud = menu.Ui.CampaignHud;
+        var inventory = menu.Game.World.Services.Get<Inventory>();
+        Assert.False(hud.Heal.Interactable);
+
+        inventory.Heal.Set(3);
+        inventory.Shield.Set(2);
+        Assert.Equal(("3", "2"), (hud.Heal.CountText, hud.Shield.CountText));
+        Assert.True(hud.Heal.Interactable);
+        Assert.False(hud.Heal.PriceShown);
+
+        inventory.Shield.Set(0);
+        Assert.False(hud.Shield.Interactable);
+        menu.Game.World.Services.Get<Wallet>().Credit(StickMan.ItemPrice, GoldReason.Test);
+        Assert.True(hud.Shield.Interactable);
+        Assert.True(hud.Shield.PriceShown);
+    }
+
+    [Fact]
+    public void AHealBoughtWithTooLittleGoldIsRefusedAndTheBalanceStays()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StickMan.ItemPrice - 1));
+        var hud = CombatContext.For(menu.Game.World).Hud;
+
+        hud.EffectCoinMoneyPanel(-StickMan.ItemPrice);
+
+        Assert.Equal(StickMan.ItemPrice - 1, menu.Game.World.Services.Get<Wallet>().Gold.Value);
+        Assert.Equal(StickMan.ItemPrice - 1, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
     }
 
     [Theory]
@@ -65,26 +97,26 @@ public sealed class CampaignHudTests
         });
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 40;
+        menu.Progress.Score.Set(40);
 
         ui.RunEffectScoreModeCampaign(award);
 
         int expected = 40 + award;
         Assert.Equal(expected, menu.Prefs.Plain.GetInt(PreferenceKeys.curScore));
         Assert.Equal(Math.Max(50, expected), menu.Prefs.Plain.GetInt(PreferenceKeys.bestScore));
-        Assert.Equal(steps, ShownChanges(menu, ui.scoreTxtModeCampaignPanel!, 40));
-        Assert.Equal(UIManager.FormatNumber(expected), ui.scoreTxtModeCampaignPanel!.Text);
+        Assert.Equal(steps, ShownChanges(menu, ui.CampaignHud, 40));
+        Assert.Equal(UIManager.FormatNumber(expected), ui.CampaignHud.ScoreText);
     }
 
     [Fact]
     public void ABeatenBestScoreIsRewrittenOnTheMainPanel()
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
-        menu.Profile.score = 0;
+        menu.Progress.Score.Set(0);
 
         menu.Ui.RunEffectScoreModeCampaign(12);
 
-        Assert.Equal("REKORD 12", menu.Ui.bestScoreTxtMainPanel!.Text);
+        Assert.Equal("REKORD 12", menu.Ui.Main.BestScoreText);
     }
 
     [Fact]
@@ -92,14 +124,15 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        menu.Profile.score = 0;
+        ui.PressedModeCampaignBtnMainPanel();
+        menu.Progress.Score.Set(0);
 
         ui.RunEffectScoreModeCampaign(23);
         menu.RunFor(0.1);
         ui.RunEffectScoreModeCampaign(5);
         menu.RunFor(1);
 
-        Assert.Equal("28", ui.scoreTxtModeCampaignPanel!.Text);
+        Assert.Equal("28", ui.CampaignHud.ScoreText);
     }
 
     [Fact]
@@ -107,26 +140,27 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        var bar = ui.progressBarModeCampaignPanel!;
-        menu.Profile.exp = 3;
+        ui.PressedModeCampaignBtnMainPanel();
+        var hud = ui.CampaignHud;
+        menu.Progress.ResetExperience(); menu.Progress.AddExperience(3);
 
         ui.SetProgressBarLevel(5f);
         var fills = new List<float>();
         for (int frame = 0; frame < 60; frame++)
         {
-            if (fills.Count == 0 || fills[^1] != bar.FillAmount) fills.Add(bar.FillAmount);
+            if (fills.Count == 0 || fills[^1] != hud.ProgressFill) fills.Add(hud.ProgressFill);
             menu.Step();
         }
 
         Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f], fills.Select(f => MathF.Round(f, 3)));
 
-        menu.Profile.exp = 0;
+        menu.Progress.ResetExperience(); menu.Progress.AddExperience(0);
         ui.SetProgressBarLevel(5f);
-        Assert.Equal(0f, bar.FillAmount);
+        Assert.Equal(0f, hud.ProgressFill);
     }
 
     [Theory]
-    [InlineData(false, "Boss 5")]
+    [InlineData(false, "武僧")]
     [InlineData(true, "Ember Queen")]
     public void TheBossBannerNamesTheBlackListBossAndTakesTheLevelBarsPlace(bool outfitsKnown, string expected)
     {
@@ -143,19 +177,19 @@ public sealed class CampaignHudTests
         else menu.Game.World.Services.Remove<IOutfitNames>();
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        var levelBar = ui.progressBarModeCampaignPanel!.Transform.Parent!.GameObject;
-
+        
         ui.OnBossStartAppear();
 
-        Assert.True(ui.animBoss!.ActiveSelf);
-        Assert.True(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.Equal(expected, ui.nameBoss!.Text);
-        Assert.False(levelBar.ActiveSelf);
-        Assert.False(ui.bossBarModeCampaignPanel!.ActiveSelf);
+        var hud = ui.CampaignHud;
+        Assert.True(hud.BossBannerShown);
+        Assert.True(hud.BossBannerPictureShown);
+        Assert.Equal(expected, hud.BossNameText);
+        Assert.False(hud.LevelBarShown);
+        Assert.False(hud.BossBarShown);
 
         ui.OnBossEndAppear();
-        Assert.False(ui.animBoss.Transform.GetChild(0).GameObject.ActiveSelf);
-        Assert.True(ui.bossBarModeCampaignPanel.ActiveSelf);
+        Assert.False(hud.BossBannerPictureShown);
+        Assert.True(hud.BossBarShown);
     }
 
     [Fact]
@@ -163,14 +197,14 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.control, 1));
         var ui = menu.Ui;
-        menu.Profile.isPlayTutorial = 1;
+        menu.Match.TutorialPending = true;
 
         ui.PressedModeCampaignBtnMainPanel();
 
-        Assert.Equal(-ui.itemStartPosition.X, ui.item!.AnchoredPosition.X);
-        Assert.True(ui.itemStartPosition.X < 0f);
-        Assert.Equal(1, menu.Profile.isSpawnSuperHintFire);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(-ui.CampaignHud.ItemsStartPosition.X, ui.CampaignHud.ItemsPosition.X);
+        Assert.True(ui.CampaignHud.ItemsStartPosition.X < 0f);
+        Assert.True(menu.Match.LongPreview);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
         Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
         Assert.Contains("RestartMusic", menu.Sound.Calls);
     }
@@ -219,14 +253,14 @@ public sealed class CampaignHudTests
         Assert.Equal([call], menu.Controls.Calls);
     }
 
-    private static List<int> ShownChanges(MenuSession menu, UiLabel label, int start)
+    private static List<int> ShownChanges(MenuSession menu, CampaignHud hud, int start)
     {
         var changes = new List<int>();
         int last = start;
         for (int frame = 0; frame < 60; frame++)
         {
             menu.Step();
-            int now = int.Parse(label.Text, System.Globalization.NumberStyles.AllowThousands, System.Globalization.CultureInfo.InvariantCulture);
+            int now = int.Parse(hud.ScoreText, System.Globalization.CultureInfo.InvariantCulture);
             if (now != last) changes.Add(now - last);
             last = now;
         }

@@ -5,7 +5,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The campaign's lose and win panels: what they show, their advert for gold and their ways on.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class CampaignResultsTests
 {
     [Fact]
@@ -19,17 +18,17 @@ public sealed class CampaignResultsTests
         });
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 120;
+        menu.Progress.Score.Set(120);
         menu.Sound.Calls.Clear();
 
         ui.OnLoseGameModeCampaign();
 
-        Assert.Equal("900", ui.scoreTxtEndLoseGameModeCampaign!.Text);
-        Assert.Equal("LEVEL 6", ui.levelTxtEndLoseGameModeCampaign!.Text);
-        Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
+        Assert.Equal("900", ui.CampaignLose.ScoreText);
+        Assert.Equal("LEVEL 6", ui.CampaignLose.LevelText);
+        Assert.Equal(StateGame.EndGame, menu.Match.State.Value);
         Assert.True(ui.endLoseModeCampaignPanel!.ActiveSelf);
-        Assert.True(ui.watchAdsLoseGame!.ActiveSelf);
-        Assert.False(ui.modeCampaignPanel!.ActiveSelf);
+        Assert.True(ui.CampaignLose.AdvertShown);
+        Assert.False(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.Equal(["StopMusic", UIManager.EndGameLoseClip], menu.Sound.Calls);
     }
 
@@ -48,20 +47,20 @@ public sealed class CampaignResultsTests
         });
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 120;
-        menu.Profile.level = 5;
+        menu.Progress.Score.Set(120);
+        menu.Progress.Level.Set(5);
         menu.Sound.Calls.Clear();
 
         ui.OnWinGameModeCampaign(false);
 
-        var level = LanguageManager.instance!.level;
-        Assert.Equal("120", ui.scoreTxtEndWinGameModeCampaign!.Text);
-        Assert.Equal(level + " 4", ui.levelTxtEndWinGameModeCampaign!.Text);
-        Assert.Equal(level + " 5", ui.levelTxtMainPanel!.Text);
-        Assert.Equal(menu.Game.World.Services.Get<GameData>().Outfits[2].nameOutfit, ui.nameNextBossEndWinGameModeCampaign!.Text);
-        Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
+        var level = menu.Game.World.Services.Get<LanguageManager>().level;
+        Assert.Equal("120", ui.CampaignWin.ScoreText);
+        Assert.Equal(level + " 4", ui.CampaignWin.LevelText);
+        Assert.Equal(level + " 5", ui.Main.LevelText);
+        Assert.Equal("强盗", ui.CampaignWin.NextBossText);
+        Assert.Equal(StateGame.EndGame, menu.Match.State.Value);
         Assert.True(ui.endWinModeCampaignPanel!.ActiveSelf);
-        Assert.True(ui.modeCampaignPanel!.ActiveSelf);
+        Assert.True(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.Equal(["StopMusic", UIManager.EndGameWinClip], menu.Sound.Calls);
     }
 
@@ -75,16 +74,16 @@ public sealed class CampaignResultsTests
 
         ui.PressedAdsBtnLoseGameModeCampaign();
         menu.Sdk.CloseLastVideoEarly();
-        Assert.Equal(10, menu.Profile.gold);
-        Assert.True(ui.watchAdsLoseGame!.ActiveSelf);
+        Assert.Equal(10, menu.Wallet.Gold.Value);
+        Assert.True(ui.CampaignLose.AdvertShown);
 
         ui.PressedAdsBtnLoseGameModeCampaign();
         menu.Sdk.WatchLastVideo();
-        Assert.Equal(360, menu.Profile.gold);
-        Assert.False(ui.watchAdsLoseGame.ActiveSelf);
+        Assert.Equal(360, menu.Wallet.Gold.Value);
+        Assert.False(ui.CampaignLose.AdvertShown);
         Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
-        Assert.Equal("+350", ui.goldAddEffectGoldGift!.Text);
-        Assert.True(ui.EffectGoldGiftPanel!.ActiveSelf);
+        Assert.Equal("+350", ui.GoldGift.AmountText);
+        Assert.True(ui.GoldGift.IsShown);
         Assert.Contains("info: " + UIManager.RewardedVideoLoadedLog, menu.Game.Log.Lines);
     }
 
@@ -96,12 +95,12 @@ public sealed class CampaignResultsTests
         ui.OnWinGameModeCampaign(false);
 
         ui.PressedAdsBtnWinGameModeCampaign();
-        Assert.False(ui.watchAdsWinGame!.ActiveSelf);
+        Assert.False(ui.CampaignWin.AdvertShown);
         menu.Sdk.CloseLastVideoEarly();
-        Assert.Equal(10, menu.Profile.gold);
+        Assert.Equal(10, menu.Wallet.Gold.Value);
 
         ui.OnWinGameModeCampaign(false);
-        Assert.True(ui.watchAdsWinGame.ActiveSelf);
+        Assert.True(ui.CampaignWin.AdvertShown);
     }
 
     [Fact]
@@ -118,8 +117,8 @@ public sealed class CampaignResultsTests
 
         Assert.Equal(atStart, menu.Sdk.Interstitials);
         Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
-        Assert.True(ui.modeCampaignPanel!.ActiveSelf);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
+        Assert.True(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.False(ui.endLoseModeCampaignPanel!.ActiveSelf);
 
         menu.RunFor(UIManager.InterstitialPause);
@@ -150,12 +149,12 @@ public sealed class CampaignResultsTests
 
         Assert.Equal(before, menu.Sdk.Interstitials);
         Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
-        Assert.Equal("LEVEL 8", ui.levelTxtModeCampaignPanel!.Text);
+        Assert.Equal("LEVEL 8", ui.CampaignHud.LevelText);
         Assert.False(ui.endWinModeCampaignPanel!.ActiveSelf);
-        Assert.False(ui.animBoss!.ActiveSelf);
-        Assert.True(ui.progressBarModeCampaignPanel!.Transform.Parent!.GameObject.ActiveSelf);
-        Assert.False(ui.bossBarModeCampaignPanel!.ActiveSelf);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.False(ui.CampaignHud.BossBannerShown);
+        Assert.True(ui.CampaignHud.LevelBarShown);
+        Assert.False(ui.CampaignHud.BossBarShown);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
     }
 
     [Fact]
@@ -164,19 +163,17 @@ public sealed class CampaignResultsTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        Assert.False(ui.goldTxtMainPanel!.RaycastTarget);
-        Assert.False(ui.coinStoreBtnGoldPanel!.ActiveSelf);
+        Assert.False(ui.GoldBar.IsTouchable);
         ui.OnWinGameModeCampaign(true);
 
         ui.PressedHomeWinGameModeCampaign();
 
         Assert.True(ui.mainPanel!.ActiveSelf);
-        Assert.True(ui.goldPanel!.ActiveSelf);
-        Assert.True(ui.goldTxtMainPanel.RaycastTarget);
-        Assert.True(ui.coinStoreBtnGoldPanel.ActiveSelf);
+        Assert.True(ui.GoldBar.GameObject.ActiveSelf);
+        Assert.True(ui.GoldBar.IsTouchable);
         Assert.False(ui.endWinModeCampaignPanel!.ActiveSelf);
-        Assert.False(ui.modeCampaignPanel!.ActiveSelf);
+        Assert.False(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.False(ui.pausePanel!.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 }

@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class GiftTimerTests
 {
     [Theory]
@@ -50,30 +49,30 @@ public sealed class GiftTimerTests
             p.Secure.SetInt(PreferenceKeys.gold, 100);
         });
         var ui = menu.Ui;
-        Assert.Equal("00 01", ui.timeGiftTxt!.Text);
-        Assert.Equal(0, ui.stateGift);
-        Assert.Equal(GiftBoxAnimation.Idle, ui.giftAnim!.AnimationName);
-        Assert.False(ui.giftMainPanel!.RaycastTarget);
+        Assert.Equal("00 01", ui.Gift.CountdownText);
+        Assert.False(ui.Gift.IsReady);
+        Assert.Equal(GiftBoxAnimation.Idle, ui.Gift.BoxAnimation);
+        Assert.False(ui.Gift.ButtonTouchable);
 
         menu.RunFor(1.0);
-        Assert.Equal("00 00", ui.timeGiftTxt.Text);
-        Assert.Equal(1, ui.stateGift);
-        Assert.Equal(GiftBoxAnimation.Open, ui.giftAnim.AnimationName);
-        Assert.True(ui.giftMainPanel.RaycastTarget);
+        Assert.Equal("00 00", ui.Gift.CountdownText);
+        Assert.True(ui.Gift.IsReady);
+        Assert.Equal(GiftBoxAnimation.Open, ui.Gift.BoxAnimation);
+        Assert.True(ui.Gift.ButtonTouchable);
 
         ui.PressedGiftBtnMainPanel();
         ui.PressedGiftBtnMainPanel();
-        int paid = menu.Profile.gold - 100;
+        int paid = menu.Wallet.Gold.Value - 100;
         Assert.InRange(paid, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
-        Assert.Equal("+" + paid, ui.goldAddEffectGoldGift!.Text);
-        Assert.True(ui.EffectGoldGiftPanel!.ActiveSelf);
+        Assert.Equal("+" + paid, ui.GoldGift.AmountText);
+        Assert.True(ui.GoldGift.IsShown);
         Assert.Equal(15, menu.Prefs.Plain.GetInt(PreferenceKeys.timeOfGift));
-        Assert.Equal(GiftBoxAnimation.Idle, ui.giftAnim.AnimationName);
+        Assert.Equal(GiftBoxAnimation.Idle, ui.Gift.BoxAnimation);
 
         menu.RunFor(0.1);
-        Assert.Equal("14 59", ui.timeGiftTxt.Text);
+        Assert.Equal("14 59", ui.Gift.CountdownText);
         menu.RunFor(UIManager.GoldGiftSeconds);
-        Assert.False(ui.EffectGoldGiftPanel.ActiveSelf);
+        Assert.False(ui.GoldGift.IsShown);
     }
 
     [Fact]
@@ -88,7 +87,7 @@ public sealed class GiftTimerTests
 
         menu.Ui.PressedGiftBtnMainPanel();
 
-        Assert.InRange(menu.Profile.gold, 40, 64);
+        Assert.InRange(menu.Wallet.Gold.Value, 40, 64);
     }
 
     public static TheoryData<string, Action<Nockpoint.Game.State.Preferences>> DamagedTimers => new()
@@ -111,9 +110,9 @@ public sealed class GiftTimerTests
         for (int second = 0; second < 3; second++)
         {
             menu.RunFor(1.0);
-            Assert.Matches(@"^[0-2]\d [0-5]\d$", menu.Ui.timeGiftTxt!.Text);
+            Assert.Matches(@"^[0-2]\d [0-5]\d$", menu.Ui.Gift.CountdownText);
         }
         Assert.True(float.IsFinite(menu.Prefs.Plain.GetFloat(PreferenceKeys.timeGift)), damage);
-        Assert.InRange(menu.Ui.timeGiftCur, int.MinValue, 20 * 60);
+        Assert.InRange(menu.Ui.Gift.SecondsLeft, int.MinValue, 20 * 60);
     }
 }

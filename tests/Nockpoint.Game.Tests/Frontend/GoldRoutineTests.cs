@@ -1,9 +1,9 @@
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class GoldRoutineTests
 {
     [Theory]
@@ -12,27 +12,37 @@ public sealed class GoldRoutineTests
     [InlineData(300, -100, new[] { -10, -10, -10, -10, -10, -10, -10, -10, -10, -10 })]
     [InlineData(100, -5, new[] { -1, -1, -1, -1, -1 })]
     [InlineData(100, 0, new int[0])]
-    // A charge larger than the balance takes what there is: the balance stops at 0.
-    [InlineData(50, -100, new[] { -5, -5, -5, -5, -5, -5, -5, -5, -5, -5 })]
-    [InlineData(3, -5, new[] { -1, -1, -1 })]
     public void TheGoldChangesAtOnceAndTheTextCountsToItInSteps(int gold, int coinAdd, int[] steps)
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
-        int expected = Math.Max(0, gold + coinAdd);
+        int expected = gold + coinAdd;
 
-        menu.Ui.EffectCoinMoneyPanel(coinAdd, true);
+        Assert.True(menu.Ui.EffectCoinMoneyPanel(coinAdd, true));
 
-        Assert.Equal(expected, menu.Profile.gold);
+        Assert.Equal(expected, menu.Wallet.Gold.Value);
         Assert.Equal(expected, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
         Assert.Equal(Math.Max(0, coinAdd), menu.Prefs.Plain.GetInt(PreferenceKeys.maxGold));
         Assert.Equal(steps, ShownChanges(menu, gold));
-        Assert.Equal(UIManager.FormatNumber(expected), menu.Ui.goldTxtMainPanel!.Text);
+        Assert.Equal(expected.ToString(System.Globalization.CultureInfo.InvariantCulture), menu.Ui.GoldBar.ShownText);
+    }
+
+    [Theory]
+    [InlineData(50, -100)]
+    [InlineData(0, -1)]
+    public void AChargeLargerThanTheBalanceIsRefusedAndChangesNothing(int gold, int coinAdd)
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
+
+        Assert.False(menu.Ui.EffectCoinMoneyPanel(coinAdd, true));
+
+        Assert.Equal(gold, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
+        Assert.Empty(ShownChanges(menu, gold));
     }
 
     [Theory]
     [InlineData(100, 3, 0)] // the short count ends first, while the long one still counts
     [InlineData(-7, 40, 3)]
-    [InlineData(60, -200, 1)] // the second charge finds less than it asks for
+    [InlineData(60, -200, 1)] // the second charge is more than there is, and is refused
     public void TwoCountsAtOnceEndOnTheTrueGold(int first, int second, int framesBetween)
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 150));
@@ -47,23 +57,57 @@ public sealed class GoldRoutineTests
             shown.Add(Shown(menu));
         }
 
-        int truth = menu.Profile.gold;
-        Assert.Equal(Math.Max(0, Math.Max(0, 150 + first) + second), truth);
+        int afterFirst = 150 + first;
+        int truth = menu.Wallet.Gold.Value;
+        Assert.Equal(afterFirst + second >= 0 ? afterFirst + second : afterFirst, truth);
         Assert.Equal(truth, shown[^1]);
         Assert.All(shown, value => Assert.True(value >= 0, $"the text showed {value}"));
     }
 
     [Fact]
-    public void RunEffectGoldPaysThroughTheSameRoutine()
+    public void GoldCreditedElsewhereShowsOnTheGoldBarAfterItsCount()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 10));
+
+        menu.Game.World.Services.Get<Wallet>().Credit(1234, GoldReason.Test);
+        Assert.Equal("10", menu.Ui.GoldBar.ShownText);
+        menu.Step(30);
+
+        Assert.Equal("1244", menu.Ui.GoldBar.ShownText);
+    }
+
+    [Fact]
+    public void GoldChangedWhileTheBarIsHiddenShowsAsItComesBack()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 10));
+        var bar = menu.Ui.GoldBar;
+
+        bar.GameObject.SetActive(false);
+        menu.Game.World.Services.Get<Wallet>().Credit(500, GoldReason.Test);
+        menu.Step(3);
+        bar.GameObject.SetActive(true);
+
+        Assert.Equal("510", bar.ShownText);
+    }
+
+    [Fact]
+    public void RunEffectGoldPaysThroughTheWallet()
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 10));
 
         menu.Ui.RunEffectGold(1, false);
         menu.Step(10);
 
-        Assert.Equal(11, menu.Profile.gold);
-        Assert.Equal("11", menu.Ui.goldTxtMainPanel!.Text);
+        Assert.Equal(11, menu.Wallet.Gold.Value);
+        Assert.Equal("11", menu.Ui.GoldBar.ShownText);
     }
+
+    [Theory]
+    [InlineData(1234, "1234")]
+    [InlineData(0, "0")]
+    [InlineData(-5, "-5")]
+    [InlineData(int.MaxValue, "2147483647")]
+    public void NumbersAreShownAlone(int value, string text) => Assert.Equal(text, UIManager.FormatNumber(value));
 
     private static List<int> ShownChanges(MenuSession menu, int start)
     {
@@ -80,6 +124,5 @@ public sealed class GoldRoutineTests
     }
 
     private static int Shown(MenuSession menu) =>
-        int.Parse(menu.Ui.goldTxtMainPanel!.Text, System.Globalization.NumberStyles.AllowThousands | System.Globalization.NumberStyles.AllowLeadingSign,
-            System.Globalization.CultureInfo.InvariantCulture);
+        int.Parse(menu.Ui.GoldBar.ShownText, System.Globalization.NumberStyles.AllowLeadingSign, System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,11 +1,26 @@
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class MainPanelTests
 {
+    [Fact]
+    public void TheLevelAndBestScoreLinesFollowTheProgressAndTheLanguage()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
+        var main = menu.Ui.Main;
+        var progress = menu.Game.World.Services.Get<Progress>();
+
+        progress.Level.Set(12);
+        progress.OfferBestScore(1234);
+        Assert.Equal(("LEVEL 12", "REKORD 1234"), (main.LevelText, main.BestScoreText));
+
+        menu.Game.World.Services.Get<GameSettings>().Language.Set(1);
+        Assert.Equal("УРОВЕНЬ 12", main.LevelText);
+    }
+
     [Fact]
     public void TheBarsCountTheBlackListRunAndWhatThePlayerOwns()
     {
@@ -22,11 +37,11 @@ public sealed class MainPanelTests
         });
         var ui = menu.Ui;
 
-        Assert.Equal(1f / 3f, ui.progressBlackListMainPanel!.FillAmount, 5);
+        Assert.Equal(1f / 3f, ui.Main.BlackListProgress, 5);
         // Bows 0, 4 and 7 owned, and the VIP bow.
-        Assert.Equal(27, ui.bowlockeds.Count);
-        Assert.Equal(4f / 35f, ui.progressBowStoreMainPanel!.FillAmount, 5);
-        Assert.Equal(4f / 20f, ui.progressOutfitMainPanel!.FillAmount, 5);
+        Assert.Equal(27, ui.Stock.LockedBows.Count);
+        Assert.Equal(4f / 35f, ui.Main.BowStoreProgress, 5);
+        Assert.Equal(4f / 20f, ui.Main.OutfitStoreProgress, 5);
     }
 
     [Fact]
@@ -41,8 +56,8 @@ public sealed class MainPanelTests
             p.Plain.SetInt(PreferenceKeys.isRewarded, 1);
         });
 
-        Assert.Empty(menu.Ui.bowlockeds);
-        Assert.Equal(1f, menu.Ui.progressBowStoreMainPanel!.FillAmount);
+        Assert.Empty(menu.Ui.Stock.LockedBows);
+        Assert.Equal(1f, menu.Ui.Main.BowStoreProgress);
     }
 
     [Fact]
@@ -50,10 +65,10 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession();
 
-        Assert.Equal((1, 3), (menu.Profile.startLv, menu.Profile.endLv));
+        Assert.Equal((1, 3), (menu.Progress.BlackListStart.Value, menu.Progress.BlackListEnd.Value));
         Assert.Equal(3, menu.Prefs.GetIntArray(PreferenceKeys.bowBoss).Length);
         Assert.Equal([0, 1, 2], menu.Prefs.GetIntArray(PreferenceKeys.outfitBoss));
-        Assert.Equal(0f, menu.Ui.progressBlackListMainPanel!.FillAmount);
+        Assert.Equal(0f, menu.Ui.Main.BlackListProgress);
     }
 
     [Theory]
@@ -64,7 +79,7 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.bowUnlocked, unlocked));
 
-        Assert.Equal(notice, menu.Ui.noticeBowStore!.ActiveSelf);
+        Assert.Equal(notice, menu.Ui.Main.BowStoreNoticeShown);
         var log = menu.Game.Log.Lines;
         Assert.Contains(notice ? "info: true bowstore" : "info: false bowstore", log);
         Assert.Contains("info: false outfitstore", log);
@@ -87,7 +102,7 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession();
 
-        Assert.False(menu.Ui.noticeMission!.ActiveSelf);
+        Assert.False(menu.Ui.Main.MissionNoticeShown);
         menu.Ui.PressedMissionBtnMainPanel();
         Assert.True(menu.Ui.missionPanel!.ActiveSelf);
     }
@@ -102,6 +117,6 @@ public sealed class MainPanelTests
 
         var shown = menu.Ui.mainPanel!.Transform.Find(button)!.GameObject;
         Assert.False(shown.ActiveSelf);
-        if (key == PreferenceKeys.isVipAccess) Assert.False(menu.Ui.vipAccessSettingPanel!.GameObject.ActiveSelf);
+        if (key == PreferenceKeys.isVipAccess) Assert.False(menu.Ui.Settings.VipButtonShown);
     }
 }

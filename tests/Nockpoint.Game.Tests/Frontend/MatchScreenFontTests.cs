@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class MatchScreenFontTests
 {
     [Fact]
@@ -28,8 +27,8 @@ public sealed class MatchScreenFontTests
 
         for (int language = 0; language < LanguageCycle.Count; language++)
         {
-            menu.Profile.language = language;
-            LanguageManager.instance!.SetLanguageTxt();
+            menu.Settings.Language.Set(language);
+            menu.Game.World.Services.Get<LanguageManager>().SetLanguageTxt();
 
             ui.PressedModeCampaignBtnMainPanel();
             ui.OnBossStartAppear();
@@ -49,12 +48,12 @@ public sealed class MatchScreenFontTests
 
             ui.PressedMode2PlayerBtnMainPanel();
             ui.SetTimeTxtMode2Player(59);
-            menu.Profile.score1 = language;
+            menu.Match.AddPoints(1, language, headshot: false);
             ui.OnEndGamePvP();
             Look();
             ui.PressedHomeBtnEndGamePvP();
 
-            ui.GetBowUnlockBowStorePanel(ui.bowUI[28]);
+            ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[28]);
             Look();
             ui.PressedNoThankGetNewWeaponPanel();
             ui.GetOutfitUnlockOutfitPanel(new AccessoryUI { ID = 4 });

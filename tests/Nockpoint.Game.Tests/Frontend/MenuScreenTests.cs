@@ -7,7 +7,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The menu as drawn and touched: what shows, what a tap on a button does, and the font it needs.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class MenuScreenTests
 {
     [Fact]
@@ -24,9 +23,9 @@ public sealed class MenuScreenTests
 
         var texts = menu.Game.Host.Renderer.Texts().ToList();
         Assert.Contains("NOCKPOINT", texts);
-        Assert.Contains("12,345", texts);
+        Assert.Contains("12345", texts);
         Assert.Contains("УРОВЕНЬ 7", texts);
-        Assert.Contains("РЕКОРД 4,321", texts);
+        Assert.Contains("РЕКОРД 4321", texts);
         Assert.Contains("КАМПАНИЯ", texts);
 
         var ui = menu.Ui;
@@ -35,7 +34,7 @@ public sealed class MenuScreenTests
         Assert.Same(profile.bg[profile.rdBG], ui.bgInGame!.Sprite);
         Assert.All(ui.cloudImg1, i => Assert.Same(profile.cloud1[profile.rdBG], i.Sprite));
         Assert.All(ui.cloudImg2, i => Assert.Same(profile.cloud2[profile.rdBG], i.Sprite));
-        Assert.False(ui.settingPanel!.ActiveSelf);
+        Assert.False(ui.Settings.GameObject.ActiveSelf);
         Assert.False(ui.bgInGame.GameObject.ActiveSelf);
 
         // Coins fly to the gold icon at the top right of the view (the camera shows 16 by 9 units each way).
@@ -52,21 +51,21 @@ public sealed class MenuScreenTests
         menu.Step();
 
         Tap(menu, ui.mainPanel!.Transform.Find("Setting")!.GameObject.GetComponent<RectTransform>()!);
-        Assert.True(ui.settingPanel!.ActiveSelf);
+        Assert.True(ui.Settings.GameObject.ActiveSelf);
         Assert.False(ui.mainPanel.ActiveSelf);
 
         menu.RunFor(0.5);
-        Tap(menu, ui.controlTxtSettingPanel!.GameObject.GetComponent<RectTransform>()!);
-        Assert.Equal(1, menu.Profile.control);
+        Tap(menu, ui.Settings.ControlButton!);
+        Assert.Equal(1, menu.Settings.ControlSide.Value);
 
-        var close = ui.settingPanel.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
+        var close = ui.Settings.GameObject.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
         Tap(menu, close);
-        Assert.False(ui.settingPanel.ActiveSelf);
+        Assert.False(ui.Settings.GameObject.ActiveSelf);
         Assert.True(ui.mainPanel.ActiveSelf);
 
         Tap(menu, ui.mainPanel.Transform.Find("BowStore")!.GameObject.GetComponent<RectTransform>()!);
         Assert.True(ui.bowStorePanel!.ActiveSelf);
-        Assert.Equal("1 / 35", ui.ownedTxtBowStorePanel!.Text);
+        Assert.Equal("1 / 35", ui.BowStore.InfoText);
     }
 
     [Fact]
@@ -74,15 +73,15 @@ public sealed class MenuScreenTests
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 0));
         menu.Step();
-        var gift = menu.Ui.giftMainPanel!.GameObject.GetComponent<RectTransform>()!;
+        var gift = menu.Ui.Gift.ButtonRect!;
 
         Tap(menu, gift);
-        Assert.Equal(0, menu.Profile.gold);
+        Assert.Equal(0, menu.Wallet.Gold.Value);
 
         menu.Prefs.Plain.SetFloat(PreferenceKeys.timeGift, 10_000f);
         menu.Step(2);
         Tap(menu, gift);
-        Assert.InRange(menu.Profile.gold, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
+        Assert.InRange(menu.Wallet.Gold.Value, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
     }
 
     [Fact]
@@ -139,11 +138,11 @@ public sealed class MenuScreenTests
     public void TheIdleMenuAllocatesNothingFromFrameToFrame()
     {
         using var menu = new MenuSession(p => p.Plain.SetFloat(PreferenceKeys.timeGift, 296f));
-        var countdown = menu.Ui.timeGiftTxt!;
+        var countdown = menu.Ui.Gift;
         menu.RunFor(2);
-        string shown = countdown.Text;
-        Assert.True(menu.Game.Host.StepUntil(() => countdown.Text != shown, 120));
-        shown = countdown.Text;
+        string shown = countdown.CountdownText;
+        Assert.True(menu.Game.Host.StepUntil(() => countdown.CountdownText != shown, 120));
+        shown = countdown.CountdownText;
 
         // Most of a second of the gift timer, the box and the menu, between two ticks of the countdown (a label
         // whose text changes parses it anew, which is the label's cost, not the frame's).
@@ -151,7 +150,7 @@ public sealed class MenuScreenTests
         menu.RunFor(0.8);
         long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
-        Assert.Equal(shown, countdown.Text);
+        Assert.Equal(shown, countdown.CountdownText);
         Assert.Equal(0, allocated);
     }
 

@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The two-player HUD's clock and its result panel.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class TwoPlayerHudTests
 {
     [Theory]
@@ -18,7 +17,7 @@ public sealed class TwoPlayerHudTests
 
         menu.Ui.SetTimeTxtMode2Player(seconds);
 
-        Assert.Equal(expected, menu.Ui.timeMode2PlayerTxt!.Text);
+        Assert.Equal(expected, menu.Ui.TwoPlayerHud.ClockText);
     }
 
     [Fact]
@@ -26,16 +25,16 @@ public sealed class TwoPlayerHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        ui.scorePlayer1TxtMode2Player!.Text = "7";
+        menu.Match.AddPoints(1, 7, headshot: false);
 
         ui.PressedMode2PlayerBtnMainPanel();
 
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);
-        Assert.Equal(("0", "0"), (ui.scorePlayer1TxtMode2Player.Text, ui.scorePlayer2TxtMode2Player!.Text));
-        Assert.False(ui.item!.GameObject.ActiveInHierarchy);
-        Assert.False(ui.goldPanel!.ActiveSelf);
-        Assert.True(menu.Profile.isPlayMode2Player);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(("0", "0"), (ui.TwoPlayerHud.ScoreText(true), ui.TwoPlayerHud.ScoreText(false)));
+        Assert.False(ui.CampaignHud.ItemsShownInHierarchy);
+        Assert.False(ui.GoldBar.GameObject.ActiveSelf);
+        Assert.True(menu.Match.HasPlayedTwoPlayer);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
     }
 
     [Theory]
@@ -47,20 +46,23 @@ public sealed class TwoPlayerHudTests
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 1));
         var ui = menu.Ui;
         ui.PressedMode2PlayerBtnMainPanel();
-        var profile = menu.Profile;
-        (profile.score1, profile.score2, profile.headShot1, profile.headShot2) = (score1, score2, headShot1, headShot2);
-        profile.stateGame = StateGame.EndGame;
+        var match = menu.Match;
+        match.AddPoints(1, score1 - headShot1, headshot: false);
+        match.AddPoints(2, score2 - headShot2, headshot: false);
+        for (int i = 0; i < headShot1; i++) match.AddPoints(1, 1, headshot: true);
+        for (int i = 0; i < headShot2; i++) match.AddPoints(2, 1, headshot: true);
+        match.SetState(StateGame.EndGame);
         menu.Controls.Calls.Clear();
         menu.Sound.Calls.Clear();
 
         ui.OnEndGamePvP();
 
-        Assert.Equal(notice, ui.noticeEndgameModePvP!.Text);
+        Assert.Equal(notice, ui.TwoPlayerResult.NoticeText);
         Assert.Equal(["StopMusic", clip], menu.Sound.Calls);
         Assert.Equal(["OnEndGamePvP"], menu.Controls.Calls);
         Assert.Equal(
             [score1.ToString(), headShot1.ToString(), score2.ToString(), headShot2.ToString()],
-            [ui.score1EndPvP!.Text, ui.headShot1EndPvP!.Text, ui.score2EndPvP!.Text, ui.headShot2EndPvP!.Text]);
+            ui.TwoPlayerResult.NumberTexts());
         Assert.True(ui.endgamePvPPanel!.ActiveSelf);
     }
 
@@ -83,14 +85,14 @@ public sealed class TwoPlayerHudTests
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);
         Assert.Equal(before, menu.Sdk.Interstitials);
         Assert.False(ui.endgamePvPPanel!.ActiveSelf);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
 
         ui.OnEndGamePvP();
         ui.PressedHomeBtnEndGamePvP();
         Assert.Equal(before + 1, menu.Sdk.Interstitials);
         Assert.True(ui.mainPanel!.ActiveSelf);
         Assert.False(ui.mode2PlayerPanel!.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 
     [Fact]
@@ -107,7 +109,7 @@ public sealed class TwoPlayerHudTests
         Assert.False(ui.endgamePvPPanel!.ActiveSelf);
         Assert.False(ui.mode2PlayerPanel!.ActiveSelf);
         Assert.True(ui.mainPanel!.ActiveSelf);
-        Assert.True(ui.goldPanel!.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.True(ui.GoldBar.GameObject.ActiveSelf);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 }

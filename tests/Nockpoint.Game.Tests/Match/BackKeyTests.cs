@@ -2,7 +2,6 @@ using Nockpoint.Engine.Input;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BackKeyTests
 {
     [Fact]

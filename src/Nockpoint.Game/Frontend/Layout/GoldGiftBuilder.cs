@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
@@ -12,15 +13,16 @@ internal static class GoldGiftBuilder
     public static void Build(GameObject root, UIManager ui)
     {
         var panel = Layer(root, "EffectGoldGiftPanel");
-        var burst = Node(panel, "Burst", Centre, new Vector2(0f, 40f), new Vector2(440f, 440f));
-        ui.effectGoldGoldGift = burst.GameObject.AddComponent<UiParticleBurst>();
-        ui.effectGoldGoldGift.Duration = 1.2f;
+        var burstNode = Node(panel, "Burst", Centre, new Vector2(0f, 40f), new Vector2(440f, 440f));
+        var burst = burstNode.GameObject.AddComponent<UiParticleBurst>();
+        burst.Duration = 1.2f;
         Picture(panel, "Coin", new CoinIconSprite(), Centre, new Vector2(0f, 60f), new Vector2(132f, 132f));
         var amount = Text(panel, "Amount", "+0", 84f, MenuPalette.GoldLight, Centre, new Vector2(0f, -60f), new Vector2(420f, 100f));
         amount.Shadow = MenuPalette.Shadow;
-        ui.goldAddEffectGoldGift = amount;
         panel.AddComponent<AutoScale>();
+        var gift = panel.AddComponent<GoldGiftPanel>();
+        gift.Attach(amount, burst);
         panel.SetActive(false);
-        ui.EffectGoldGiftPanel = panel;
+        ui.GoldGift = gift;
     }
 }

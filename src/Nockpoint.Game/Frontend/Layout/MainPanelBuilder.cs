@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
@@ -24,10 +25,12 @@ internal static class MainPanelBuilder
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
         var main = Layer(root, "MainPanel");
-        ui.mainPanel = main;
+        var panel = main.AddComponent<MainPanel>();
+        ui.Main = panel;
+        var widgets = new MainPanelWidgets();
 
-        BuildTopChips(main, ui);
-        ui.goldPanel = BuildGoldBar(root, ui);
+        BuildTopChips(main, widgets);
+        ui.GoldBar = BuildGoldBar(root, ui);
         IconButton(main, "Setting", TopRight, new Vector2(-24f, -20f), 56f, MenuPalette.Slate, MenuPalette.SlateLip,
             new GearIconSprite(MenuPalette.Slate), ui.PressedSettingBtnMainPanel);
 
@@ -45,85 +48,93 @@ internal static class MainPanelBuilder
         Picture(duel.GameObject, "Icon", new TwoPlayersIconSprite(), Left, new Vector2(34f, 3f), new Vector2(56f, 56f));
         words.mode2Player = Text(duel.GameObject, "Caption", "", 34f, MenuPalette.Text, Left, new Vector2(104f, 3f), new Vector2(272f, 54f));
 
-        BuildOffers(main, ui, words);
-        BuildRightColumn(main, ui, words);
-        BuildStoreTiles(main, ui, words);
+        BuildOffers(main, ui, words, widgets);
+        BuildRightColumn(root, main, ui, words, widgets);
+        BuildStoreTiles(main, ui, words, widgets);
+        panel.Attach(words, widgets);
     }
 
-    private static void BuildTopChips(GameObject main, UIManager ui)
+    private static void BuildTopChips(GameObject main, MainPanelWidgets widgets)
     {
         var level = Card(main, "Level", TopLeft, new Vector2(24f, -20f), new Vector2(236f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
         Picture(level, "Icon", new FlagIconSprite(), Left, new Vector2(10f, 0f), new Vector2(40f, 40f));
-        ui.levelTxtMainPanel = Text(level, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(166f, 40f), TextAnchor.MiddleLeft);
+        widgets.Level = Text(level, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(166f, 40f), TextAnchor.MiddleLeft);
 
         var best = Card(main, "BestScore", TopLeft, new Vector2(272f, -20f), new Vector2(256f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
         Picture(best, "Icon", new TrophyIconSprite(), Left, new Vector2(10f, 0f), new Vector2(40f, 40f));
-        ui.bestScoreTxtMainPanel = Text(best, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(186f, 40f), TextAnchor.MiddleLeft);
+        widgets.BestScore = Text(best, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(186f, 40f), TextAnchor.MiddleLeft);
     }
 
-    private static GameObject BuildGoldBar(GameObject root, UIManager ui)
+    private static GoldBarPanel BuildGoldBar(GameObject root, UIManager ui)
     {
         var panel = Layer(root, "GoldPanel");
+        var gold = panel.AddComponent<GoldBarPanel>();
         var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
         var coin = Node(bar, "GoldIcon", Left, new Vector2(6f, 0f), new Vector2(46f, 46f));
         UiBuilder.Image(coin, Color.White, new CoinIconSprite());
-        ui.goldMainPanel = coin;
         var sparks = Node(coin.GameObject, "GoldEffect", Centre, Vector2.Zero, new Vector2(130f, 130f));
-        ui.goldEffectMainPanel = sparks.GameObject.AddComponent<UiParticleBurst>();
-        ui.goldTxtMainPanel = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
-        ui.goldTxtMainPanel.RaycastTarget = true;
-        ui.coinStoreBtnGoldPanel = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
+        var burst = sparks.GameObject.AddComponent<UiParticleBurst>();
+        var value = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
+        value.RaycastTarget = true;
+        var coinStore = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
             new PlusIconSprite(), ui.PressedCoinStoreMainPanel).GameObject;
-        return panel;
+        gold.Attach(value, coinStore, coin, burst);
+        return gold;
     }
 
-    private static void BuildOffers(GameObject main, UIManager ui, LanguageManager words)
+    private static void BuildOffers(GameObject main, UIManager ui, LanguageManager words, MainPanelWidgets widgets)
     {
         var vip = SideButton(main, "VipAccess", Left, new Vector2(36f, 150f), MenuPalette.Purple, MenuPalette.PurpleLip, new CrownIconSprite(), ui.PressedVipAccessBtnMainPanel);
-        ui.vipAccessMainPanel = vip;
+        widgets.VipAccess = vip;
         words.vipMain = SideCaption(vip);
 
         var starter = SideButton(main, "StarterPack", Left, new Vector2(36f, 20f), MenuPalette.Green, MenuPalette.GreenLip, new ChestIconSprite(), ui.OnStartStarterPackPanel);
-        ui.iconStarterPack = starter;
+        widgets.StarterPack = starter;
         words.starterPackMain = SideCaption(starter);
 
         var noel = SideButton(main, "NoelPack", Left, new Vector2(36f, -110f), MenuPalette.Red, MenuPalette.RedLip, new TreeIconSprite(), ui.PressedNoelPackBtnMainPanel);
-        ui.iconNoelPack = noel;
+        widgets.HolidayPack = noel;
         words.noelPackMain = SideCaption(noel);
     }
 
-    private static void BuildRightColumn(GameObject main, UIManager ui, LanguageManager words)
+    private static void BuildRightColumn(GameObject root, GameObject main, UIManager ui, LanguageManager words, MainPanelWidgets widgets)
     {
         var gift = HitArea(main, "Gift", Right, new Vector2(-30f, 150f), new Vector2(132f, 132f), ui.PressedGiftBtnMainPanel);
         var plate = gift.GetComponent<UiImage>()!;
         plate.Color = Color.White.WithAlpha(0.14f);
         plate.CornerRadius = 66f;
         plate.RaycastTarget = false;
-        ui.giftMainPanel = plate;
-        ui.giftAnim = Layer(gift.GameObject, "Box").AddComponent<GiftBoxAnimation>();
+        var box = Layer(gift.GameObject, "Box").AddComponent<GiftBoxAnimation>();
         var pill = Card(gift.GameObject, "Countdown", Bottom, new Vector2(0f, -30f), new Vector2(124f, 42f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 21f);
-        ui.timeGiftTxt = Text(pill, "Time", MinutesSecondsText.Zero, 26f, MenuPalette.GoldLight, Centre, Vector2.Zero, new Vector2(112f, 36f));
+        var countdown = Text(pill, "Time", MinutesSecondsText.Zero, 26f, MenuPalette.GoldLight, Centre, Vector2.Zero, new Vector2(112f, 36f));
+        // The gift's time runs whatever shows, so its keeper sits on the canvas, beside the panels.
+        var timedGift = root.AddComponent<TimedGift>();
+        timedGift.Attach(main, countdown, plate, box);
+        ui.Gift = timedGift;
 
         var mission = SideButton(main, "Mission", Right, new Vector2(-50f, -20f), MenuPalette.Orange, MenuPalette.OrangeLip, new ClipboardIconSprite(), ui.PressedMissionBtnMainPanel);
-        ui.noticeMission = Notice(mission);
+        widgets.MissionNotice = Notice(mission);
         words.missionMain = SideCaption(mission);
 
         var bonus = SideButton(main, "WatchAdsBonus", Right, new Vector2(-50f, -150f), MenuPalette.Blue, MenuPalette.BlueLip, new VideoIconSprite(), ui.PressedWatchAdsBonusMainPanel);
-        ui.watchAdsBonusIcon = bonus;
+        widgets.AdvertBonus = bonus;
         words.watchAdsBonusMain = SideCaption(bonus);
     }
 
-    private static void BuildStoreTiles(GameObject main, UIManager ui, LanguageManager words)
+    private static void BuildStoreTiles(GameObject main, UIManager ui, LanguageManager words, MainPanelWidgets widgets)
     {
-        var bow = StoreTile(main, "BowStore", -262f, new BowIconSprite(), ui.PressedBowStoreBtnMainPanel, out var bowCaption, out ui.progressBowStoreMainPanel);
-        ui.noticeBowStore = Notice(bow, 40f);
+        var bow = StoreTile(main, "BowStore", -262f, new BowIconSprite(), ui.PressedBowStoreBtnMainPanel, out var bowCaption, out var bowProgress);
+        widgets.BowStoreProgress = bowProgress;
+        widgets.BowStoreNotice = Notice(bow, 40f);
         words.bowStoreMain = bowCaption;
 
-        var outfit = StoreTile(main, "OutfitStore", 0f, new ShirtIconSprite(), ui.PressedOutFitBtnMainPanel, out var outfitCaption, out ui.progressOutfitMainPanel);
-        ui.noticeOutfitStore = Notice(outfit, 40f);
+        var outfit = StoreTile(main, "OutfitStore", 0f, new ShirtIconSprite(), ui.PressedOutFitBtnMainPanel, out var outfitCaption, out var outfitProgress);
+        widgets.OutfitStoreProgress = outfitProgress;
+        widgets.OutfitStoreNotice = Notice(outfit, 40f);
         words.outfitMain = outfitCaption;
 
-        StoreTile(main, "BlackList", 262f, new SkullIconSprite(), ui.PressedBlackListBtnMainPanel, out var blackListCaption, out ui.progressBlackListMainPanel);
+        StoreTile(main, "BlackList", 262f, new SkullIconSprite(), ui.PressedBlackListBtnMainPanel, out var blackListCaption, out var blackListProgress);
+        widgets.BlackListProgress = blackListProgress;
         words.blackListMain = blackListCaption;
     }
 

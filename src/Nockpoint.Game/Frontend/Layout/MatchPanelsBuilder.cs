@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.Presentation;
@@ -30,12 +31,12 @@ internal static class MatchPanelsBuilder
         var hints = new GameObject(world, "HintFire");
         ui.SetDragLines(DragLine.Create(world, hints.Transform, "1"), DragLine.Create(world, hints.Transform, "2"));
 
-        CampaignHudBuilder.Build(root, ui);
+        CampaignHudBuilder.Build(root, ui, words);
         TwoPlayerHudBuilder.Build(root, ui, words);
 
         var pause = Layer(root, "PausePanel");
         IconButton(pause, "Pause", TopLeft, new Vector2(24f, -20f), 60f, MenuPalette.Slate, MenuPalette.SlateLip, new PauseIconSprite(), ui.PressedPauseBtnPausePanel);
+        ui.Pause = pause.AddComponent<PausePanel>();
         pause.SetActive(false);
-        ui.pausePanel = pause;
     }
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
@@ -18,25 +19,26 @@ internal static class OfferPanelsBuilder
 
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
-        ui.bowStorePanel = Panel(root, "BowStorePanel", new BowIconSprite(), ui.PressedBackBtnBowStorePanel, out words.bowStoreBowStorePanel, out ui.ownedTxtBowStorePanel);
-        ui.outfitPanel = Panel(root, "OutfitPanel", new ShirtIconSprite(), ui.PressedBackBtnOutFitPanel, out words.outfitOutFitPanel, out ui.ownedTxtOutfitPanel);
-        ui.blackListPanel = Panel(root, "BlackListPanel", new SkullIconSprite(), ui.PressedBackBtnBlackListPanel, out words.titleBlackListPanel, out ui.levelsTxtBlackListPanel);
-        ui.coinStorePanel = Panel(root, "CoinStorePanel", new CoinIconSprite(), ui.PressedBackBtnCoinStorePanel, out words.coinStorePanel, out ui.goldTxtCoinStorePanel);
-        ui.vipAccessPanel = Panel(root, "VipAccessPanel", new CrownIconSprite(), ui.PressedBackBtnVipAccesPanel, out words.titleVipAccessPanel, out _);
-        ui.starterPackPanel = Panel(root, "StarterPackPanel", new ChestIconSprite(), ui.PressedBackBtnStarterPanel, out words.titleStarterPackPanel, out _);
-        ui.noelPackPanel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel, out _);
-        ui.watchAdsBonusPanel = Panel(root, "WatchAdsBonusPanel", new VideoIconSprite(), ui.PressedBackWatchAdsBonusPanel, out words.titleWatchAdsBonusPanel, out _);
-        ui.missionPanel = Panel(root, "MissionPanel", new ClipboardIconSprite(), ui.PressedBackBtnMissionPanel, out words.titleMissionPanel, out _);
+        ui.BowStore = Panel(root, "BowStorePanel", new BowIconSprite(), ui.PressedBackBtnBowStorePanel, out words.bowStoreBowStorePanel);
+        ui.OutfitStore = Panel(root, "OutfitPanel", new ShirtIconSprite(), ui.PressedBackBtnOutFitPanel, out words.outfitOutFitPanel);
+        ui.BlackList = Panel(root, "BlackListPanel", new SkullIconSprite(), ui.PressedBackBtnBlackListPanel, out words.titleBlackListPanel);
+        ui.CoinStore = Panel(root, "CoinStorePanel", new CoinIconSprite(), ui.PressedBackBtnCoinStorePanel, out words.coinStorePanel);
+        ui.vipAccessPanel = Panel(root, "VipAccessPanel", new CrownIconSprite(), ui.PressedBackBtnVipAccesPanel, out words.titleVipAccessPanel).GameObject;
+        ui.starterPackPanel = Panel(root, "StarterPackPanel", new ChestIconSprite(), ui.PressedBackBtnStarterPanel, out words.titleStarterPackPanel).GameObject;
+        ui.noelPackPanel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel).GameObject;
+        ui.watchAdsBonusPanel = Panel(root, "WatchAdsBonusPanel", new VideoIconSprite(), ui.PressedBackWatchAdsBonusPanel, out words.titleWatchAdsBonusPanel).GameObject;
+        ui.missionPanel = Panel(root, "MissionPanel", new ClipboardIconSprite(), ui.PressedBackBtnMissionPanel, out words.titleMissionPanel).GameObject;
     }
 
-    private static GameObject Panel(GameObject root, string name, Sprite icon, Action onClose, out UiLabel? title, out UiLabel? info)
+    private static OfferPanel Panel(GameObject root, string name, Sprite icon, Action onClose, out UiLabel? title)
     {
         var panel = Modal(root, name, CardSize, out var card);
+        var offer = panel.AddComponent<OfferPanel>();
         title = TitleAndClose(card, "", onClose);
         var halo = Node(card, "Halo", Centre, new Vector2(0f, 6f), new Vector2(200f, 200f));
         UiBuilder.Image(halo, MenuPalette.PanelRow, cornerRadius: 100f);
         Picture(card, "Picture", icon, Centre, new Vector2(0f, 6f), new Vector2(150f, 150f));
-        info = Text(card, "Info", "", 30f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 34f), new Vector2(420f, 44f));
-        return panel;
+        offer.Attach(Text(card, "Info", "", 30f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 34f), new Vector2(420f, 44f)));
+        return offer;
     }
 }

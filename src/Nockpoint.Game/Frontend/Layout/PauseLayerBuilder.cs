@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Frontend.Panels;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
 namespace Nockpoint.Game.Frontend.Layout;
@@ -15,7 +16,7 @@ internal static class PauseLayerBuilder
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
         var pause = Modal(root, "PauseImage", new Vector2(420f, 400f), out var card, popIn: false);
-        ui.pauseImage = pause;
+        ui.Pause.Attach(pause);
         words.titlePauseImage = Text(card, "Title", "", 44f, MenuPalette.Text, Top, new Vector2(0f, -22f), new Vector2(360f, 60f));
         CaptionButton(card, "Resume", Top, new Vector2(0f, -102f), new Vector2(320f, 74f), MenuPalette.Green, MenuPalette.GreenLip,
             new PlayIconSprite(), out words.continuePauseImage, ui.PressedResumeBtnPauseImage);
@@ -25,7 +26,7 @@ internal static class PauseLayerBuilder
             new HomeIconSprite(), out words.menuPauseImage, ui.PressedMenuBtnPauseImage);
 
         var quit = Modal(root, "QuitPanel", new Vector2(480f, 280f), out var dialog, popIn: false);
-        ui.QuitPanel = quit;
+        ui.Quit = quit.AddComponent<QuitDialog>();
         words.titleQuitPanel = Text(dialog, "Question", "", 40f, MenuPalette.Text, Top, new Vector2(0f, -40f), new Vector2(420f, 60f));
         CaptionButton(dialog, "Yes", Bottom, new Vector2(-110f, 34f), new Vector2(190f, 70f), MenuPalette.Red, MenuPalette.RedLip,
             new CloseIconSprite(), out words.yesQuitPanel, ui.PressedYesBtnQuitPanel);

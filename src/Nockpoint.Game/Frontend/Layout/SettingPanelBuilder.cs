@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
@@ -24,29 +25,31 @@ internal static class SettingPanelBuilder
     public static void Build(GameObject root, UIManager ui, LanguageManager words, string siteName)
     {
         var panel = Modal(root, "SettingPanel", new Vector2(640f, 620f), out var card);
-        ui.settingPanel = panel;
+        var settings = panel.AddComponent<SettingsPanel>();
+        ui.Settings = settings;
         words.setting = TitleAndClose(card, "", ui.PressedBackBtnSettingPanel);
+        Text(card, "Version", "v" + GameVersion.Current, 18f, MenuPalette.Muted, TopLeft, new Vector2(26f, -22f), new Vector2(160f, 24f), TextAnchor.MiddleLeft, shadow: false);
 
         var control = Row(card, "Control", 0, new SwapIconSprite(), out words.control);
         var side = Button(control, "Side", Right, new Vector2(-10f, 0f), new Vector2(220f, 50f), MenuPalette.Blue, MenuPalette.BlueLip, ui.PressedControlBtnSettingPanel);
-        ui.controlTxtSettingPanel = Text(side.GameObject, "Value", "", 26f, MenuPalette.Text, Centre, new Vector2(0f, 2f), new Vector2(200f, 40f));
+        var controlText = Text(side.GameObject, "Value", "", 26f, MenuPalette.Text, Centre, new Vector2(0f, 2f), new Vector2(200f, 40f));
 
         var music = Row(card, "Sound", 1, new MusicIconSprite(), out words.sound);
-        ui.soundSettingPanel = Switch(music, ui.PressedSoundBtnSettingPanel, out words.onSound, out words.offSound);
+        var musicSwitch = Switch(music, ui.PressedSoundBtnSettingPanel, out words.onSound, out words.offSound);
 
         var effects = Row(card, "Music", 2, new SpeakerIconSprite(), out words.music);
-        ui.musicSettingPanel = Switch(effects, ui.PressedMusicBtnSettingPanel, out words.onMusic, out words.offMusic);
+        var effectsSwitch = Switch(effects, ui.PressedMusicBtnSettingPanel, out words.onMusic, out words.offMusic);
 
         var language = Row(card, "Language", 3, new GlobeIconSprite(), out words.language);
         IconButton(language, "Previous", Right, new Vector2(-176f, 0f), 50f, MenuPalette.Blue, MenuPalette.BlueLip, new ChevronIconSprite(pointsLeft: true),
             () => ui.PressedLanguageBtnSettingPanel(true));
-        ui.languageTxtSettingPanel = Text(language, "Value", "", 28f, MenuPalette.Text, Right, new Vector2(-66f, 0f), new Vector2(104f, 44f));
+        var languageText = Text(language, "Value", "", 28f, MenuPalette.Text, Right, new Vector2(-66f, 0f), new Vector2(104f, 44f));
         IconButton(language, "Next", Right, new Vector2(-10f, 0f), 50f, MenuPalette.Blue, MenuPalette.BlueLip, new ChevronIconSprite(pointsLeft: false),
             () => ui.PressedLanguageBtnSettingPanel(false));
 
         var site = Card(card, "Share", Top, new Vector2(0f, -92f - 4 * RowStep), new Vector2(RowWidth, RowHeight), MenuPalette.PanelRow, MenuPalette.PanelRow, 16f);
-        ui.fbImgSettingPanel = Picture(site, "Icon", new HomeIconSprite(), Left, new Vector2(16f, 0f), new Vector2(40f, 40f));
-        ui.fbTxtSettingPanel = Text(site, "Text", siteName, 24f, MenuPalette.Caption, Left, new Vector2(72f, 0f), new Vector2(470f, 40f), TextAnchor.MiddleLeft, shadow: false);
+        var shareImage = Picture(site, "Icon", new HomeIconSprite(), Left, new Vector2(16f, 0f), new Vector2(40f, 40f));
+        var shareText = Text(site, "Text", siteName, 24f, MenuPalette.Caption, Left, new Vector2(72f, 0f), new Vector2(470f, 40f), TextAnchor.MiddleLeft, shadow: false);
 
         var vip = Button(card, "VipAccess", Bottom, new Vector2(0f, 92f), new Vector2(RowWidth, 56f), MenuPalette.Purple, MenuPalette.PurpleLip, ui.PressedVipAccessBtnSettingPanel);
         Picture(vip.GameObject, "Icon", new CrownIconSprite(), Centre, new Vector2(-56f, 3f), new Vector2(44f, 44f));
@@ -54,7 +57,7 @@ internal static class SettingPanelBuilder
         vipText.Text = "VIP";
         vipText.FontSize = 30f;
         vipText.Shadow = MenuPalette.Shadow;
-        ui.vipAccessSettingPanel = vipText;
+        settings.Attach(words, controlText, musicSwitch, effectsSwitch, languageText, shareText, shareImage, vipText);
 
         words.termsOfService = Link(card, "TermOfService", -144f, new DocumentIconSprite(), ui.PressedTermOfService);
         words.privacyPolicy = Link(card, "PrivacyPolicy", 144f, new ShieldIconSprite(), ui.PressedPrivacyPolicy);
@@ -68,7 +71,7 @@ internal static class SettingPanelBuilder
         return row;
     }
 
-    // An on/off switch: one button whose two faces (element 0 on, element 1 off) the controller shows in turn.
+    // An on/off switch: one button whose two faces (element 0 on, element 1 off) the panel shows in turn.
     private static GameObject[] Switch(GameObject row, Action onClick, out UiLabel? on, out UiLabel? off)
     {
         var button = HitArea(row, "Switch", Right, new Vector2(-10f, 0f), new Vector2(160f, 50f), onClick).GameObject;

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -16,19 +17,21 @@ internal static class TwoPlayerHudBuilder
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
         var duel = Layer(root, "Mode2PlayerPanel");
-        ui.mode2PlayerPanel = duel;
+        var hud = duel.AddComponent<TwoPlayerHud>();
+        ui.TwoPlayerHud = hud;
 
         var clock = Card(duel, "Clock", Top, new Vector2(0f, -16f), new Vector2(200f, 96f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 24f);
         words.time = Text(clock, "Caption", "", 22f, MenuPalette.Caption, Top, new Vector2(0f, -6f), new Vector2(180f, 28f));
-        ui.timeMode2PlayerTxt = Text(clock, "Time", "01 00", 46f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 6f), new Vector2(180f, 56f));
+        var time = Text(clock, "Time", "01 00", 46f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 6f), new Vector2(180f, 56f));
 
-        ui.scorePlayer1TxtMode2Player = ScorePill(duel, "ScorePlayer1", -300f, MenuPalette.Blue);
-        ui.scorePlayer2TxtMode2Player = ScorePill(duel, "ScorePlayer2", 300f, MenuPalette.Red);
+        var left = ScorePill(duel, "ScorePlayer1", -300f, MenuPalette.Blue);
+        var right = ScorePill(duel, "ScorePlayer2", 300f, MenuPalette.Red);
+        hud.Attach(time, left, right);
 
         IconButton(duel, "Back", TopRight, new Vector2(-24f, -20f), 60f, MenuPalette.Slate, MenuPalette.SlateLip, new CloseIconSprite(), ui.PressedBackBtnMode2Player);
 
         var help = Card(duel, "Help", Bottom, new Vector2(0f, 12f), new Vector2(1180f, 38f), MenuPalette.Panel, MenuPalette.Panel, 19f);
-        Text(help, "Text", FrontendTexts.TwoPlayerHelp, 20f, MenuPalette.Caption, Centre, new Vector2(0f, 1f), new Vector2(1160f, 30f), shadow: false);
+        words.twoPlayerHelp = Text(help, "Text", "", 20f, MenuPalette.Caption, Centre, new Vector2(0f, 1f), new Vector2(1160f, 30f), shadow: false);
         duel.SetActive(false);
     }
 

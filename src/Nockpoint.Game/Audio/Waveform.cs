@@ -1,0 +1,10 @@
+namespace Nockpoint.Game.Audio;
+
+/// <summary>The oscillator shapes the sound generator plays.</summary>
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+}

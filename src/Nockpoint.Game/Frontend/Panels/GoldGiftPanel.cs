@@ -1,0 +1,55 @@
+using System.Collections;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.Timing;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Presentation;
+
+namespace Nockpoint.Game.Frontend.Panels;
+
+/// <summary>
+/// The gold-gift effect: "+" and an amount over a burst, for two seconds. It only shows the amount; whoever shows
+/// it pays the gold through the wallet.
+/// </summary>
+public sealed class GoldGiftPanel : Behaviour
+{
+    private const string OpenBoxClip = "openBox";
+
+    /// <summary>Seconds the effect stays up.</summary>
+    public const float Seconds = 2f;
+
+    private static readonly WaitForSeconds ShowWait = new(Seconds);
+
+    private UiLabel? _amount;
+    private UiParticleBurst? _burst;
+    private Routine? _hideLater;
+
+    /// <summary>The amount line, "+" and the number.</summary>
+    public string AmountText => _amount?.Text ?? "";
+
+    public bool IsShown => GameObject.ActiveSelf;
+
+    internal void Attach(UiLabel amount, UiParticleBurst burst)
+    {
+        _amount = amount;
+        _burst = burst;
+    }
+
+    public void Show(int amount)
+    {
+        if (_amount is not null) _amount.Text = "+" + NumberText.Format(amount);
+        GameObject.SetActive(true);
+        _burst?.Play();
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenBoxClip);
+        // A second gift while one shows keeps the effect up for the full time after the later one.
+        StopCoroutine(_hideLater);
+        _hideLater = StartCoroutine(HideLater());
+    }
+
+    public void Hide() => GameObject.SetActive(false);
+
+    private IEnumerator HideLater()
+    {
+        yield return ShowWait;
+        Hide();
+    }
+}
