@@ -128,5 +128,21 @@ public sealed class ContentLanguage
     /// <summary>The win panel's mark of a level won without losing a hit point.</summary>
     public required string Flawless { get; init; }
 
+    // The stores' words.
+    public required string StoreDamage { get; init; }
+
+    public required string StoreHealth { get; init; }
+
+    /// <summary>The caption of the arrows a bow looses per shot.</summary>
+    public required string StoreArrows { get; init; }
+
+    public required string StoreUpgrade { get; init; }
+
+    /// <summary>Shown on a special item not yet owned.</summary>
+    public required string StoreLocked { get; init; }
+
+    /// <summary>The outfit missions' sentences by mission kind (0 to 5), "{0}" standing for the target.</summary>
+    public required IReadOnlyList<string> OutfitMissions { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -5,8 +5,7 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Frontend;
 
-// The store lists the main panel counts from, and the store and offer panels it opens. The panels are plain
-// for now: a title, what the player owns, and a way back.
+// The store lists the main panel counts from, and the store and offer panels it opens.
 public sealed partial class UIManager
 {
     /// <summary>The store items the main panel counts from.</summary>
@@ -18,7 +17,7 @@ public sealed partial class UIManager
     public void OnStartBowStorePanel()
     {
         Stock.RefreshBows(Assets.bows, Inventory, Prefs);
-        BowStore.SetInfo(FormatNumber(Stock.OwnedBows) + " / " + FormatNumber(Stock.Bows.Count));
+        BowStore.Refresh();
     }
 
     /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
@@ -31,6 +30,7 @@ public sealed partial class UIManager
     {
         OnStartBowStorePanel();
         OpenStore(bowStorePanel);
+        BowStore.Open();
     }
 
     public void PressedOutFitBtnMainPanel()
