@@ -11,7 +11,7 @@ internal static class StorePalette
     public static readonly Color EquippedSlot = Color.FromHex("#3F7A5A");
     public static readonly Color LockedName = MenuPalette.Muted;
     public static readonly Color OwnedName = MenuPalette.Text;
-    public static readonly Color Dimmed = new(0.42f, 0.44f, 0.5f, 1f);
+    public static readonly Color Dimmed = new(0.58f, 0.6f, 0.66f, 1f);
     public static readonly Color CanUpgrade = MenuPalette.Green;
     public static readonly Color CannotUpgrade = MenuPalette.Slate;
 
