@@ -1,6 +1,8 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Services;
+using Nockpoint.Game.Content;
+using Nockpoint.Game.Frontend.Stores;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Frontend;
@@ -13,6 +15,8 @@ public sealed partial class UIManager
 
     private Func<int, int>? _outfitCostUpgrade;
 
+    private OutfitMissionProgress? _missionProgress;
+
     /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
     public void OnStartBowStorePanel()
     {
@@ -20,10 +24,16 @@ public sealed partial class UIManager
         BowStore.Refresh();
     }
 
-    /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
+    /// <summary>
+    /// Checks the outfit missions: outfits whose mission is fulfilled are recorded as owned and presented one after
+    /// the other on the new-item panel.
+    /// </summary>
     public void UpdateListOutfitUnlockeds()
     {
-        OutfitStore.SetInfo(FormatNumber(Inventory.OwnedOutfits.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount));
+        _missionProgress ??= new OutfitMissionProgress(Prefs, Progress, Wallet);
+        Stock.RefreshOutfits(World.Services.Get<GameData>(), Inventory, Prefs, _missionProgress);
+        OutfitStore.Refresh();
+        if (Stock.NewOutfits.Count > 0 && !NewItem.GameObject.ActiveSelf) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
     }
 
     public void PressedBowStoreBtnMainPanel()
@@ -37,6 +47,7 @@ public sealed partial class UIManager
     {
         UpdateListOutfitUnlockeds();
         OpenStore(outfitPanel);
+        OutfitStore.Open();
     }
 
     public void PressedBlackListBtnMainPanel()
@@ -85,9 +96,12 @@ public sealed partial class UIManager
 
     public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
 
-    // The outfit store reads each outfit's upgrade price from its template; until outfits are in the game no
-    // price is known and no outfit shows the notice.
-    private int OutfitCostUpgrade(int templateIndex) => -1;
+    // The base upgrade price of an outfit, for the main panel's notice.
+    private int OutfitCostUpgrade(int templateIndex)
+    {
+        var outfits = World.Services.Get<GameData>().Outfits;
+        return templateIndex >= 0 && templateIndex < outfits.Count ? outfits[templateIndex].costUpgrade : -1;
+    }
 
     private void OpenStore(GameObject panel)
     {

@@ -43,5 +43,6 @@ public sealed partial class UIManager
         outfit.canUse = true;
         NewItem.PresentOutfit(outfit);
         Stock.LockedOutfits.Remove(outfit);
+        if (OutfitStore.GameObject.ActiveSelf) OutfitStore.Refresh();
     }
 }

@@ -42,7 +42,8 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The bow store.</summary>
     public BowStorePanel BowStore { get; internal set; } = null!;
 
-    public OfferPanel OutfitStore { get; internal set; } = null!;
+    /// <summary>The outfit store.</summary>
+    public OutfitStorePanel OutfitStore { get; internal set; } = null!;
 
     public OfferPanel BlackList { get; internal set; } = null!;
 

@@ -203,7 +203,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
             : pieces <= 0 ? "0/" + NumberText.Format(StoreRules.PiecesNeeded(level))
             : PiecesLine(bow);
         _w.Upgrade.Interactable = can;
-        _w.UpgradeFace.Color = can ? Engine.Rendering.Color.White : StorePalette.Dimmed;
+        _w.UpgradeFace.Sprite = can ? StorePalette.CanUpgrade : StorePalette.CannotUpgrade;
     }
 
     private string PiecesLine(int bow)

@@ -81,7 +81,14 @@ public sealed class NewItemPanel : Behaviour
         World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
         if (_outfitFigure is not null)
         {
-            _outfitFigure.Color = StickManPreviewSprite.OutfitColour(outfit.ID - 1);
+            var outfits = World.Services.Get<Content.GameData>().Outfits;
+            int index = outfit.ID - 1;
+            if (index >= 0 && index < outfits.Count)
+            {
+                _outfitFigure.Sprite = new OutfitFigureSprite(outfits[index]);
+                _outfitFigure.Color = Engine.Rendering.Color.White;
+            }
+            else _outfitFigure.Color = StickManPreviewSprite.OutfitColour(index);
             _outfitFigure.GameObject.SetActive(true);
         }
         _plate?.SetActive(true);

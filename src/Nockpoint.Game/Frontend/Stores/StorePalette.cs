@@ -12,8 +12,9 @@ internal static class StorePalette
     public static readonly Color LockedName = MenuPalette.Muted;
     public static readonly Color OwnedName = MenuPalette.Text;
     public static readonly Color Dimmed = new(0.58f, 0.6f, 0.66f, 1f);
-    public static readonly Color CanUpgrade = MenuPalette.Green;
-    public static readonly Color CannotUpgrade = MenuPalette.Slate;
+    /// <summary>The upgrade buttons' faces: ready, or not (too few pieces or gold, or the top level).</summary>
+    public static readonly ButtonFaceSprite CanUpgrade = new(MenuPalette.Green, MenuPalette.GreenLip);
+    public static readonly ButtonFaceSprite CannotUpgrade = new(MenuPalette.Slate, MenuPalette.SlateLip);
 
     /// <summary>Level texts by <see cref="StoreRules.LevelColourIndex"/>: level 0, levels 1 to 5, level 6.</summary>
     private static readonly Color[] Levels = [MenuPalette.Caption, Color.FromHex("#7BE07B"), MenuPalette.Gold];
