@@ -16,17 +16,21 @@ namespace Nockpoint.Game.Frontend.Layout;
 /// </summary>
 internal static class StoreGridBuilder
 {
-    public static readonly Vector2 CardSize = new(920f, 610f);
+    public static readonly Vector2 CardSize = new(920f, 600f);
+
+    // Down a little, clear of the gold bar over the top right of the menus.
+    private static readonly Vector2 CardOffset = new(0f, -28f);
     public const float PageWidth = 540f;
     public const float GridHeight = 400f;
     public static readonly Vector2 ItemSize = new(170f, 190f);
     private const float GridLeft = 28f;
-    private const float GridTop = -92f;
+    private const float GridTop = -84f;
 
     /// <summary>The store's panel with its card, title and close button.</summary>
     public static GameObject Card(GameObject root, string name, Action onClose, out GameObject card, out UiLabel title)
     {
         var panel = Modal(root, name, CardSize, out card);
+        card.GetComponent<RectTransform>()!.AnchoredPosition = CardOffset;
         title = TitleAndClose(card, "", onClose);
         return panel;
     }
