@@ -4,6 +4,7 @@ using Nockpoint.Game.Services;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Stores;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
@@ -48,6 +49,20 @@ public sealed partial class UIManager
         UpdateListOutfitUnlockeds();
         OpenStore(outfitPanel);
         OutfitStore.Open();
+    }
+
+    /// <summary>Gold a rewarded video watched from a store pays.</summary>
+    public const int StoreVideoGold = 350;
+
+    public void PressedWatchVideoBowStorePanel() => ShowRewardedVideo(RewardedVideoLoadedLog, PayStoreVideo);
+
+    public void PressedWatchVideooutfitPanel() => ShowRewardedVideo(RewardedVideoLoadedLog, PayStoreVideo);
+
+    private void PayStoreVideo()
+    {
+        CountWatchedVideo();
+        ShowGoldGiftEffect(StoreVideoGold);
+        Wallet.Credit(StoreVideoGold, GoldReason.Advert);
     }
 
     public void PressedBlackListBtnMainPanel()

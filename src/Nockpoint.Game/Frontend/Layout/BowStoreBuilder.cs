@@ -17,12 +17,13 @@ internal static class BowStoreBuilder
         var panel = StoreGridBuilder.Card(root, "BowStorePanel", ui.PressedBackBtnBowStorePanel, out var card, out var title);
         words.bowStoreBowStorePanel = title;
         var store = panel.AddComponent<BowStorePanel>();
-        var pager = StoreGridBuilder.Grid(panel, card, data.Stores.BowPages, data.Bows.Count, id => $"Bow{id}", store, out var items, missions: false);
+        var pager = StoreGridBuilder.Grid(panel, card, data.Stores.BowPages, data.Bows.Count, id => $"Bow{id}", store, out var items, missions: false, ui.PressedWatchVideoBowStorePanel);
 
         var info = StoreGridBuilder.InfoBox(card);
         var name = Text(info, "Name", "", 28f, MenuPalette.Text, Top, new Vector2(0f, -12f), new Vector2(290f, 38f));
         var bow = Picture(info, "Bow", new BowIconSprite(), Top, new Vector2(-20f, -48f), new Vector2(130f, 130f));
         var arrow = Picture(info, "Arrow", new BowIconSprite(), Top, new Vector2(0f, -182f), new Vector2(200f, 36f));
+        arrow.GameObject.AddComponent<Stores.ArrowShotAnimation>().Attach(arrow);
         var damageCaption = Text(info, "DamageCaption", "", 22f, MenuPalette.Caption, TopLeft, new Vector2(20f, -222f), new Vector2(200f, 30f), TextAnchor.MiddleLeft);
         var damage = Text(info, "Damage", "", 26f, MenuPalette.GoldLight, TopRight, new Vector2(-20f, -222f), new Vector2(90f, 30f), TextAnchor.MiddleRight);
         var arrowsCaption = Text(info, "ArrowsCaption", "", 22f, MenuPalette.Caption, TopLeft, new Vector2(20f, -254f), new Vector2(200f, 30f), TextAnchor.MiddleLeft);

@@ -16,7 +16,7 @@ internal static class OutfitStoreBuilder
         var panel = StoreGridBuilder.Card(root, "OutfitPanel", ui.PressedBackBtnOutFitPanel, out var card, out var title);
         words.outfitOutFitPanel = title;
         var store = panel.AddComponent<OutfitStorePanel>();
-        var pager = StoreGridBuilder.Grid(panel, card, data.Stores.OutfitPages, data.Outfits.Count, id => $"Outfit{id + 1}", store, out var items, missions: true);
+        var pager = StoreGridBuilder.Grid(panel, card, data.Stores.OutfitPages, data.Outfits.Count, id => $"Outfit{id + 1}", store, out var items, missions: true, ui.PressedWatchVideooutfitPanel);
 
         var info = StoreGridBuilder.InfoBox(card);
         var name = Text(info, "Name", "", 28f, MenuPalette.Text, Top, new Vector2(0f, -12f), new Vector2(290f, 38f));

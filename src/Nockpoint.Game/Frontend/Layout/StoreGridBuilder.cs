@@ -40,8 +40,13 @@ internal static class StoreGridBuilder
     /// the unlock button and the pager behind them.
     /// </summary>
     public static StorePager Grid(GameObject panel, GameObject card, IReadOnlyList<StorePage> pages, int itemCount, Func<int, string> itemName,
-        IStoreShelf shelf, out StoreItemView[] views, bool missions)
+        IStoreShelf shelf, out StoreItemView[] views, bool missions, Action watchVideo)
     {
+        var video = Button(card, "WatchVideo", TopLeft, new Vector2(GridLeft, GridTop - GridHeight - 40f), new Vector2(140f, 64f),
+            MenuPalette.Purple, MenuPalette.PurpleLip, watchVideo);
+        Picture(video.GameObject, "Icon", new VideoIconSprite(), Left, new Vector2(10f, 3f), new Vector2(44f, 44f));
+        Text(video.GameObject, "Gold", "+" + NumberText.Format(UIManager.StoreVideoGold), 26f, MenuPalette.GoldLight, Right, new Vector2(-10f, 3f), new Vector2(80f, 40f));
+
         var viewport = Node(card, "Grid", TopLeft, new Vector2(GridLeft, GridTop), new Vector2(PageWidth, GridHeight));
         var scroll = viewport.GameObject.AddComponent<UiScrollView>();
         scroll.Horizontal = true;
@@ -76,7 +81,7 @@ internal static class StoreGridBuilder
             dots[p] = UiBuilder.Image(Node(dotsRow, $"Dot{p}", Left, new Vector2(p * 26f + 5f, 0f), new Vector2(16f, 16f)), MenuPalette.Muted, cornerRadius: 8f);
         }
 
-        var unlock = Button(card, "Unlock", TopLeft, new Vector2(GridLeft + PageWidth / 2f - 120f, GridTop - GridHeight - 40f), new Vector2(240f, 64f),
+        var unlock = Button(card, "Unlock", TopLeft, new Vector2(GridLeft + 170f, GridTop - GridHeight - 40f), new Vector2(240f, 64f),
             MenuPalette.Gold, MenuPalette.GoldDark, () => { });
         var face = unlock.GameObject.GetComponent<UiImage>()!;
         Picture(unlock.GameObject, "Dice", new DiceIconSprite(), Left, new Vector2(14f, 3f), new Vector2(42f, 42f));

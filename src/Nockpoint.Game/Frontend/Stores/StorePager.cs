@@ -21,7 +21,14 @@ public sealed class StorePager : Behaviour
 {
     public const string SpinClip = "spin";
 
+    // Time between the highlight's blinks once it has stopped on the prize.
+    private const float BlinkSeconds = 0.125f;
+
     private readonly List<int> _candidates = new(StoreLayout.PageSize);
+    private readonly WaitForSeconds _startWait = new(UnlockRoll.StartSeconds);
+    private readonly WaitForSeconds _stepWait = new(UnlockRoll.StepSeconds);
+    private readonly WaitForSeconds _settleWait = new(UnlockRoll.SettleSeconds);
+    private readonly WaitForSeconds _blinkWait = new(BlinkSeconds);
     private IStoreShelf _shelf = null!;
     private Wallet _wallet = null!;
     private UiScrollView _scroll = null!;
@@ -205,15 +212,22 @@ public sealed class StorePager : Behaviour
 
     private IEnumerator Roll()
     {
-        yield return new WaitForSeconds(UnlockRoll.StartSeconds);
+        yield return _startWait;
         var sound = World.Services.TryGet<IScreenSound>();
         for (int step = 0; step < _roll.Steps; step++)
         {
             LightRing(_candidates[_roll.At(step)]);
             sound?.SetAudioOther(SpinClip);
-            yield return new WaitForSeconds(UnlockRoll.StepSeconds);
+            yield return _stepWait;
         }
-        yield return new WaitForSeconds(UnlockRoll.SettleSeconds + UnlockRoll.ShowSeconds);
+        yield return _settleWait;
+        // The highlight blinks on the prize before it is shown.
+        var ring = _rings[_ringOn];
+        for (int blink = 0; blink < (int)(UnlockRoll.ShowSeconds / BlinkSeconds); blink++)
+        {
+            ring.SetActive(blink % 2 == 1);
+            yield return _blinkWait;
+        }
         FinishRoll();
     }
 
