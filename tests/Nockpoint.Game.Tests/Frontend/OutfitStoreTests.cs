@@ -70,6 +70,33 @@ public sealed class OutfitStoreTests
     }
 
     [Fact]
+    public void TheGoldPagesRandomUnlockGivesAnOutfitStillLockedAndPresentsIt()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Secure.SetInt(PreferenceKeys.gold, 3000);
+            p.SetIntArray(PreferenceKeys.outfitUnlocked, [13, 14, 15, 16, 17]);
+        });
+        var ui = menu.Ui;
+        ui.PressedOutFitBtnMainPanel();
+        var pager = ui.OutfitStore.Pager;
+        pager.GoToPage(0);
+        Assert.False(pager.UnlockShown);
+        pager.GoToPage(2);
+        Assert.Equal([17], pager.Candidates);
+        Assert.Equal("3000", pager.UnlockPriceText);
+
+        pager.PressedUnlock();
+        menu.RunFor(4.0);
+
+        Assert.Equal([13, 14, 15, 16, 17, 18], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
+        Assert.Equal(0, menu.Game.World.Services.Get<Wallet>().Gold.Value);
+        Assert.Equal(18, ui.NewItem.OutfitId);
+        Assert.True(pager.ScrollEnabled);
+        Assert.False(pager.UnlockShown);
+    }
+
+    [Fact]
     public void AMissionReadsInTheCurrentLanguage()
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 1));
