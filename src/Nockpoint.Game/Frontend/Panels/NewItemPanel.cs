@@ -67,7 +67,9 @@ public sealed class NewItemPanel : Behaviour
         if (_bowHolder is not null)
         {
             var picture = UiNode.Stretched(_bowHolder, "Bow");
-            picture.GameObject.AddComponent(new UiImage { Sprite = new BowIconSprite() });
+            var bows = World.Services.Get<Content.GameData>().Bows;
+            Engine.Rendering.Sprite sprite = bow.ID >= 0 && bow.ID < bows.Count ? new BowPictureSprite(bows[bow.ID]) : new BowIconSprite();
+            picture.GameObject.AddComponent(new UiImage { Sprite = sprite });
         }
         PresentsBow = true;
     }
