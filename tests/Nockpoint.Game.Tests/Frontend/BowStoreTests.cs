@@ -72,6 +72,30 @@ public sealed class BowStoreTests
         Assert.Equal(700, menu.Game.World.Services.Get<Nockpoint.Game.State.Profile.Wallet>().Gold.Value);
     }
 
+    [Theory]
+    [InlineData(15f, 0, 4)] // a short drag on an item is still a tap
+    [InlineData(40f, 0, 0)] // less than an eighth of a page: back, and no tap
+    [InlineData(100f, 1, 0)] // past an eighth: on to the next page
+    public void ADragOverTheGridTapsOrTurnsThePageByHowFarItWent(float distance, int page, int selected)
+    {
+        using var menu = new MenuSession();
+        Play(menu, "0.1 tap MainPanel/BowStore", seconds: 0.5);
+        var buttons = new List<VisibleButton>();
+        UiQuery.Buttons(menu.Game.World, buttons);
+        var item = buttons.Find(b => b.Path.EndsWith("Page0/Bow4", StringComparison.Ordinal)).Rect.Center;
+        string at(float dx) => string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{item.X - dx:0} {item.Y:0}");
+        Play(menu, $"""
+            0.05 press {at(0)}
+            0.10 move {at(distance / 3)}
+            0.15 move {at(distance * 2 / 3)}
+            0.20 move {at(distance)}
+            0.25 release
+            """, seconds: 1.0);
+
+        Assert.Equal(page, menu.Ui.BowStore.Pager.CurrentPage);
+        Assert.Equal(selected, menu.Ui.BowStore.SelectedBow);
+    }
+
     private static void Play(MenuSession menu, string script, double seconds)
     {
         var host = menu.Game.Host;
