@@ -32,9 +32,10 @@ public sealed partial class UIManager
     public void UpdateListOutfitUnlockeds()
     {
         _missionProgress ??= new OutfitMissionProgress(Prefs, Progress, Wallet);
-        Stock.RefreshOutfits(World.Services.Get<GameData>(), Inventory, Prefs, _missionProgress);
+        int queued = Stock.RefreshOutfits(World.Services.Get<GameData>(), Inventory, Prefs, _missionProgress);
         OutfitStore.Refresh();
-        if (Stock.NewOutfits.Count > 0 && !NewItem.GameObject.ActiveSelf) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
+        // Outfits already queued are presented by the new-item panel's buttons, one after the other.
+        if (queued > 0 && !NewItem.GameObject.ActiveSelf) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
     }
 
     public void PressedBowStoreBtnMainPanel()

@@ -22,8 +22,11 @@ public sealed class OutfitStoreTests
         Assert.Equal("Squire", ui.NewItem.NameText);
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.Equal("Monk", ui.NewItem.NameText);
-        ui.PressedNoThankGetNewWeaponPanel();
+        // Equipped from the panel while the store is open, the last one closes the queue.
+        ui.PressedOutFitBtnMainPanel();
+        ui.PressedEquipGetNewWeaponPanel();
         Assert.False(ui.NewItem.GameObject.ActiveSelf);
+        Assert.Equal(4, menu.Profile.currentOutfit);
 
         // Refreshed again, nothing is queued twice and the locked list holds each locked outfit once.
         ui.UpdateListOutfitUnlockeds();
