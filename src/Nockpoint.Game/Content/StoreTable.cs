@@ -14,6 +14,9 @@ internal static class StoreTable
 
     public const int MaxPrice = 1_000_000;
 
+    /// <summary>Bows from this id on are the VIP, starter-pack, mission and holiday bows.</summary>
+    private const int SpecialBowsFrom = 30;
+
     private static readonly string[] Stores = ["bows", "outfits"];
 
     public static StoreLayout Parse(string json, IReadOnlyList<OutfitData> outfits, string file = FileName)
@@ -38,9 +41,6 @@ internal static class StoreTable
         if (stores.Count != Stores.Length) throw new GameDataException(file, $"{file}: holds {stores.Count} stores; it needs the {Stores[0]} and the {Stores[1]}, in that order");
         return new StoreLayout { BowPages = stores[0], OutfitPages = stores[1] };
     }
-
-    /// <summary>Bows from this id on are the VIP, starter-pack, mission and holiday bows.</summary>
-    private const int SpecialBowsFrom = 30;
 
     private static List<StorePage> ReadPages(JsonEntry store, int count, int firstSpecial)
     {

@@ -123,14 +123,8 @@ public sealed class StoreStock
     /// <summary>The random-unlock price of the outfit store's page holding the outfit; 0 for a mission page.</summary>
     public static int PagePrice(GameData data, int templateIndex)
     {
-        foreach (var page in data.Stores.OutfitPages)
-        {
-            for (int i = 0; i < page.Items.Count; i++)
-            {
-                if (page.Items[i] == templateIndex) return page.Price;
-            }
-        }
-        return 0;
+        int page = StoreLayout.PageOf(data.Stores.OutfitPages, templateIndex);
+        return page < 0 ? 0 : data.Stores.OutfitPages[page].Price;
     }
 
     private void MarkSpecialBows()

@@ -221,18 +221,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
         return StoreHealth.Shown(_data.Outfits[outfit], _inventory.OutfitLevel(outfit));
     }
 
-    private int PageOf(int bow)
-    {
-        var pages = _data.Stores.BowPages;
-        for (int p = 0; p < pages.Count; p++)
-        {
-            for (int i = 0; i < pages[p].Items.Count; i++)
-            {
-                if (pages[p].Items[i] == bow) return p;
-            }
-        }
-        return 0;
-    }
+    private int PageOf(int bow) => Math.Max(0, StoreLayout.PageOf(_data.Stores.BowPages, bow));
 
     private static bool IsSpecial(BowUI item) => item.isVipAccess || item.isStarterPack || item.isDailyMission || item.isNoel;
 

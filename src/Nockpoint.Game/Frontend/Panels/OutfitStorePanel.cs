@@ -137,7 +137,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     private void ShowItem(AccessoryUI item)
     {
         var view = _w.Items[item.TemplateIndex];
-        bool owned = item.canUse && !(IsRollingOver(item));
+        bool owned = item.canUse && !IsRollingOver(item);
         bool equipped = owned && item.TemplateIndex == _inventory.CurrentOutfit.Value;
         bool special = item.isVipAccess || item.isNoel;
         bool missionShown = !owned && !special && item.mission != OutfitMission.None && StoreStock.PagePrice(_data, item.TemplateIndex) <= 0;
@@ -164,7 +164,16 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     }
 
     // While the highlight runs, the outfit it will land on still looks locked.
-    private bool IsRollingOver(AccessoryUI item) => _pager.IsRolling && _pager.Candidates.Contains(item.TemplateIndex);
+    private bool IsRollingOver(AccessoryUI item)
+    {
+        if (!_pager.IsRolling) return false;
+        var candidates = _pager.Candidates;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            if (candidates[i] == item.TemplateIndex) return true;
+        }
+        return false;
+    }
 
     private void ShowInfo(int id)
     {
@@ -212,16 +221,5 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         return _ui.Stock.Outfits[outfit].canUse && level < StoreRules.MaxLevel;
     }
 
-    private int PageOf(int outfit)
-    {
-        var pages = _data.Stores.OutfitPages;
-        for (int p = 0; p < pages.Count; p++)
-        {
-            for (int i = 0; i < pages[p].Items.Count; i++)
-            {
-                if (pages[p].Items[i] == outfit) return p;
-            }
-        }
-        return 0;
-    }
+    private int PageOf(int outfit) => Math.Max(0, StoreLayout.PageOf(_data.Stores.OutfitPages, outfit));
 }
