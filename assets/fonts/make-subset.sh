@@ -9,6 +9,10 @@ here="$(cd "$(dirname "$0")" && pwd)"
 source_ttc="${1:-/usr/share/fonts/opentype/noto/NotoSansCJK-Bold.ttc}"
 out="$here/NotoSansSC-Bold-Subset.otf"
 python=/usr/bin/python3   # Debian's python, where python3-fonttools lives
+if [ ! -f "$source_ttc" ]; then
+    echo "make-subset: $source_ttc is missing (apt-get install fonts-noto-cjk, or pass the .ttc as the first argument)" >&2
+    exit 1
+fi
 work="$(mktemp -d)"
 trap 'rm -rf "$work"' EXIT
 

@@ -31,7 +31,6 @@ public sealed class BossBenchmark : IBenchmark
         // A throwaway run first, so the measured one runs on code the runtime has finished optimising.
         var throwaway = new Scenario(level, seed + 1);
         throwaway.Run(600, null);
-        // Its singletons go with it, so the measured run's scene publishes its own.
         throwaway.World.TearDown();
         Thread.Sleep(300);
 
@@ -46,6 +45,7 @@ public sealed class BossBenchmark : IBenchmark
         Console.WriteLine($"median_us={BenchArgs.F(costs.Median)}");
         Console.WriteLine($"p99_us={BenchArgs.F(costs.P99)}");
         Console.WriteLine($"alloc_bytes_per_frame={BenchArgs.F(costs.AllocatedPerFrame)}");
+        scenario.World.TearDown();
     }
 
     private sealed class Scenario

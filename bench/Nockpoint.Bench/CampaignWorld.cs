@@ -11,7 +11,8 @@ namespace Nockpoint.Bench;
 
 /// <summary>
 /// A campaign level of the game as a benchmark runs it: a fresh data folder, a fixed calendar and device, the game
-/// installed and the level opened straight away, on a 1280×720 screen, stepped by the bench's own clock.
+/// installed and the level opened straight away, on a 1280×720 screen, stepped by the bench's own clock. Tearing
+/// the world down deletes the folder.
 /// </summary>
 internal static class CampaignWorld
 {
@@ -21,7 +22,14 @@ internal static class CampaignWorld
         world.Screen.Width = world.Screen.DisplayWidth = 1280;
         world.Screen.Height = world.Screen.DisplayHeight = 720;
         string folder = Directory.CreateTempSubdirectory(folderPrefix).FullName;
-        world.Services.Set(Preferences.Open(folder, new MemoryLog()));
+        var preferences = Preferences.Open(folder, new MemoryLog());
+        world.Services.Set(preferences);
+        // The bench's data folder goes with its world.
+        world.OnTeardown(() =>
+        {
+            preferences.Dispose();
+            Directory.Delete(folder, recursive: true);
+        });
         world.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));
         world.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         NockpointGame.Install(world);

@@ -6,6 +6,7 @@ using Nockpoint.Engine.Services;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Bench;
 
@@ -32,18 +33,17 @@ public sealed class CombatBenchmark : IBenchmark
             var field = Battlefield.Build(host.World, data);
             host.World.EndBuild();
             host.Step();
-            var profile = GameController.instance!;
-            profile.stateGame = StateGame.RunningGame;
-            profile.modePlay = Mode.Endless;
-            profile.isSpawnSuperHintFire = 0;
+            var state = host.World.Services.Get<MatchState>();
+            state.SetState(StateGame.RunningGame);
+            state.SetMode(Mode.Endless);
+            state.LongPreview = false;
             var player = field.Spawn(FighterKind.Player, -11.5f, Battlefield.StandingY, DirectionFire.Right, bowId: 7);
             var enemy = field.Spawn(FighterKind.Enemy, 10.5f, Battlefield.StandingY, DirectionFire.Left);
             enemy.hp = enemy.curHp = 1e6f;
             Report("idle", Measure(host, frames, () => { }));
             var bow = player.bow!;
             var drag = new Vector3(-3f, -1.1f, 0f);
-            bow.isInitial = false;
-            bow.drawingBow = true;
+            bow.StartDraw();
             int frame = 0;
             Report("drawing", Measure(host, frames, () => bow.ContinueBowDraw(drag * (0.9f + 0.1f * MathF.Sin(frame++ * 0.1f)), false)));
             Console.WriteLine($"preview dots={field.Host.poolTF.ChildCount}");

@@ -8,6 +8,7 @@ using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Bench;
 
@@ -39,7 +40,6 @@ public sealed class DuelBenchmark : IBenchmark
         var throwaway = new Scenario(level, seed + 1);
         throwaway.Flight(300, null);
         throwaway.Windows(2, 3, new FrameCosts(3 * WindowFrames), new FrameCosts(3 * EventFramesPerWindow));
-        // Its singletons go with it, so the measured run's scene publishes its own.
         throwaway.World.TearDown();
         Thread.Sleep(300);
 
@@ -59,6 +59,7 @@ public sealed class DuelBenchmark : IBenchmark
         Console.WriteLine($"median_us={BenchArgs.F(costs.Median)}");
         Console.WriteLine($"p99_us={BenchArgs.F(costs.P99)}");
         Console.WriteLine($"alloc_bytes_per_frame={BenchArgs.F(costs.AllocatedPerFrame)}");
+        scenario.World.TearDown();
     }
 
     private sealed class Scenario
@@ -87,9 +88,9 @@ public sealed class DuelBenchmark : IBenchmark
             Immortal(Enemy());
             // The bench brings and kills its own enemies; the duel must not add replacements in the windows.
             MatchManager.isSpawnBoss = true;
-            GameController.instance!.isSpawnSuperHintFire = 0;
+            World.Services.Get<MatchState>().LongPreview = false;
             _arrowTemplate = player.bow!.Arrow!;
-            _startGold = GameController.instance.gold;
+            _startGold = World.Services.Get<Wallet>().Gold.Value;
             for (int i = 0; i < _flock.Length; i++) _flock[i] = Launch();
 
             // A finger down in the sky, held for the whole run.
@@ -109,7 +110,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         public int Kills { get; private set; }
 
-        public int GoldPaid => GameController.instance!.gold - _startGold;
+        public int GoldPaid => World.Services.Get<Wallet>().Gold.Value - _startGold;
 
         public void Flight(int frames, FrameCosts? costs)
         {
@@ -206,7 +207,7 @@ public sealed class DuelBenchmark : IBenchmark
             {
                 var enemy = characters.GetChild(i).GameObject.GetComponent<EnemyController>();
                 if (enemy is not { isDie: false } || enemy.hp >= 1e5f) continue;
-                enemy.GetHit(100f, "Torso", 0f);
+                enemy.GetHit(100f, BodyPartKind.Torso, 0f);
                 Kills++;
             }
         }

@@ -16,7 +16,7 @@ internal sealed class GameSession : IDisposable
 
     public GameSession(
         string dataFolder,
-        string language = "en",
+        string language = "zh",
         DateOnly? today = null,
         (int Width, int Height)? display = null,
         Action<World>? beforeFirstScene = null)
@@ -47,7 +47,7 @@ internal sealed class GameSession : IDisposable
 
     public Preferences Preferences { get; }
 
-    public GameController Profile => GameController.instance ?? throw new InvalidOperationException("no profile yet");
+    public GameController Profile => World.Services.Get<GameController>();
 
     /// <summary>Runs frames until the game scene has replaced the loading scene.</summary>
     public void StepUntilGameScene()

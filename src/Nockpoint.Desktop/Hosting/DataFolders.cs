@@ -41,10 +41,39 @@ public sealed record DataFolders(string Data, string Cache)
         return new DataFolders(data, cache);
     }
 
+    /// <summary>Makes both folders.</summary>
+    /// <exception cref="HostStartException">A folder cannot be made; the message names it and says what to do.</exception>
     public void Create()
     {
-        Directory.CreateDirectory(Data);
-        Directory.CreateDirectory(Cache);
+        CreateOne(Data, "data");
+        CreateOne(Cache, "cache");
+    }
+
+    private static void CreateOne(string folder, string what)
+    {
+        const string Advice = "or start the game with --data-dir DIR to use another folder";
+        if (File.Exists(folder))
+            throw new HostStartException($"the {what} folder {folder} is a file, not a folder: move or rename that file, {Advice}");
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostStartException($"the {what} folder {folder} cannot be created ({e.Message}): check that you may write there, {Advice}");
+        }
+
+        // A folder that exists but refuses new files would fail later, at the log or a store, with a bare OS message.
+        string probe = Path.Combine(folder, ".write-test");
+        try
+        {
+            File.WriteAllBytes(probe, []);
+            File.Delete(probe);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostStartException($"the {what} folder {folder} is not writable ({e.Message}): make it writable by you, {Advice}");
+        }
     }
 
     public enum Platform

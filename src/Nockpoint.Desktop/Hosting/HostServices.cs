@@ -20,7 +20,8 @@ public static class HostServices
         world.Services.Set<DesktopAudioDevice>(host.Audio);
         world.Services.Set<IAudioDevice>(host.Audio);
 
-        // The player's progress; a damaged store is moved aside inside Open and the game starts afresh.
+        // The player's progress. A damaged store is moved aside and put back from the backups inside Open; what was
+        // restored or lost is in preferences.Recovery (a service once the game is installed) for the window to show.
         var preferences = Preferences.Open(host.Folders.Data, host.Log);
         world.Services.Set(preferences);
         world.OnTeardown(preferences.Dispose);

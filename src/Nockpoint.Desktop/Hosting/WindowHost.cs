@@ -18,13 +18,14 @@ namespace Nockpoint.Desktop.Hosting;
 /// </summary>
 public sealed class WindowHost
 {
-    public const int DefaultWidth = 1280;
-    public const int DefaultHeight = 720;
+    public const int DefaultWidth = WindowPlacement.DefaultWidth;
+    public const int DefaultHeight = WindowPlacement.DefaultHeight;
     public const string Title = "Nockpoint";
 
     private readonly HostContext _host;
     private readonly DesktopGame _game;
     private int _appliedFrameRate = -1;
+    private WindowPlacement? _placement;
 
     public WindowHost(HostContext host, DesktopGame game)
     {
@@ -59,7 +60,8 @@ public sealed class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetWindowMinSize(320, 180);
+            var placementFile = new WindowPlacementFile(_host.Folders.Data, log);
+            PlaceWindow(placementFile.Load());
             WindowIcon.Apply(log);
             Rlgl.DisableBackfaceCulling();
             double windowMs = SinceProcessStart();
@@ -83,6 +85,7 @@ public sealed class WindowHost
         }
         finally
         {
+            if (_placement is { } placement) new WindowPlacementFile(_host.Folders.Data, log).Save(placement);
             world?.TearDown();
             font?.Dispose();
             _host.Audio.Dispose();
@@ -111,6 +114,7 @@ public sealed class WindowHost
             stats.BeginFrame();
 
             if (Raylib.IsKeyPressed(KeyboardKey.F11)) Raylib.ToggleBorderlessWindowed();
+            TrackPlacement();
             var viewport = UpdateScreen(world.Screen);
             input.Viewport = viewport;
             bool steady = world.Clock is ManualClock;
@@ -167,6 +171,51 @@ public sealed class WindowHost
             Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
         }
         return viewport;
+    }
+
+    // The saved window when it still fits a monitor, else the default size for the monitor it opened on.
+    private void PlaceWindow(WindowPlacement? saved)
+    {
+        int monitor = saved is null ? Raylib.GetCurrentMonitor() : MonitorUnder(saved);
+        var origin = Raylib.GetMonitorPosition(monitor);
+        int workWidth = Raylib.GetMonitorWidth(monitor), workHeight = Raylib.GetMonitorHeight(monitor);
+        var placement = WindowPlacement.Choose(saved, (int)origin.X, (int)origin.Y, workWidth, workHeight);
+        var (minWidth, minHeight) = WindowPlacement.MinimumSize(workWidth, workHeight);
+        Raylib.SetWindowMinSize(minWidth, minHeight);
+        Raylib.SetWindowSize(placement.Width, placement.Height);
+        Raylib.SetWindowPosition(placement.X, placement.Y);
+        if (placement.FullScreen) Raylib.ToggleBorderlessWindowed();
+        _placement = placement;
+        _host.Log.Info($"window {placement.Width}x{placement.Height} at {placement.X},{placement.Y}{(placement.FullScreen ? ", full screen" : "")} on a {workWidth}x{workHeight} monitor");
+    }
+
+    // The monitor holding the middle of a saved window, else the one the window opened on.
+    private static int MonitorUnder(WindowPlacement saved)
+    {
+        int midX = saved.X + saved.Width / 2, midY = saved.Y + saved.Height / 2;
+        for (int m = 0; m < Raylib.GetMonitorCount(); m++)
+        {
+            var origin = Raylib.GetMonitorPosition(m);
+            if (midX >= origin.X && midX < origin.X + Raylib.GetMonitorWidth(m) && midY >= origin.Y && midY < origin.Y + Raylib.GetMonitorHeight(m)) return m;
+        }
+        return Raylib.GetCurrentMonitor();
+    }
+
+    // Full screen keeps the windowed size and place underneath, so a window left full screen comes back windowed at them.
+    private void TrackPlacement()
+    {
+        if (_placement is not { } known) return;
+        bool full = Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+        if (full)
+        {
+            if (!known.FullScreen) _placement = known with { FullScreen = true };
+            return;
+        }
+        var position = Raylib.GetWindowPosition();
+        int x = (int)position.X, y = (int)position.Y, width = Raylib.GetScreenWidth(), height = Raylib.GetScreenHeight();
+        // A new record only when something moved: this runs every frame.
+        if (known.FullScreen || x != known.X || y != known.Y || width != known.Width || height != known.Height)
+            _placement = new WindowPlacement(x, y, width, height, false);
     }
 
     private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;

@@ -15,6 +15,8 @@ namespace Nockpoint.Desktop.Publisher;
 internal sealed class RewardedVideoCard : AdvertCard
 {
     public const string EarnedText = "Reward earned!";
+    public const string Title = "Rewarded video";
+    public const string RewardIn = "Reward in {0} s";
 
     private readonly RewardedVideoListener _listener;
     private readonly float _seconds;
@@ -23,6 +25,8 @@ internal sealed class RewardedVideoCard : AdvertCard
     private UiImage? _bar;
     private float _watched;
     private int _shownSecond = -1;
+    private string _earnedText = EarnedText;
+    private string _rewardIn = RewardIn;
 
     private RewardedVideoCard(GameObject root, RewardedVideoListener listener, float seconds)
         : base(root)
@@ -38,11 +42,17 @@ internal sealed class RewardedVideoCard : AdvertCard
     {
         var root = Stretched(canvas, "RewardedVideo").GameObject;
         var card = new RewardedVideoCard(root, listener, seconds);
+        var words = AdvertWords.Of(canvas.World);
+        if (words is not null)
+        {
+            card._earnedText = words.AdvertRewardEarned;
+            card._rewardIn = words.AdvertRewardIn;
+        }
         Image(root.GetComponent<RectTransform>()!, Backdrop).RaycastTarget = true;
 
         var panel = Node(root, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(640f, 420f));
         Image(panel, CardLayout.Card, cornerRadius: 28f);
-        Label(Node(panel.GameObject, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(460f, 44f)), "Rewarded video", 30f, Faint);
+        Label(Node(panel.GameObject, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -24f), new Vector2(460f, 44f)), words?.AdvertVideo ?? Title, 30f, Faint);
         Image(Node(panel.GameObject, "Target", new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(440f, 180f)), Color.White, sprite: card._target);
         card._countdown = Label(Node(panel.GameObject, "Countdown", new Vector2(0.5f, 0f), new Vector2(0f, 70f), new Vector2(500f, 50f)), "", 36f, Ink);
         var track = Node(panel.GameObject, "Progress", new Vector2(0.5f, 0f), new Vector2(0f, 36f), new Vector2(480f, 18f));
@@ -71,7 +81,7 @@ internal sealed class RewardedVideoCard : AdvertCard
             IsCompleted = true;
             if (_countdown is not null)
             {
-                _countdown.Text = EarnedText;
+                _countdown.Text = _earnedText;
                 _countdown.Color = Good;
             }
             _listener.OnCompleted();
@@ -81,6 +91,6 @@ internal sealed class RewardedVideoCard : AdvertCard
         int left = (int)MathF.Ceiling(_seconds - _watched);
         if (left == _shownSecond || _countdown is null) return;
         _shownSecond = left;
-        _countdown.Text = $"Reward in {left} s";
+        _countdown.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, _rewardIn, left);
     }
 }

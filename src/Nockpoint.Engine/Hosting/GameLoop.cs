@@ -7,7 +7,7 @@ namespace Nockpoint.Engine.Hosting;
 /// <summary>
 /// One frame of the world, the same for every host: time and input, starts, capped fixed steps (fixed updates,
 /// then physics and its contacts), updates, routines, frame systems (tweens), late updates, drawing, end-of-frame
-/// routines, deferred destroys and scene swaps.
+/// routines, deferred destroys, scene swaps and end-of-frame systems (the preference commit).
 /// </summary>
 public sealed class GameLoop
 {
@@ -93,5 +93,6 @@ public sealed class GameLoop
         w.Routines.ResumeEndOfFrame();
         w.ProcessDestroys();
         w.Scenes.EndOfFrame();
+        w.RunEndOfFrameSystems();
     }
 }

@@ -59,6 +59,12 @@ public sealed partial class World
         }
     }
 
+    internal void RunEndOfFrameSystems()
+    {
+        int count = _endOfFrameSystems.Count;
+        for (int i = 0; i < count; i++) _endOfFrameSystems[i].EndFrame();
+    }
+
     internal void TickFrameSystems()
     {
         // A system made during a tick (the first tween, started by a click) joins on the next frame.

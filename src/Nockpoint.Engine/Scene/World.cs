@@ -25,6 +25,7 @@ public sealed partial class World
     private readonly List<(GameObject Target, float At)> _delayedDestroys = new();
     private readonly List<IFrameSystem> _frameSystems = new();
     private readonly List<IFixedStepSystem> _fixedSystems = new();
+    private readonly List<IEndOfFrameSystem> _endOfFrameSystems = new();
     private readonly List<Action> _teardownActions = new();
     private readonly Stack<List<Component>> _listPool = new();
     private int _buildDepth;
@@ -79,6 +80,8 @@ public sealed partial class World
     public void AddFrameSystem(IFrameSystem system) => _frameSystems.Add(system);
 
     public void AddFixedStepSystem(IFixedStepSystem system) => _fixedSystems.Add(system);
+
+    public void AddEndOfFrameSystem(IEndOfFrameSystem system) => _endOfFrameSystems.Add(system);
 
     /// <summary>Runs when the host is torn down; the game clears its static singletons here.</summary>
     public void OnTeardown(Action action) => _teardownActions.Add(action);

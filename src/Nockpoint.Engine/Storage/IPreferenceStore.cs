@@ -2,11 +2,12 @@ namespace Nockpoint.Engine.Storage;
 
 /// <summary>
 /// The player's key-value preferences: 32-bit ints, floats and strings under string keys.
-/// Reads come from memory, so the game may read keys every frame. Every Set is on disk when it returns.
+/// Reads come from memory, so the game may read keys every frame. A Set reaches the disk with the store's next
+/// flush, which the frame loop runs at the end of every frame.
 /// </summary>
 /// <remarks>
 /// A key holds one value of one type. A key never written, or written with another type, reads as the
-/// default the caller passes, as a phone engine's player preferences do. Call from the game thread only.
+/// default the caller passes. Call from the game thread only.
 /// </remarks>
 public interface IPreferenceStore
 {

@@ -111,6 +111,13 @@ internal static class PreferenceDatabase
         return "";
     }
 
+    /// <summary>True when an opened file passes the integrity check and holds our schema; changes nothing.</summary>
+    public static bool IsSoundAndOurs(SqliteConnection connection) =>
+        QuickCheck(connection) == "ok"
+        && Scalar(connection, "PRAGMA application_id;") == ApplicationId
+        && Scalar(connection, "PRAGMA user_version;") == SchemaVersion
+        && HasPrefsTable(connection);
+
     private static string QuickCheck(SqliteConnection connection)
     {
         using var command = connection.CreateCommand();
@@ -178,7 +185,7 @@ internal static class PreferenceDatabase
                     if (number is >= int.MinValue and <= int.MaxValue)
                         cache[key] = StoredPreference.OfInt((int)number);
                     else
-                        log.Warn($"preferences {path}: \"{key}\" holds {number}, outside the int range; it reads as missing");
+                        log.Warn($"preferences {path}: {LogText.Quote(key)} holds {number}, outside the int range; it reads as missing");
                     break;
                 case "real":
                     cache[key] = StoredPreference.OfFloat((float)reader.GetDouble(2));
@@ -187,7 +194,7 @@ internal static class PreferenceDatabase
                     cache[key] = StoredPreference.OfString(reader.GetString(2));
                     break;
                 default:
-                    log.Warn($"preferences {path}: \"{key}\" holds a value of type {type}; it reads as missing");
+                    log.Warn($"preferences {path}: {LogText.Quote(key)} holds a value of type {type}; it reads as missing");
                     break;
             }
         }

@@ -7,13 +7,16 @@ namespace Nockpoint.Engine.Storage;
 /// <summary>
 /// The store's writes as statements prepared once on the raw SQLite handle. Going below ADO.NET keeps the
 /// per-frame write free of allocations: no boxed parameter values and, once a key has been seen, no
-/// UTF-8 conversion of its name. Each step runs in autocommit, so every write is its own transaction.
+/// UTF-8 conversion of its name. Writes between <see cref="Begin"/> and <see cref="Commit"/> are one transaction.
 /// </summary>
 internal sealed class PreferenceWriter : IDisposable
 {
     private readonly sqlite3 _db;
     private readonly sqlite3_stmt _upsert;
     private readonly sqlite3_stmt _delete;
+    private readonly sqlite3_stmt _begin;
+    private readonly sqlite3_stmt _commit;
+    private readonly sqlite3_stmt _rollback;
     private readonly Dictionary<string, byte[]> _keyBytes = new(StringComparer.Ordinal);
 
     public PreferenceWriter(SqliteConnection connection)
@@ -23,11 +26,30 @@ internal sealed class PreferenceWriter : IDisposable
         try
         {
             _delete = Prepare(PreferenceDatabase.DeleteSql);
+            _begin = Prepare("BEGIN IMMEDIATE;");
+            _commit = Prepare("COMMIT;");
+            _rollback = Prepare("ROLLBACK;");
         }
         catch
         {
-            raw.sqlite3_finalize(_upsert);
+            Dispose();
             throw;
+        }
+    }
+
+    /// <exception cref="SqliteException">SQLite could not start a transaction.</exception>
+    public void Begin() => Run(_begin);
+
+    /// <exception cref="SqliteException">SQLite could not commit; call <see cref="Rollback"/>.</exception>
+    public void Commit() => Run(_commit);
+
+    /// <summary>Ends a failed transaction; does nothing when none is open.</summary>
+    public void Rollback()
+    {
+        if (raw.sqlite3_get_autocommit(_db) == 0)
+        {
+            raw.sqlite3_step(_rollback);
+            raw.sqlite3_reset(_rollback);
         }
     }
 
@@ -65,8 +87,11 @@ internal sealed class PreferenceWriter : IDisposable
     /// <summary>Finalizes the statements; must run before the connection closes.</summary>
     public void Dispose()
     {
-        raw.sqlite3_finalize(_upsert);
-        raw.sqlite3_finalize(_delete);
+        foreach (var statement in (ReadOnlySpan<sqlite3_stmt?>)[_upsert, _delete, _begin, _commit, _rollback])
+        {
+            if (statement is not null)
+                raw.sqlite3_finalize(statement);
+        }
     }
 
     private sqlite3_stmt Prepare(string sql)

@@ -11,27 +11,35 @@ internal static class SealKeyFile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    /// <summary>Reads the key, or makes and saves a new one; <paramref name="created"/> says which.</summary>
-    /// <exception cref="IOException">The file exists but cannot be read, or a new one cannot be written.</exception>
-    public static byte[] LoadOrCreate(string path, ILog log, out bool created)
+    /// <summary>The key in <paramref name="path"/>, or null with the reason when the file is missing or not a key.</summary>
+    /// <exception cref="IOException">The file exists but cannot be read.</exception>
+    public static byte[]? TryLoad(string path, ILog log, out string problem)
     {
-        if (File.Exists(path))
+        if (!File.Exists(path))
         {
-            byte[] existing = Read(path);
-            if (existing.Length == PreferenceSeal.KeyBytes)
-            {
-                TightenPermissions(path, log);
-                created = false;
-                return existing;
-            }
-
-            CryptographicOperations.ZeroMemory(existing);
-            log.Warn($"seal key file {path} holds {existing.Length} bytes, not {PreferenceSeal.KeyBytes}; making a new key");
+            problem = "it is missing";
+            return null;
         }
 
+        byte[] existing = Read(path);
+        if (existing.Length != PreferenceSeal.KeyBytes)
+        {
+            CryptographicOperations.ZeroMemory(existing);
+            problem = $"it holds {existing.Length} bytes, not {PreferenceSeal.KeyBytes}";
+            return null;
+        }
+
+        TightenPermissions(path, log);
+        problem = "";
+        return existing;
+    }
+
+    /// <summary>Makes and saves a new key.</summary>
+    /// <exception cref="IOException">The file cannot be written.</exception>
+    public static byte[] Create(string path)
+    {
         byte[] key = RandomNumberGenerator.GetBytes(PreferenceSeal.KeyBytes);
-        Write(path, key);
-        created = true;
+        Save(path, key);
         return key;
     }
 
@@ -48,7 +56,7 @@ internal static class SealKeyFile
     }
 
     /// <summary>Writes beside the target and renames, so a crash never leaves a half-written key.</summary>
-    private static void Write(string path, byte[] key)
+    public static void Save(string path, ReadOnlySpan<byte> key)
     {
         string temp = path + ".new";
         try

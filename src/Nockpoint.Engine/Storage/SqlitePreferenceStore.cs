@@ -4,27 +4,31 @@ using Nockpoint.Engine.Services;
 namespace Nockpoint.Engine.Storage;
 
 /// <summary>
-/// The preferences store on a SQLite file in WAL mode: every value is cached in memory for reads, and each
-/// Set is its own small transaction, in the OS when Set returns, so killing the process loses nothing written.
+/// The preferences store on a SQLite file in WAL mode: every value is cached in memory for reads, and the
+/// values set since the last <see cref="Flush"/> are committed by it as one transaction, each key once. A
+/// flushed value is in the OS when Flush returns, so killing the process loses nothing flushed.
 /// </summary>
 /// <remarks>
-/// A Set costs well under a millisecond and allocates nothing once its key has been written before (the
-/// game sets "TimeGift" every physics step); setting the value a key already holds costs nothing.
-/// A damaged file is moved aside on open and the store starts empty. If the disk refuses a write (full,
-/// removed), Set logs an error instead of throwing and the value lives on in memory; the next Set of that
-/// key writes it again, even if the value is the same. Not thread-safe: use it from the game thread.
+/// The frame loop flushes once at the end of every frame, so the game may set "TimeGift" every physics step
+/// and the file still sees one small commit a frame; setting the value a key already holds costs nothing, and
+/// neither Set nor Flush allocates once a key has been written before. A damaged file is moved aside on open
+/// and the store starts empty. If the disk refuses a commit (full, removed), Flush logs an error instead of
+/// throwing and the values live on in memory; the next Flush tries them again. Not thread-safe: use it from the
+/// game thread.
 /// </remarks>
 public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
 {
     private static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(2);
-    private const int WritesPerCheckpoint = 256;
+    // A commit adds two or three 4 KB pages to the log; a checkpoint every 128 commits keeps it near 1 MB.
+    private const int WritesPerCheckpoint = 128;
 
     private readonly Dictionary<string, StoredPreference> _cache;
     private readonly SqliteConnection _connection;
     private readonly PreferenceWriter _writer;
     private readonly WalCheckpointer _checkpointer;
     private readonly ILog _log;
-    private readonly HashSet<string> _unsaved = new(StringComparer.Ordinal);
+    private readonly HashSet<string> _dirty = new(StringComparer.Ordinal);
+    private bool _failing;
     private bool _disposed;
 
     private SqlitePreferenceStore(
@@ -58,13 +62,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     /// <summary>Where the damaged file went ("prefs.db.corrupt-yyyyMMdd-HHmmss", UTC), or null.</summary>
     public string? CorruptFileMovedTo { get; }
 
-    /// <summary>Number of keys held; lets a wrapper tell an empty store from one it cannot read.</summary>
-    internal int Count => _cache.Count;
+    /// <summary>Number of keys held; tells an empty store (a new one, or one that lost its file) from one with a profile.</summary>
+    public int Count => _cache.Count;
+
+    /// <summary>True while values are set but not yet committed by <see cref="Flush"/>.</summary>
+    public bool HasUnflushedWrites => _dirty.Count > 0;
+
+    /// <summary>The keys held, for a wrapper that checks them all (the sealed store's key check).</summary>
+    internal IEnumerable<string> Keys => _cache.Keys;
 
     /// <summary>
     /// Opens or creates the store at <paramref name="path"/> and loads every value. A file that is not a
-    /// SQLite database, fails its integrity check or holds another schema is moved aside (logged as a warning
-    /// and on stderr) and the store starts empty; see <see cref="CorruptFileMovedTo"/>.
+    /// SQLite database, fails its integrity check or holds another schema is moved aside (logged as a warning)
+    /// and the store starts empty; see <see cref="CorruptFileMovedTo"/>.
     /// </summary>
     /// <exception cref="IOException">The file could not be opened or a damaged file could not be moved.</exception>
     public static SqlitePreferenceStore Open(string path, ILog log) => Open(path, log, CheckpointInterval);
@@ -82,10 +92,8 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         if (connection == null)
         {
             movedTo = CorruptDatabaseQuarantine.MoveAside(fullPath, DateTime.UtcNow);
-            string message = $"preferences {fullPath} could not be used because {problem}; " +
-                $"moved it to {movedTo} and started with empty preferences";
-            log.Warn(message);
-            Console.Error.WriteLine("nockpoint: " + message);
+            log.Warn($"preferences {fullPath} could not be used because {problem}; " +
+                $"moved it to {movedTo} and started with empty preferences");
             connection = PreferenceDatabase.TryOpen(fullPath, cache, log, out problem)
                 ?? throw new IOException($"preferences {fullPath}: a new database could not be created: {problem}");
         }
@@ -115,41 +123,19 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
     public void SetInt(string key, int value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Int && stored.Int == value
-            && !_unsaved.Contains(key))
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Int && stored.Int == value)
             return;
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        _cache[key] = StoredPreference.OfInt(value);
-        try
-        {
-            _writer.WriteInt(key, value);
-            Written(key);
-        }
-        catch (SqliteException e)
-        {
-            Failed(key, e);
-        }
+        Stage(key, StoredPreference.OfInt(value));
     }
 
     public void SetFloat(string key, float value)
     {
         ArgumentNullException.ThrowIfNull(key);
         if (float.IsNaN(value))
-            throw new ArgumentException($"preference \"{key}\": NaN cannot be stored", nameof(value));
-        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Float && stored.Float.Equals(value)
-            && !_unsaved.Contains(key))
+            throw new ArgumentException($"preference {LogText.Quote(key)}: NaN cannot be stored", nameof(value));
+        if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.Float && stored.Float.Equals(value))
             return;
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        _cache[key] = StoredPreference.OfFloat(value);
-        try
-        {
-            _writer.WriteFloat(key, value);
-            Written(key);
-        }
-        catch (SqliteException e)
-        {
-            Failed(key, e);
-        }
+        Stage(key, StoredPreference.OfFloat(value));
     }
 
     public void SetString(string key, string value)
@@ -157,19 +143,9 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         ArgumentNullException.ThrowIfNull(key);
         ArgumentNullException.ThrowIfNull(value);
         if (_cache.TryGetValue(key, out var stored) && stored.Kind == PreferenceKind.String
-            && string.Equals(stored.Text, value, StringComparison.Ordinal) && !_unsaved.Contains(key))
+            && string.Equals(stored.Text, value, StringComparison.Ordinal))
             return;
-        ObjectDisposedException.ThrowIf(_disposed, this);
-        _cache[key] = StoredPreference.OfString(value);
-        try
-        {
-            _writer.WriteString(key, value);
-            Written(key);
-        }
-        catch (SqliteException e)
-        {
-            Failed(key, e);
-        }
+        Stage(key, StoredPreference.OfString(value));
     }
 
     public void DeleteKey(string key)
@@ -177,44 +153,92 @@ public sealed class SqlitePreferenceStore : IPreferenceStore, IDisposable
         ArgumentNullException.ThrowIfNull(key);
         ObjectDisposedException.ThrowIf(_disposed, this);
         _cache.Remove(key);
-        // Runs even for a key the cache lacks: a row skipped as unreadable at load is still on disk.
+        // Staged even for a key the cache lacks: a row skipped as unreadable at load is still on disk.
+        _dirty.Add(key);
+    }
+
+    /// <summary>
+    /// Commits every value set or deleted since the last flush as one transaction, waiting for a checkpoint that is
+    /// running; when it returns true they survive the process being killed. False (logged once until a flush works
+    /// again) when the disk refused it: the values stay in memory and the next flush tries them again.
+    /// </summary>
+    public bool Flush()
+    {
+        if (_dirty.Count == 0)
+            return true;
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _checkpointer.BeginWrite();
+        return CommitAndEndWrite();
+    }
+
+    /// <summary>
+    /// The frame's flush: as <see cref="Flush"/>, but never waits; while the checkpointer is folding the log in,
+    /// the values are kept for the next call and it returns false.
+    /// </summary>
+    public bool FlushUnlessBusy()
+    {
+        if (_dirty.Count == 0)
+            return true;
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        return _checkpointer.TryBeginWrite() && CommitAndEndWrite();
+    }
+
+    private bool CommitAndEndWrite()
+    {
         try
         {
-            _writer.Delete(key);
-            Written(key);
+            _writer.Begin();
+            foreach (string key in _dirty)
+            {
+                if (!_cache.TryGetValue(key, out var stored))
+                    _writer.Delete(key);
+                else if (stored.Kind == PreferenceKind.Int)
+                    _writer.WriteInt(key, stored.Int);
+                else if (stored.Kind == PreferenceKind.Float)
+                    _writer.WriteFloat(key, stored.Float);
+                else
+                    _writer.WriteString(key, stored.Text!);
+            }
+
+            _writer.Commit();
         }
         catch (SqliteException e)
         {
-            Failed(key, e);
+            _writer.Rollback();
+            if (!_failing)
+                _log.Error($"preferences {Path}: saving {_dirty.Count} value(s) failed, they are kept in memory and tried again: {e.Message}");
+            _failing = true;
+            return false;
         }
+        finally
+        {
+            _checkpointer.EndWrite();
+        }
+
+        _dirty.Clear();
+        if (_failing)
+            _log.Info($"preferences {Path}: saving works again");
+        _failing = false;
+        _checkpointer.NoteWrite();
+        return true;
     }
 
-    /// <summary>Closes the file; the last close folds the write-ahead log back into the database.</summary>
+    /// <summary>Flushes what is left, then closes the file; the last close folds the write-ahead log back into the database.</summary>
     public void Dispose()
     {
         if (_disposed)
             return;
+        Flush();
         _disposed = true;
         _checkpointer.Dispose();
         _writer.Dispose();
         _connection.Dispose();
     }
 
-    private void Written(string key)
+    private void Stage(string key, StoredPreference value)
     {
-        if (_unsaved.Count > 0 && _unsaved.Remove(key) && _unsaved.Count == 0)
-            _log.Info($"preferences {Path}: writes work again");
-        _checkpointer.NoteWrite();
-    }
-
-    /// <summary>
-    /// A failed write (disk full, file gone) is logged rather than thrown: the game keeps running on the
-    /// cached value, and the key is not skipped as unchanged until a write of it succeeds.
-    /// </summary>
-    private void Failed(string key, SqliteException e)
-    {
-        if (_unsaved.Count == 0)
-            _log.Error($"preferences {Path}: writing \"{key}\" failed, the value is kept only until exit: {e.Message}");
-        _unsaved.Add(key);
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        _cache[key] = value;
+        _dirty.Add(key);
     }
 }

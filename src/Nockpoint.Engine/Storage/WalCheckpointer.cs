@@ -6,8 +6,15 @@ namespace Nockpoint.Engine.Storage;
 
 /// <summary>
 /// Copies the write-ahead log back into the database on its own thread and connection, so neither the
-/// copy nor its fsyncs run inside a frame. PASSIVE checkpoints never block the writer.
+/// copy nor its fsyncs run inside a frame. Each checkpoint is a TRUNCATE one, which empties the file, so the log
+/// never outgrows what was written between two checkpoints however fast the game commits.
 /// </summary>
+/// <remarks>
+/// A game that commits thousands of times a second (a headless run) would never leave a TRUNCATE checkpoint the
+/// gap it needs, so the two take turns through a gate: while a checkpoint wants it or holds it, the game's commit
+/// does not wait but is put off to the next frame (<see cref="TryBeginWrite"/>), and the checkpoint waits for at
+/// most the one commit under way.
+/// </remarks>
 /// <remarks>
 /// Once a checkpoint has copied the whole log, the next commit starts the log over from its beginning, and
 /// SQLite fsyncs the log header inside that commit. So that this fsync is not paid by a game write, the
@@ -23,6 +30,8 @@ internal sealed class WalCheckpointer : IDisposable
     private readonly TimeSpan _interval;
     private readonly int _writesPerCheckpoint;
     private readonly ManualResetEventSlim _wake = new(false);
+    private readonly object _gate = new();
+    private volatile bool _checkpointWaiting;
     private readonly Thread _thread;
     private volatile bool _stopping;
     private int _writesSinceCheckpoint;
@@ -46,7 +55,7 @@ internal sealed class WalCheckpointer : IDisposable
         }
 
         _checkpoint = _connection.CreateCommand();
-        _checkpoint.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
+        _checkpoint.CommandText = "PRAGMA wal_checkpoint(TRUNCATE);";
         _restartLog = _connection.CreateCommand();
         _restartLog.CommandText = $"PRAGMA user_version = {PreferenceDatabase.SchemaVersion};";
         // The log is new or empty after open, so the first commit would pay the header fsync: pay it here.
@@ -59,6 +68,14 @@ internal sealed class WalCheckpointer : IDisposable
         };
         _thread.Start();
     }
+
+    /// <summary>Enters the gate for a commit unless a checkpoint wants it or holds it; false means put the commit off.</summary>
+    public bool TryBeginWrite() => !_checkpointWaiting && Monitor.TryEnter(_gate);
+
+    /// <summary>Enters the gate for a commit, waiting for a running checkpoint (closing, tests).</summary>
+    public void BeginWrite() => Monitor.Enter(_gate);
+
+    public void EndWrite() => Monitor.Exit(_gate);
 
     /// <summary>Called after each committed write; cheap enough for the frame path.</summary>
     public void NoteWrite()
@@ -88,9 +105,12 @@ internal sealed class WalCheckpointer : IDisposable
                 return;
             if (Interlocked.Exchange(ref _writesSinceCheckpoint, 0) == 0)
                 continue;
+            _checkpointWaiting = true;
+            Monitor.Enter(_gate);
+            _checkpointWaiting = false;
             try
             {
-                if (Checkpoint())
+                if (Checkpoint(_checkpoint))
                     _restartLog.ExecuteNonQuery();
                 _failureLogged = false;
             }
@@ -105,18 +125,22 @@ internal sealed class WalCheckpointer : IDisposable
                     _log.Warn($"preferences {_path}: checkpoint failed, will retry: {e.Message}");
                 _failureLogged = true;
             }
+            finally
+            {
+                Monitor.Exit(_gate);
+            }
         }
     }
 
-    /// <summary>Runs a PASSIVE checkpoint; true when it copied the whole log, so the log can start over.</summary>
-    private bool Checkpoint()
+    /// <summary>Runs a checkpoint; true when it copied the whole log.</summary>
+    private static bool Checkpoint(SqliteCommand checkpoint)
     {
-        using var reader = _checkpoint.ExecuteReader();
+        using var reader = checkpoint.ExecuteReader();
         if (!reader.Read())
             return false;
         bool blocked = reader.GetInt64(0) != 0;
         long frames = reader.GetInt64(1);
         long copied = reader.GetInt64(2);
-        return !blocked && frames > 0 && copied == frames;
+        return !blocked && copied == frames;
     }
 }

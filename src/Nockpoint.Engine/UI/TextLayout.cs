@@ -22,6 +22,7 @@ internal sealed class TextLayout
     private float _height;
     private bool _wrap;
     private bool _shrink;
+    private float _minimum;
 
     public readonly record struct Placed(string Text, Color? Color, int Line, float X);
 
@@ -44,10 +45,14 @@ internal sealed class TextLayout
         _dirty = true;
     }
 
-    /// <summary>Lays the text out for this font size (pixels) and rectangle, unless it already is.</summary>
-    public void Update(IRenderer renderer, float size, RectF rect, bool wrap, bool shrink)
+    /// <summary>
+    /// Lays the text out for this font size (pixels) and rectangle, unless it already is; shrinking to fit stops at
+    /// <paramref name="minimum"/> pixels.
+    /// </summary>
+    public void Update(IRenderer renderer, float size, RectF rect, bool wrap, bool shrink, float minimum = 0f)
     {
-        if (!_dirty && renderer == _renderer && size == _baseSize && rect.Width == _width && rect.Height == _height && wrap == _wrap && shrink == _shrink) return;
+        if (!_dirty && renderer == _renderer && size == _baseSize && rect.Width == _width && rect.Height == _height && wrap == _wrap && shrink == _shrink && minimum == _minimum) return;
+        _minimum = minimum;
         _dirty = false;
         _renderer = renderer;
         _baseSize = size;
@@ -77,6 +82,7 @@ internal sealed class TextLayout
                 }
                 chosen = lo;
             }
+            chosen = MathF.Max(chosen, MathF.Min(minimum, size));
             Arrange(renderer, chosen, maxWidth);
         }
         FontSize = chosen;

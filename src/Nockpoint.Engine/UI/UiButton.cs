@@ -13,6 +13,7 @@ namespace Nockpoint.Engine.UI;
 public sealed class UiButton : Component, IUiPointerHandler
 {
     private int _finger = -1;
+    private int _refusedFinger = -1;
     private bool _over;
     private bool _animating;
 
@@ -31,6 +32,12 @@ public sealed class UiButton : Component, IUiPointerHandler
     /// <summary>Raised when a finger that pressed the button lifts over it.</summary>
     public event Action? OnClick;
 
+    /// <summary>
+    /// Raised instead of <see cref="OnClick"/> when the button was not <see cref="Interactable"/> as the finger went
+    /// down and lifts over it: a tap the game refuses, so it can say why (a shake, a red price).
+    /// </summary>
+    public event Action? OnRefused;
+
     /// <summary>Raises <see cref="OnClick"/> as a tap would (the back key, scripted flows), if the button is usable.</summary>
     public void Click()
     {
@@ -39,7 +46,12 @@ public sealed class UiButton : Component, IUiPointerHandler
 
     void IUiPointerHandler.OnPointerDown(in UiPointerEvent e)
     {
-        if (!Interactable || _finger >= 0) return;
+        if (!Interactable)
+        {
+            if (_refusedFinger < 0 && _finger < 0) _refusedFinger = e.FingerId;
+            return;
+        }
+        if (_finger >= 0) return;
         _finger = e.FingerId;
         _over = true;
         StartAnimating();
@@ -54,6 +66,12 @@ public sealed class UiButton : Component, IUiPointerHandler
 
     void IUiPointerHandler.OnPointerUp(in UiPointerEvent e)
     {
+        if (e.FingerId == _refusedFinger)
+        {
+            _refusedFinger = -1;
+            if (e.IsClick && !IsDestroyed && GameObject.ActiveInHierarchy) OnRefused?.Invoke();
+            return;
+        }
         if (e.FingerId != _finger) return;
         _finger = -1;
         _over = false;
@@ -65,6 +83,7 @@ public sealed class UiButton : Component, IUiPointerHandler
     {
         // A hidden button forgets its press and shows up at rest when shown again.
         _finger = -1;
+        _refusedFinger = -1;
         _over = false;
         var rt = GetComponent<RectTransform>();
         if (rt is not null) rt.PressScale = 1f;

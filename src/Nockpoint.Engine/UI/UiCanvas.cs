@@ -20,6 +20,12 @@ public sealed partial class UiCanvas : Component, IScreenLayer
 
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Text is never drawn smaller than this many window pixels (0: no floor), however small the window or however
+    /// much a label shrinks to fit: below it a label runs past its box rather than become unreadable.
+    /// </summary>
+    public float MinimumTextPixels { get; set; }
+
     public bool IsVisible => !IsDestroyed && GameObject.ActiveInHierarchy;
 
     /// <summary>Window pixels per canvas unit for the current screen.</summary>
@@ -69,7 +75,7 @@ public sealed partial class UiCanvas : Component, IScreenLayer
         DrawStamp = Events.NextDrawStamp();
         var renderer = context.Renderer;
         float scale = renderer.Height / ReferenceHeight;
-        var space = new UiSpace(new Vector2(scale), Vector2.Zero, renderer.Height);
+        var space = new UiSpace(new Vector2(scale), Vector2.Zero, renderer.Height) { MinimumTextPixels = MinimumTextPixels };
         var size = new Vector2(renderer.Width / scale, ReferenceHeight);
         var screen = new RectF(0, 0, renderer.Width, renderer.Height);
         var root = Transform;

@@ -64,7 +64,8 @@ public sealed class UiLabel : UiElement, IHasColor
         var r = context.Renderer;
         float pixelsPerUnit = space.PixelsPerUnit;
         if (FontSize * pixelsPerUnit < 1f) return;
-        _layout.Update(r, FontSize * pixelsPerUnit, rect, Wrap, ShrinkToFit);
+        float floor = space.MinimumTextPixels;
+        _layout.Update(r, MathF.Max(FontSize * pixelsPerUnit, floor), rect, Wrap, ShrinkToFit, floor);
         float size = _layout.FontSize;
         DrawnFontSize = size / pixelsPerUnit;
 

@@ -29,8 +29,15 @@ public readonly record struct UiSpace(Vector2 Scale, Vector2 Offset, float Windo
         if (scale == Vector2.One) return this;
         var newScale = Scale * scale;
         var offset = point * Scale + Offset - point * newScale;
-        return new UiSpace(newScale, offset, WindowHeight);
+        float mean = (MathF.Abs(scale.X) + MathF.Abs(scale.Y)) / 2f;
+        return new UiSpace(newScale, offset, WindowHeight) { MinimumTextPixels = MinimumTextPixels * mean };
     }
+
+    /// <summary>
+    /// The smallest font size in window pixels text is drawn at in this space (0: no floor); it shrinks with a
+    /// node's own scale, so a panel popping in grows its text along with it.
+    /// </summary>
+    public float MinimumTextPixels { get; init; }
 
     /// <summary>Window pixels per canvas unit (the mean of the two axes), for font sizes and line widths.</summary>
     public float PixelsPerUnit => (MathF.Abs(Scale.X) + MathF.Abs(Scale.Y)) / 2f;

@@ -4,7 +4,6 @@ using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Game.Presentation;
-using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Combat;
 
@@ -31,14 +30,14 @@ public sealed partial class Arrow
             var opposing = go.GetComponent<Arrow>();
             if (opposing is null || opposing.ownArrow == ownArrow) return;
             if (other.AttachedRigidbody is { } body) StartCoroutine(TransferOutfitImpact(body, Velocity));
-            if (isBombArrow) AffectBombArrow();
+            if (effect == ArrowEffect.Explosive) AffectBombArrow();
             return;
         }
         if (tag == CombatTags.Ground)
         {
             Stick(go.Transform);
-            if (GameController.instance?.music == 1) _context.Sound.SetAudioHuman(GameObject, FighterClips.hitWood);
-            if (isBombArrow) AffectBombArrow();
+            if (_settings.AreEffectsOn) _context.Sound.SetAudioHuman(GameObject, FighterClips.hitWood);
+            if (effect == ArrowEffect.Explosive) AffectBombArrow();
             return;
         }
         if (tag == CombatTags.Helmet)
@@ -59,22 +58,30 @@ public sealed partial class Arrow
 
     private void HitBody(Collider2D part)
     {
-        var fighter = part.GameObject.GetComponent<BodyPart>()?.stickMan;
+        var bodyPart = part.GameObject.GetComponent<BodyPart>();
+        var fighter = bodyPart?.stickMan;
         if (fighter is null || fighter.isJump) return;
         Stick(part.Transform);
-        // A player's arrow in a player's body only hurts in a two-player match: in the campaign it is the shooter's own.
-        bool deals = part.GameObject.Tag == CombatTags.Enemy || ownArrow == OwnArrow.Enemy || GameController.instance?.modePlay == Mode.PvP;
+        // A player's arrow in a player's body only hurts where the match's rules allow friendly fire.
+        bool deals = part.GameObject.Tag == CombatTags.Enemy || ownArrow == OwnArrow.Enemy || _context.Rules.FriendlyFire;
         if (deals && !fighter.isDie)
         {
-            fighter.GetHit(damage, part.GameObject.Name, RotationDegrees());
+            fighter.GetHit(damage, bodyPart!.Kind, RotationDegrees(), shooter);
             if (!fighter.isDie)
             {
-                if (isFireArrow) fighter.GetFireArrow(damage);
-                else if (isIceArrow) fighter.GetIceArrow(timeFreeze);
+                switch (effect)
+                {
+                    case ArrowEffect.Fire:
+                        fighter.GetFireArrow(damage);
+                        break;
+                    case ArrowEffect.Ice:
+                        fighter.GetIceArrow(timeFreeze);
+                        break;
+                }
             }
         }
         if (part.AttachedRigidbody is { } body) StartCoroutine(TransferEnemyImpact(body, Velocity));
-        if (isBombArrow) AffectBombArrow();
+        if (effect == ArrowEffect.Explosive) AffectBombArrow();
     }
 
     private void HitHelmet(GameObject go, Collider2D collider)
@@ -84,7 +91,7 @@ public sealed partial class Arrow
         if (helmet is null || wearer is null) return;
         bool otherSide = wearer.isPlayer ? ownArrow == OwnArrow.Enemy : ownArrow == OwnArrow.Player;
         if (!otherSide) return;
-        if (isBombArrow) AffectBombArrow();
+        if (effect == ArrowEffect.Explosive) AffectBombArrow();
         Stick(go.Transform);
         if (helmet.countBlockArrow > 0)
         {
@@ -110,7 +117,7 @@ public sealed partial class Arrow
             sparks.startRotation = -MathF.Atan2(a.Y - s.Y, a.X - s.X);
             sparks.Play();
         }
-        if (GameController.instance?.music == 1) _context.Sound.SetAudioHuman(GameObject, FighterClips.attackShield);
+        if (_settings.AreEffectsOn) _context.Sound.SetAudioHuman(GameObject, FighterClips.attackShield);
         ReturnToPool();
     }
 
@@ -135,8 +142,8 @@ public sealed partial class Arrow
         isFly = false;
         SetOrder(-1);
         Transform.SetParent(target, true);
-        if (isFireArrow) effectFireArrow?.SetActive(false);
-        else if (isIceArrow) effectIce?.SetActive(false);
+        if (effect == ArrowEffect.Fire) effectFireArrow?.SetActive(false);
+        else if (effect == ArrowEffect.Ice) effectIce?.SetActive(false);
     }
 
     /// <summary>
@@ -145,7 +152,7 @@ public sealed partial class Arrow
     /// </summary>
     private void AffectBombArrow()
     {
-        if (GameController.instance?.music == 1) _context.Sound.SetAudioHuman(GameObject, FighterClips.arrowExplosion);
+        if (_settings.AreEffectsOn) _context.Sound.SetAudioHuman(GameObject, FighterClips.arrowExplosion);
         var p = Transform.Position;
         var centre = new Vector2(p.X, p.Y);
         var found = PhysicsWorld2D.For(World).OverlapCircle(centre, BlastRadius, layerPlayerAndArrow);
@@ -158,7 +165,7 @@ public sealed partial class Arrow
         if (found is null || found.GameObject.CompareTag(CombatTags.Shield)) return;
         var fighter = found.GameObject.GetComponent<BodyPart>()?.stickMan;
         if (fighter is null) return;
-        if (!fighter.isDie) fighter.GetBomb(damage);
+        if (!fighter.isDie) fighter.GetBomb(damage, shooter);
         var body = found.AttachedRigidbody;
         if (body is null) return;
         var b = body.Transform.Position;
@@ -172,7 +179,7 @@ public sealed partial class Arrow
         yield return WaitForEndOfFrame.Instance;
         if (body.IsDestroyed) yield break;
         var go = body.GameObject;
-        float k = go.Name == nameof(BodyPartKind.Torso) ? 2.5f
+        float k = go.GetComponent<BodyPart>()?.Kind == BodyPartKind.Torso ? 2.5f
             : go.CompareTag(CombatTags.Helmet) || go.CompareTag(CombatTags.Arrow) ? 0.25f
             : 3f;
         body.AddForce(velocity * k, ForceMode2D.Impulse);

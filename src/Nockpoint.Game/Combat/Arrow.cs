@@ -5,6 +5,7 @@ using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -21,6 +22,9 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
 
     public OwnArrow ownArrow;
     public int ID;
+
+    /// <summary>The fighter whose bow loosed it, for the kills it makes; set at launch.</summary>
+    public StickMan? shooter;
     public Rigidbody2D? rigid;
     public TrailRenderer2D? trailRenderer;
     public GameObject? effectFireArrow;
@@ -36,9 +40,8 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     public float gravity = 1f;
 
     public bool isFly;
-    public bool isFireArrow;
-    public bool isIceArrow;
-    public bool isBombArrow;
+    /// <summary>What the arrow does besides its damage; its bow marks it when nocked.</summary>
+    public ArrowEffect effect;
 
     /// <summary>0 until the first body, ground, helmet or shield stop, then 1.</summary>
     public int countCollider;
@@ -63,6 +66,15 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     private CombatContext? _contextCache;
 
     private CombatContext _context => _contextCache ??= CombatContext.For(World);
+
+    private GameSettings? _settingsCache;
+
+    private GameSettings _settings => _settingsCache ??= World.Services.Get<GameSettings>();
+
+    private GameController? _runCache;
+
+    // The run's measure of the visible world.
+    private GameController _run => _runCache ??= World.Services.Get<GameController>();
 
     /// <summary>The current velocity.</summary>
     public Vector2 Velocity => new(horizontalSpeed, verticalSpeed);
@@ -100,8 +112,15 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     /// <summary>A special arrow shows its flame or its frost.</summary>
     public void OnAddItem()
     {
-        if (isFireArrow) effectFireArrow = ShowEffect(effectFireArrow, _context.Host.effectFireArrow);
-        else if (isIceArrow) effectIce = ShowEffect(effectIce, _context.Host.effectIceArrow);
+        switch (effect)
+        {
+            case ArrowEffect.Fire:
+                effectFireArrow = ShowEffect(effectFireArrow, _context.Host.effectFireArrow);
+                break;
+            case ArrowEffect.Ice:
+                effectIce = ShowEffect(effectIce, _context.Host.effectIceArrow);
+                break;
+        }
     }
 
     /// <summary>Launch: the arrow leaves the bow for the arrow container and flies.</summary>
@@ -190,9 +209,9 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
 
     private bool IsOffScreen()
     {
-        var profile = GameController.instance;
+        var profile = _run;
         var camera = World.MainCamera;
-        if (profile is null || camera is null) return false;
+        if (camera is null) return false;
         var p = Transform.Position;
         var c = camera.Transform.Position;
         return MathF.Abs(p.X - c.X) > profile.width + 3f || MathF.Abs(p.Y - c.Y) > 4f * profile.height;

@@ -6,6 +6,7 @@ using Nockpoint.Game.Combat.Props;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -80,10 +81,13 @@ public sealed class Battlefield
         var camera = cameraObject.AddComponent(new Camera { OrthographicSize = CameraHalfHeight, BackgroundColor = set.SkyBottom });
         world.MainCamera = camera;
 
-        if (GameController.instance is null)
+        // Fighters need the profile's models; a game installed by its host has them already.
+        if (world.Services.TryGet<Wallet>() is null) PlayerProfile.Register(world.Services, world.Services.Get<Preferences>(), world.Log);
+        GameController? made = null;
+        if (world.FindObjectOfType<GameController>() is null)
         {
-            var profile = new GameObject(world, "GameController").AddComponent<GameController>();
-            profile.bows = [.. data.Bows];
+            made = new GameObject(world, "GameController").AddComponent<GameController>();
+            made.bows = [.. data.Bows];
         }
 
         float halfWidth = CameraHalfHeight * world.Screen.Width / world.Screen.Height;

@@ -1,6 +1,6 @@
 namespace Nockpoint.Game.Combat;
 
-/// <summary>The body parts of a fighter; each body-part object is named after its part.</summary>
+/// <summary>The body parts of a fighter; each body-part object carries its part in <see cref="BodyPart.Kind"/> and is named after it.</summary>
 public enum BodyPartKind
 {
     Head = 0,

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -16,7 +17,7 @@ public sealed partial class BowScript
         float force = BowMath.Force(new Vector2(diff.X, diff.Y), maxForce);
         ClearHintFire();
         if (hintFire is null || armFollow is null) return;
-        bool longPreview = GameController.instance?.isSpawnSuperHintFire == 1;
+        bool longPreview = World.Services.Get<MatchState>().LongPreview;
         int count = PreviewSchedule.Fill(_previewSteps, longPreview, range);
         var speed = BowMath.LaunchSpeeds(force, angle, ratioPerForce, Direction);
         var a = armFollow.Position;
@@ -24,19 +25,20 @@ public sealed partial class BowScript
 
         int rows = 1;
         float second = 0f, third = 0f;
-        if (isTripleArrowTogether)
+        switch (volley)
         {
-            rows = 3;
-            second = speed.Y + diffAngleToTripleArrow;
-            third = speed.Y - diffAngleToTripleArrow;
-            currentArrow1?.GameObject.SetActive(true);
-            currentArrow2?.GameObject.SetActive(true);
-        }
-        else if (isDoubleArrowTogether)
-        {
-            rows = 2;
-            second = speed.Y - 1.5f * diffAngleToTripleArrow;
-            currentArrow1?.GameObject.SetActive(true);
+            case VolleyKind.TripleTogether:
+                rows = 3;
+                second = speed.Y + diffAngleToTripleArrow;
+                third = speed.Y - diffAngleToTripleArrow;
+                currentArrow1?.GameObject.SetActive(true);
+                currentArrow2?.GameObject.SetActive(true);
+                break;
+            case VolleyKind.DoubleTogether:
+                rows = 2;
+                second = speed.Y - 1.5f * diffAngleToTripleArrow;
+                currentArrow1?.GameObject.SetActive(true);
+                break;
         }
 
         var parent = _context.Host.poolTF;
@@ -83,8 +85,7 @@ public sealed partial class BowScript
         var arm = stickMan.armToBowParent.Position;
         var from = new Vector2(arm.X, arm.Y);
         int steps = AimSolution.StepCount(Vector2.Distance(target, from));
-        var profile = GameController.instance;
-        int level = profile?.level ?? 1;
+        int level = World.Services.Get<Progress>().Level.Value;
 
         if (level <= 5 && player.curHp < player.hp)
         {
@@ -106,7 +107,7 @@ public sealed partial class BowScript
             else target.Y += r2;
         }
 
-        bool shootsLeft = (profile?.control ?? 0) == 0;
+        bool shootsLeft = World.Services.Get<GameSettings>().ControlSide.Value == 0;
         (angleAutoFire, forceAutoFire) = AimSolution.Solve(from, target, steps, World.Time.FixedDeltaTime, arrowGravity, ratioPerForce, shootsLeft);
     }
 
@@ -154,9 +155,12 @@ public sealed partial class BowScript
     private float EasyMiss()
     {
         int coin = Random.Range(0, 2);
-        if (IsTriple) return coin == 0 ? 3f * Random.Range(7f, 8.5f) : -2.5f * Random.Range(6.5f, 8f);
-        if (IsDouble) return coin == 0 ? 2f * Random.Range(6f, 8.5f) : -2f * Random.Range(6f, 8.5f);
-        return coin == 0 ? 1.5f * Random.Range(5f, 8.5f) : -Random.Range(5f, 8.5f);
+        return volley switch
+        {
+            VolleyKind.TripleTogether or VolleyKind.TripleInTurn => coin == 0 ? 3f * Random.Range(7f, 8.5f) : -2.5f * Random.Range(6.5f, 8f),
+            VolleyKind.DoubleTogether or VolleyKind.DoubleInTurn => coin == 0 ? 2f * Random.Range(6f, 8.5f) : -2f * Random.Range(6f, 8.5f),
+            _ => coin == 0 ? 1.5f * Random.Range(5f, 8.5f) : -Random.Range(5f, 8.5f),
+        };
     }
 
     private void Dot(Nockpoint.Engine.Scene.Transform parent, Vector2 position, float z)

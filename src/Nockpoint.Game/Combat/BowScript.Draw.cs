@@ -7,6 +7,13 @@ namespace Nockpoint.Game.Combat;
 // Drawing: the drag becomes the bow's angle, the arms' pose, the pulled string and the head's tilt.
 public sealed partial class BowScript
 {
+    /// <summary>A player's draw takes the string: the bow is pulled from now on, and the next press starts afresh.</summary>
+    public void StartDraw()
+    {
+        isInitial = false;
+        drawingBow = true;
+    }
+
     /// <summary>A player's draw update; <paramref name="diff"/> is the pointer's world position minus where the drag began.</summary>
     public void ContinueBowDraw(Vector3 diff, bool isAuto)
     {
@@ -23,7 +30,7 @@ public sealed partial class BowScript
         diffToLineBow = Pull(diff);
         PointBowArm();
         CalculateArmToLineBow();
-        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CalculateHintFire(diff, angle);
+        if (stickMan is not null && _context.Rules.ShowsPreview(stickMan)) CalculateHintFire(diff, angle);
         RenderBowString();
     }
 
@@ -47,7 +54,7 @@ public sealed partial class BowScript
         PoseDraw(angle);
         PointBowArm();
         CalculateArmToLineBow();
-        if (GameController.instance?.modePlay == Mode.Endless && stickMan is { isPlayer: true }) CalculateHintFire(diff, angle);
+        if (stickMan is not null && _context.Rules.ShowsPreview(stickMan)) CalculateHintFire(diff, angle);
         RenderBowString();
     }
 
@@ -142,14 +149,15 @@ public sealed partial class BowScript
 
     private void ShowVolley()
     {
-        if (isTripleArrowTogether)
+        switch (volley)
         {
-            currentArrow1?.GameObject.SetActive(true);
-            currentArrow2?.GameObject.SetActive(true);
-        }
-        else if (isDoubleArrowTogether)
-        {
-            currentArrow1?.GameObject.SetActive(true);
+            case VolleyKind.TripleTogether:
+                currentArrow1?.GameObject.SetActive(true);
+                currentArrow2?.GameObject.SetActive(true);
+                break;
+            case VolleyKind.DoubleTogether:
+                currentArrow1?.GameObject.SetActive(true);
+                break;
         }
         currentArrow?.GameObject.SetActive(true);
     }

@@ -3,7 +3,7 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Combat.Events;
 
 namespace Nockpoint.Game.Combat;
 
@@ -33,37 +33,36 @@ public sealed partial class BowScript
         {
             Unhook(currentArrow1);
         }
+        _context.Events.Raise(new ArrowsFired(stickMan, VolleySize));
 
         float angle = BowMath.AimAngle(new Vector2(diff.X, diff.Y), isAuto, Direction, maxAngle);
         float force = BowMath.Force(new Vector2(diff.X, diff.Y), maxForce);
         var speed = BowMath.LaunchSpeeds(force, angle, ratioPerForce, Direction);
         Launch(currentArrow, speed.X, speed.Y);
-        CountShots(1);
+        TrackShots(1);
 
-        if (isTripleArrowTogether)
+        switch (volley)
         {
-            CountShots(2);
-            Launch(currentArrow1, speed.X, diffAngleToTripleArrow + speed.Y);
-            Launch(currentArrow2, speed.X, -diffAngleToTripleArrow + speed.Y);
-            StartCoroutine(FireArrow());
-        }
-        else if (isTripleArrowDiscrete)
-        {
-            StartCoroutine(FireTripleArrowDiscrete(angle, force));
-        }
-        else if (isDoubleArrowTogether)
-        {
-            CountShots(1);
-            Launch(currentArrow1, speed.X, -1.5f * diffAngleToTripleArrow + speed.Y);
-            StartCoroutine(FireArrow());
-        }
-        else if (isDoubleArrowDiscrete)
-        {
-            StartCoroutine(FireDoubleArrowDiscrete(angle, force));
-        }
-        else
-        {
-            StartCoroutine(FireArrow());
+            case VolleyKind.TripleTogether:
+                TrackShots(2);
+                Launch(currentArrow1, speed.X, diffAngleToTripleArrow + speed.Y);
+                Launch(currentArrow2, speed.X, -diffAngleToTripleArrow + speed.Y);
+                StartCoroutine(FireArrow());
+                break;
+            case VolleyKind.TripleInTurn:
+                StartCoroutine(FireTripleArrowDiscrete(angle, force));
+                break;
+            case VolleyKind.DoubleTogether:
+                TrackShots(1);
+                Launch(currentArrow1, speed.X, -1.5f * diffAngleToTripleArrow + speed.Y);
+                StartCoroutine(FireArrow());
+                break;
+            case VolleyKind.DoubleInTurn:
+                StartCoroutine(FireDoubleArrowDiscrete(angle, force));
+                break;
+            default:
+                StartCoroutine(FireArrow());
+                break;
         }
 
         stickMan.canFire = false;
@@ -85,7 +84,7 @@ public sealed partial class BowScript
         yield return VolleyGap;
         var speed = BowMath.LaunchSpeeds(force, angle, ratioPerForce, Direction);
         Launch(currentArrow1, speed.X, speed.Y);
-        CountShots(1);
+        TrackShots(1);
         yield return VolleyGap;
         FinishShot();
     }
@@ -98,11 +97,11 @@ public sealed partial class BowScript
         yield return VolleyGap;
         Launch(currentArrow1, speed.X, speed.Y);
         currentArrow1 = null;
-        CountShots(1);
+        TrackShots(1);
         yield return VolleyGap;
         Launch(currentArrow2, speed.X, speed.Y);
         currentArrow2 = null;
-        CountShots(1);
+        TrackShots(1);
         yield return VolleyGap;
         FinishShot();
     }
@@ -154,6 +153,7 @@ public sealed partial class BowScript
         if (arrow is null) return;
         arrow.horizontalSpeed = h;
         arrow.verticalSpeed = v;
+        arrow.shooter = stickMan;
         arrow.OnStart(damage, timeFreeze);
     }
 
@@ -162,13 +162,12 @@ public sealed partial class BowScript
         if (arrow is not null && BowShaft is not null) arrow.Transform.SetParent(BowShaft, true);
     }
 
-    // The player's shots are counted for good, and for the advert trigger.
-    private void CountShots(int count)
+    private int VolleySize => IsTriple ? 3 : IsDouble ? 2 : 1;
+
+    // The player's arrows count toward the advert trigger as they leave the string.
+    private void TrackShots(int count)
     {
-        if (stickMan is not { isPlayer: true }) return;
-        var plain = World.Services.TryGet<Preferences>()?.Plain;
-        if (plain is not null) plain.SetInt(PreferenceKeys.arrowShootedCount, plain.GetInt(PreferenceKeys.arrowShootedCount) + count);
-        _context.ShotTracker?.OnFireArrow(count);
+        if (stickMan is { isPlayer: true }) _context.ShotTracker?.OnFireArrow(count);
     }
 
     private static Vector2 VelocityAt(Transform? arm, int child)

@@ -4,6 +4,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -37,13 +38,8 @@ public sealed partial class BowScript : Behaviour
     public LineRenderer2D? bowStringLineRenderer1;
     public Rigidbody2D? rigid;
 
-    public bool isTripleArrowTogether;
-    public bool isTripleArrowDiscrete;
-    public bool isDoubleArrowTogether;
-    public bool isDoubleArrowDiscrete;
-    public bool isFireArrow;
-    public bool isIceArrow;
-    public bool isBombArrow;
+    public VolleyKind volley;
+    public ArrowEffect effect;
     public bool isAddItem;
     public float diffYToTripleArrow;
     public float diffAngleToTripleArrow;
@@ -71,9 +67,9 @@ public sealed partial class BowScript : Behaviour
 
     private CombatContext? _contextCache;
 
-    private bool IsTriple => isTripleArrowTogether || isTripleArrowDiscrete;
+    private bool IsTriple => volley is VolleyKind.TripleTogether or VolleyKind.TripleInTurn;
 
-    private bool IsDouble => isDoubleArrowTogether || isDoubleArrowDiscrete;
+    private bool IsDouble => volley is VolleyKind.DoubleTogether or VolleyKind.DoubleInTurn;
 
     private CombatContext _context => _contextCache ??= CombatContext.For(World);
 
@@ -90,13 +86,8 @@ public sealed partial class BowScript : Behaviour
         diffYToTripleArrow = s.diffYToTripleArrow;
         diffAngleToTripleArrow = s.diffAngleToTripleArrow;
         timeFreeze = s.timeFreeze;
-        isTripleArrowTogether = data.IsTripleArrowTogether;
-        isTripleArrowDiscrete = data.IsTripleArrowDiscrete;
-        isDoubleArrowTogether = data.IsDoubleArrowTogether;
-        isDoubleArrowDiscrete = data.IsDoubleArrowDiscrete;
-        isFireArrow = data.IsFireArrow;
-        isIceArrow = data.IsIceArrow;
-        isBombArrow = data.IsBombArrow;
+        volley = data.Volley;
+        effect = data.Effect;
         isAddItem = data.IsAddItem;
         idAnim = data.Name;
     }
@@ -104,14 +95,9 @@ public sealed partial class BowScript : Behaviour
     /// <summary>The player's bow starts: its damage grows by 30 % a level of its upgrade.</summary>
     public void OnStart()
     {
-        var profile = GameController.instance;
-        var preferences = World.Services.TryGet<Preferences>();
-        if (profile is not null && preferences is not null)
-        {
-            var levels = preferences.GetIntArray(PreferenceKeys.bowLevel);
-            int level = profile.currentBow >= 0 && profile.currentBow < levels.Length ? levels[profile.currentBow] : 0;
-            if (level >= 1) damage += level * 0.3f * damage;
-        }
+        var inventory = World.Services.Get<Inventory>();
+        int level = inventory.BowLevel(inventory.CurrentBow.Value);
+        if (level >= 1) damage += level * 0.3f * damage;
         Begin();
     }
 
@@ -176,7 +162,7 @@ public sealed partial class BowScript : Behaviour
         var max = MaxDrawAnchor.Position;
         float pull = v.Length();
         var point = pull >= 5f ? max : min + (max - min) * (pull / 5f);
-        if (isDoubleArrowTogether) point = new Vector3(point.X, point.Y + 0.1f, 0f);
+        if (volley == VolleyKind.DoubleTogether) point = new Vector3(point.X, point.Y + 0.1f, 0f);
         return point;
     }
 
@@ -185,30 +171,30 @@ public sealed partial class BowScript : Behaviour
     {
         if (currentArrow is null || Arrow is null || stickMan is null) return;
         var main = currentArrow.Transform;
-        if (isTripleArrowTogether)
+        switch (volley)
         {
-            currentArrow1 = Extra(main, diffYToTripleArrow);
-            currentArrow2 = Extra(main, -diffYToTripleArrow);
-        }
-        else if (isTripleArrowDiscrete)
-        {
-            currentArrow1 = Extra(main, 0f);
-            currentArrow2 = Extra(main, 0f);
-        }
-        else if (isDoubleArrowTogether)
-        {
-            var p = main.LocalPosition;
-            main.LocalPosition = new Vector3(p.X, diffYToTripleArrow * 0.5f, 0f);
-            currentArrow1 = Extra(main, -diffYToTripleArrow);
-        }
-        else if (isDoubleArrowDiscrete)
-        {
-            currentArrow1 = Extra(main, 0f);
+            case VolleyKind.TripleTogether:
+                currentArrow1 = Extra(main, diffYToTripleArrow);
+                currentArrow2 = Extra(main, -diffYToTripleArrow);
+                break;
+            case VolleyKind.TripleInTurn:
+                currentArrow1 = Extra(main, 0f);
+                currentArrow2 = Extra(main, 0f);
+                break;
+            case VolleyKind.DoubleTogether:
+                var p = main.LocalPosition;
+                main.LocalPosition = new Vector3(p.X, diffYToTripleArrow * 0.5f, 0f);
+                currentArrow1 = Extra(main, -diffYToTripleArrow);
+                break;
+            case VolleyKind.DoubleInTurn:
+                currentArrow1 = Extra(main, 0f);
+                break;
         }
 
-        if (isFireArrow) MarkSpecial(a => a.isFireArrow = true);
-        else if (isIceArrow) MarkSpecial(a => a.isIceArrow = true);
-        else if (isBombArrow) MarkSpecial(a => a.isBombArrow = true);
+        if (effect == ArrowEffect.None) return;
+        Mark(currentArrow1, effect);
+        Mark(currentArrow2, effect);
+        Mark(currentArrow, effect);
     }
 
     private Arrow? Extra(Transform main, float y)
@@ -223,17 +209,10 @@ public sealed partial class BowScript : Behaviour
         return arrow;
     }
 
-    private void MarkSpecial(Action<Arrow> mark)
-    {
-        Mark(currentArrow1, mark);
-        Mark(currentArrow2, mark);
-        Mark(currentArrow, mark);
-    }
-
-    private static void Mark(Arrow? arrow, Action<Arrow> mark)
+    private static void Mark(Arrow? arrow, ArrowEffect effect)
     {
         if (arrow is null) return;
-        mark(arrow);
+        arrow.effect = effect;
         arrow.OnAddItem();
     }
 

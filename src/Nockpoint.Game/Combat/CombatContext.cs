@@ -1,4 +1,5 @@
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Combat.Events;
 
 namespace Nockpoint.Game.Combat;
 
@@ -21,6 +22,12 @@ public sealed class CombatContext
     public ICombatHud Hud { get; set; }
 
     public ICombatSound Sound { get; set; } = SilentCombatSound.Instance;
+
+    /// <summary>Kills, volleys, headshots and item uses, for the rules of the mode being played.</summary>
+    public CombatEvents Events { get; } = new();
+
+    /// <summary>What the mode being played allows; a plain duel's until a match sets its own.</summary>
+    public ICombatRules Rules { get; set; } = DuelRules.Instance;
 
     /// <summary>The camera kick of headshots; none until the battlefield's camera shake sets itself here.</summary>
     public ICameraShake? CameraShake { get; set; }

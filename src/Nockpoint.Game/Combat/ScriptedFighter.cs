@@ -1,6 +1,7 @@
 using System.Collections;
 using Nockpoint.Engine.Timing;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Combat.Events;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -15,27 +16,14 @@ public sealed class ScriptedFighter : StickMan
     public float removeAfter;
 
     /// <summary>The body part of the killing blow, or null while alive.</summary>
-    public string? killedBy;
+    public BodyPartKind? killedBy;
 
-    public override void GetHit(float damage, string bodyPart, float angle)
+    protected override void OnFallen(BodyPartKind part, KillCause cause)
     {
-        base.GetHit(damage, bodyPart, angle);
-        CalculateBonus(bodyPart);
-    }
-
-    public override void GetBomb(float damage)
-    {
-        bool alive = !isDie;
-        base.GetBomb(damage);
-        if (alive && curHp <= 0) CalculateBonus(nameof(BodyPartKind.Torso));
-    }
-
-    public override void CalculateBonus(string bodyPart)
-    {
-        if (curHp > 0 || killedBy is not null) return;
-        killedBy = bodyPart;
+        killedBy = part;
         ReturnHealthBar();
-        if (!isPlayer) SpawnCoinEffect(bodyPart == nameof(BodyPartKind.Head) ? 2 : 1);
+        // A scripted duel has no match rules: the fallen enemy drops its coins itself.
+        if (!isPlayer) SpawnCoinEffect(part == BodyPartKind.Head && cause == KillCause.Arrow ? 2 : 1, GoldReason.Kill);
         StartCoroutine(DestroyFighter());
     }
 
@@ -50,8 +38,7 @@ public sealed class ScriptedFighter : StickMan
 
     protected override void Update()
     {
-        var profile = GameController.instance;
-        if (profile is not null && profile.stateGame != StateGame.RunningGame) return;
+        if (!MatchState.IsRunning) return;
         if (isFreeze) return;
         base.Update();
     }

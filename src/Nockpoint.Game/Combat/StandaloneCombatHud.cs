@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -41,10 +42,9 @@ public sealed class StandaloneCombatHud : ICombatHud
 
     public void EffectCoinMoneyPanel(int coinAdd)
     {
-        var profile = GameController.instance;
-        if (profile is null) return;
-        // Credits or spends through the wallet, which stores the balance and the gold ever earned.
-        profile.gold += coinAdd;
+        var wallet = _world.Services.Get<Wallet>();
+        if (coinAdd >= 0) wallet.Credit(coinAdd, GoldReason.Reward);
+        else wallet.TrySpend(Math.Min(-coinAdd, wallet.Gold.Value), GoldReason.Purchase);
     }
 
     public void RunEffectGold(int goldAdded) => EffectCoinMoneyPanel(goldAdded);

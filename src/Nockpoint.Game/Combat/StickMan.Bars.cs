@@ -3,6 +3,7 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -55,11 +56,17 @@ public abstract partial class StickMan
 
     /// <summary>
     /// <paramref name="coinAdd"/> coins burst out backwards and up, fall, and fly to the gold counter, each
-    /// paying one gold when it arrives.
+    /// paying one gold for <paramref name="reason"/> when it arrives, or when the match is left before.
     /// </summary>
-    public void SpawnCoinEffect(int coinAdd)
+    public void SpawnCoinEffect(int coinAdd, GoldReason reason)
     {
-        if (templateCoinEffect is null) return;
+        var wallet = World.Services.Get<Wallet>();
+        if (templateCoinEffect is null)
+        {
+            // Nothing to watch fly: the gold is paid at once.
+            wallet.Reward(coinAdd, reason).Pay();
+            return;
+        }
         var parent = Context.Host.poolTF;
         for (int i = 0; i < coinAdd; i++)
         {
@@ -68,7 +75,9 @@ public abstract partial class StickMan
             int fx = dirFire == DirectionFire.Right ? Random.Range(30, 60) : Random.Range(-59, -29);
             int fy = Random.Range(50, 70);
             coin.GetComponent<Rigidbody2D>()?.AddForce(new Vector2(fx, fy));
-            coin.GetComponent<CoinEffect>()?.OnStartInGame(1);
+            var reward = wallet.Reward(1, reason);
+            if (coin.GetComponent<CoinEffect>() is { } flight) flight.OnStartInGame(reward);
+            else reward.Pay();
         }
     }
 

@@ -3,7 +3,7 @@ using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Presentation;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Combat.Events;
 
 namespace Nockpoint.Game.Combat;
 
@@ -16,15 +16,15 @@ public abstract partial class StickMan
     public static readonly Color HeadHitColor = new(1f, 0.88f, 0.1f);
 
     /// <summary>
-    /// An arrow hit <paramref name="bodyPart"/> (the name of the part's object) with <paramref name="damage"/>;
+    /// An arrow shot by <paramref name="shooter"/> hit <paramref name="part"/> with <paramref name="damage"/>;
     /// <paramref name="angle"/> is the arrow's rotation in degrees, for the camera kick. The head takes double.
     /// </summary>
-    public virtual void GetHit(float damage, string bodyPart, float angle)
+    public virtual void GetHit(float damage, BodyPartKind part, float angle, StickMan? shooter = null)
     {
-        bool head = bodyPart == nameof(BodyPartKind.Head);
+        bool head = part == BodyPartKind.Head;
         if (head)
         {
-            CreditHeadshot();
+            Context.Events.Raise(new Headshot(this, shooter));
             ShowHeadShotText();
             curHp -= 2f * damage;
             if (!isPlayer)
@@ -49,6 +49,7 @@ public abstract partial class StickMan
             ReleaseBow();
             Active();
             Voice(head ? FighterClips.headshot : FighterClips.dead);
+            Fall(part, KillCause.Arrow, shooter);
         }
         else
         {
@@ -57,36 +58,43 @@ public abstract partial class StickMan
     }
 
     /// <summary>Caught in a bomb arrow's blast: no double damage, no sound; only a boss shows the damage.</summary>
-    public virtual void GetBomb(float damage)
+    public virtual void GetBomb(float damage, StickMan? shooter = null)
     {
         curHp -= damage;
         if (isBoss) ShowDamageText(BodyHitColor, damage);
         SetHealthBar(true);
-        if (curHp <= 0 && !isDie)
+        if (curHp > 0) return;
+        if (!isDie)
         {
             isDie = true;
             ReleaseBow();
             Active();
         }
+        Fall(BodyPartKind.Torso, KillCause.Explosion, shooter);
     }
 
-    // In a two-player match the headshot counts for the shooter's side, told by where the victim stands.
-    private void CreditHeadshot()
+    /// <summary>
+    /// The first blow that leaves no hit points: the kill is told to the match's rules, then the fighter falls in its
+    /// own way (<see cref="OnFallen"/>). Later blows on the body change nothing.
+    /// </summary>
+    protected void Fall(BodyPartKind part, KillCause cause, StickMan? shooter)
     {
-        var profile = GameController.instance;
-        if (profile is null || profile.modePlay != Mode.PvP) return;
-        float x = Transform.Position.X;
-        int control = profile.control;
-        if ((x < 0 && control == 0) || (x > 0 && control == 1)) profile.headShot2++;
-        else if ((x < 0 && control == 1) || (x > 0 && control == 0)) profile.headShot1++;
+        if (hasFallen || curHp > 0) return;
+        hasFallen = true;
+        // The rules' follow-ups start first, so one due with the body's removal still runs.
+        Context.Events.Raise(new FighterKilled(this, part, cause, shooter));
+        OnFallen(part, cause);
     }
+
+    /// <summary>The fallen body's own business (its bar, its outfit, its removal); each kind of fighter has its own.</summary>
+    protected abstract void OnFallen(BodyPartKind part, KillCause cause);
 
     private void ShowHeadShotText()
     {
         if (templateHeadShotTxt is null) return;
         var text = World.Pool.Spawn(templateHeadShotTxt, Context.Hud.canvas);
         var voice = text.Transform.ChildCount > 0 ? text.Transform.GetChild(0).GameObject : null;
-        bool effectsOn = GameController.instance?.music == 1;
+        bool effectsOn = Settings.AreEffectsOn;
         if (voice is not null)
         {
             voice.SetActive(effectsOn);

@@ -3,7 +3,8 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Game.Presentation;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Combat.Events;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -71,41 +72,14 @@ public abstract partial class StickMan
         StartCoroutine(Thaw(timeFreeze));
     }
 
+    // One from stock, else the price in gold; the use is told to the match's rules.
     private bool PayForItem(bool heal)
     {
-        var profile = GameController.instance;
-        if (profile is null) return false;
-        var hud = Context.Hud;
-        var plain = World.Services.TryGet<Preferences>()?.Plain;
-        int stock = heal ? profile.heal : profile.shield;
-        if (stock > 0)
-        {
-            if (heal)
-            {
-                profile.heal--;
-                plain?.SetInt(PreferenceKeys.heal, profile.heal);
-            }
-            else
-            {
-                profile.shield--;
-                plain?.SetInt(PreferenceKeys.shield, profile.shield);
-            }
-        }
-        else if (profile.gold >= ItemPrice)
-        {
-            hud.EffectCoinMoneyPanel(-ItemPrice);
-        }
-        else
-        {
-            return false;
-        }
-        hud.SetHealTxtModeCampaign();
-        hud.SetShieldTxtModeCampaign();
-        if (isPlayer && plain is not null)
-        {
-            string counter = heal ? PreferenceKeys.countUseHeal : PreferenceKeys.countUseShield;
-            plain.SetInt(counter, plain.GetInt(counter) + 1);
-        }
+        var inventory = World.Services.Get<Inventory>();
+        bool paid = heal ? inventory.TryUseHeal() : inventory.TryUseShield();
+        if (!paid) paid = World.Services.Get<Wallet>().TrySpend(ItemPrice, heal ? GoldReason.HealItem : GoldReason.ShieldItem);
+        if (!paid) return false;
+        Context.Events.Raise(new ItemUsed(this, heal ? FighterItem.Heal : FighterItem.Shield));
         return true;
     }
 
@@ -156,8 +130,8 @@ public abstract partial class StickMan
         ReleaseBow();
         Active();
         // Burning to death counts as a body kill.
-        CalculateBonus(nameof(BodyPartKind.Torso));
-        int control = GameController.instance?.control ?? 0;
+        Fall(BodyPartKind.Torso, KillCause.Burn, null);
+        int control = Settings.ControlSide.Value;
         if (bodyPart.Length > 1) bodyPart[1].AddForce(new Vector2(control == 1 ? -45f : 45f, 10f), ForceMode2D.Impulse);
         if (!isBoss) ReturnHealthBar();
     }

@@ -4,15 +4,15 @@ using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Game.Presentation;
-using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
 /// <summary>
 /// A stick man on the battlefield, whoever drives it: a ragdoll of rigid bodies held in its pose while it lives,
 /// a bow in its hands, hit points with a health bar, item effects and floating texts. Player, enemy and boss
-/// fighters derive from it; each overrides <see cref="GetHit"/> (this one first, then its own
-/// <see cref="CalculateBonus"/>), <see cref="CalculateBonus"/>, <see cref="GetBomb"/> and <see cref="DestroyFighter"/>.
+/// fighters derive from it; each has its own fall (<see cref="OnFallen"/>) and <see cref="DestroyFighter"/>. A kill
+/// applies no match rule here: it is raised in <see cref="CombatContext.Events"/> for the rules of the mode played.
 /// Every position of the fighter is the world position of its body root, the root's first child.
 /// </summary>
 public abstract partial class StickMan : Behaviour
@@ -121,8 +121,17 @@ public abstract partial class StickMan : Behaviour
 
     protected CombatContext Context => _context ??= CombatContext.For(World);
 
+    /// <summary>The first blow that left no hit points has been dealt; the kill has been told.</summary>
+    public bool hasFallen { get; private set; }
+
+    protected GameSettings Settings { get; private set; } = null!;
+
+    protected MatchState MatchState { get; private set; } = null!;
+
     protected override void Awake()
     {
+        Settings = World.Services.Get<GameSettings>();
+        MatchState = World.Services.Get<MatchState>();
         curHp = hp;
         if (armToLineBowUpperParent is not null && armToLineBowLowerParent is not null)
         {
@@ -155,11 +164,6 @@ public abstract partial class StickMan : Behaviour
         if (y <= minXAndMinY.Y) dirMove = Vector3.UnitY;
         else if (y >= maxXAndMaxY.Y) dirMove = -Vector3.UnitY;
         root.Position += dirMove * distance;
-    }
-
-    /// <summary>The killing blow's reward, a subclass's own; nothing here.</summary>
-    public virtual void CalculateBonus(string bodyPart)
-    {
     }
 
     /// <summary>What happens after death, some seconds later; each subclass has its own.</summary>

@@ -1,3 +1,5 @@
+using Nockpoint.Game.Combat;
+
 namespace Nockpoint.Game.Content;
 
 /// <summary>
@@ -33,8 +35,22 @@ public sealed class BowData
     public BowStats Stats { get; init; } = BowStats.Starter;
 
     /// <summary>A bow with extra arrows or special arrows puts them on every arrow it nocks.</summary>
-    public bool IsAddItem => IsTripleArrowTogether || IsTripleArrowDiscrete || IsDoubleArrowTogether || IsDoubleArrowDiscrete
-        || IsFireArrow || IsIceArrow || IsBombArrow;
+    public bool IsAddItem => Volley != VolleyKind.Single || Effect != ArrowEffect.None;
+
+    /// <summary>The shot-kind flags as one kind (the table lets at most one be set).</summary>
+    public VolleyKind Volley =>
+        IsTripleArrowTogether ? VolleyKind.TripleTogether
+        : IsTripleArrowDiscrete ? VolleyKind.TripleInTurn
+        : IsDoubleArrowTogether ? VolleyKind.DoubleTogether
+        : IsDoubleArrowDiscrete ? VolleyKind.DoubleInTurn
+        : VolleyKind.Single;
+
+    /// <summary>The special-arrow flags as one effect (the table lets at most one be set).</summary>
+    public ArrowEffect Effect =>
+        IsFireArrow ? ArrowEffect.Fire
+        : IsIceArrow ? ArrowEffect.Ice
+        : IsBombArrow ? ArrowEffect.Explosive
+        : ArrowEffect.None;
 
     public override string ToString() => $"bow {Id} (\"{Name}\")";
 }

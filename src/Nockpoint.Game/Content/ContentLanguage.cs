@@ -128,10 +128,103 @@ public sealed class ContentLanguage
     /// <summary>The win panel's mark of a level won without losing a hit point.</summary>
     public required string Flawless { get; init; }
 
+    /// <summary>The loading screen's word, shown with cycling dots after it.</summary>
+    public required string Loading { get; init; }
+
+    /// <summary>The text that pops up over a head an arrow hit.</summary>
+    public required string HeadShotPopup { get; init; }
+
+    /// <summary>How each player draws in a two-player match, under its clock.</summary>
+    public required string TwoPlayerHelp { get; init; }
+
+    /// <summary>The word a boss is called by when its outfit has no name ("BOSS 3").</summary>
+    public required string Boss { get; init; }
+
+    /// <summary>The house advert's line under the game's name.</summary>
+    public required string AdvertTagline { get; init; }
+
+    /// <summary>The mark that says a card is an advert.</summary>
+    public required string AdvertBadge { get; init; }
+
+    /// <summary>The title of the rewarded video's card.</summary>
+    public required string AdvertVideo { get; init; }
+
+    /// <summary>The rewarded video's countdown; "{0}" is the seconds left.</summary>
+    public required string AdvertRewardIn { get; init; }
+
+    public required string AdvertRewardEarned { get; init; }
+
+    /// <summary>The outfits' names by outfit id; the bosses wear them and are called by them.</summary>
+    public required IReadOnlyList<string> OutfitNames { get; init; }
+
+    /// <summary>The bows' names by bow id.</summary>
+    public required IReadOnlyList<string> BowNames { get; init; }
+
+    // The captions of the offer, black-list and login-bonus panels.
+
+    public required string BeatMeIfYouCan { get; init; }
+
+    public required string Archer { get; init; }
+
+    /// <summary>Shown in capitals.</summary>
+    public required string VipHelmet { get; init; }
+
+    /// <summary>Follows "130% ".</summary>
+    public required string DailyGift { get; init; }
+
+    /// <summary>Follows "120% ".</summary>
+    public required string Money { get; init; }
+
+    public required string RemoveAds { get; init; }
+
+    /// <summary>The button that plays a rewarded video.</summary>
+    public required string StartForFree { get; init; }
+
+    /// <summary>The terms of a subscription's free trial.</summary>
+    public required string FreeTrialTerms { get; init; }
+
+    public required string HowToPlay { get; init; }
+
+    public required string KillHim { get; init; }
+
+    public required string CrushYourEnemyTotally { get; init; }
+
+    public required string List { get; init; }
+
+    public required string GetAReward { get; init; }
+
+    public required string SpinAgain { get; init; }
+
+    /// <summary>The title of the panel that pays the gift of a completed black list.</summary>
+    public required string CompleteBlackList { get; init; }
+
+    public required string ComeBackDaily { get; init; }
+
+    /// <summary>The five slots of the login bonus, "day 1" to "day 5".</summary>
+    public required IReadOnlyList<string> Days { get; init; }
+
+    public required string Ok { get; init; }
+
+    /// <summary>The language's name in itself.</summary>
+    public required string LanguageName { get; init; }
+
+    public required string RestorePurchase { get; init; }
+
+    public required string UnlockRandom { get; init; }
+
+    /// <summary>The first-shot hint's line under the hand: press, pull back, let go.</summary>
+    public required string DrawHint { get; init; }
+
+    /// <summary>Shown over a page's address when no browser could be started to open it.</summary>
+    public required string PageNotOpened { get; init; }
+
     // The stores' words.
     public required string StoreDamage { get; init; }
 
     public required string StoreHealth { get; init; }
+
+    /// <summary>The upgrade's text once an item is at its top level.</summary>
+    public required string StoreComingSoon { get; init; }
 
     /// <summary>The caption of the arrows a bow looses per shot.</summary>
     public required string StoreArrows { get; init; }

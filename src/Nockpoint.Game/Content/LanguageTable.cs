@@ -2,13 +2,12 @@ using System.Text.Json;
 
 namespace Nockpoint.Game.Content;
 
-/// <summary>Reads and checks languages.json: one entry per language number, 0 to 2 in order, every text given.</summary>
+/// <summary>Reads and checks languages.json: one entry per language number, 0 to 3 in order, every text given.</summary>
 internal static class LanguageTable
 {
     public const string FileName = "languages.json";
 
-    /// <summary>Chinese, Russian and German.</summary>
-    public const int LanguageCount = 3;
+    public const int LanguageCount = LanguageNumber.Count;
 
     public static IReadOnlyList<ContentLanguage> Parse(string json, string file = FileName)
     {
@@ -24,9 +23,35 @@ internal static class LanguageTable
         if (languages.Count != LanguageCount)
         {
             throw new GameDataException(file,
-                $"{file}: holds {languages.Count} languages; the game has exactly {LanguageCount}, with ids 0 (Chinese), 1 (Russian) and 2 (German)");
+                $"{file}: holds {languages.Count} languages; the game has exactly {LanguageCount}, with ids 0 (Chinese), 1 (Russian), 2 (German) and 3 (English)");
         }
         return languages;
+    }
+
+    /// <summary>A text with one "{0}" for a number, and no other braces.</summary>
+    private static string RequireCountText(JsonEntry entry, string field)
+    {
+        string text = entry.RequireText(field);
+        int at = text.IndexOf("{0}", StringComparison.Ordinal);
+        string rest = at < 0 ? text : text.Remove(at, 3);
+        if (at < 0 || rest.Contains('{') || rest.Contains('}')) throw entry.Error(field, "must hold \"{0}\" once, where the number goes, and no other braces");
+        return text;
+    }
+
+    /// <summary>One name per id, in id order.</summary>
+    private static string[] RequireNames(JsonEntry entry, string field, int count, string what)
+    {
+        var list = entry.RequireArray(field);
+        if (list.GetArrayLength() != count) throw entry.Error(field, $"must hold {count} names, one per {what} id, not {list.GetArrayLength()}");
+        var names = new string[count];
+        int i = 0;
+        foreach (var item in list.EnumerateArray())
+        {
+            string? name = item.ValueKind == JsonValueKind.String ? item.GetString() : null;
+            if (string.IsNullOrWhiteSpace(name)) throw entry.Error($"{field}[{i}]", $"must be a name in quotes, not {JsonEntry.Describe(item)}");
+            names[i++] = name;
+        }
+        return names;
     }
 
     private static ContentLanguage ReadLanguage(string file, JsonElement item, int index)
@@ -89,8 +114,43 @@ internal static class LanguageTable
             NextBoss = entry.RequireText("nextBoss"),
             NewBow = entry.RequireText("newBow"),
             Flawless = entry.RequireText("flawless"),
+            Loading = entry.RequireText("loading"),
+            HeadShotPopup = entry.RequireText("headShotPopup"),
+            TwoPlayerHelp = entry.RequireText("twoPlayerHelp"),
+            Boss = entry.RequireText("boss"),
+            AdvertTagline = entry.RequireText("advertTagline"),
+            AdvertBadge = entry.RequireText("advertBadge"),
+            AdvertVideo = entry.RequireText("advertVideo"),
+            AdvertRewardIn = RequireCountText(entry, "advertRewardIn"),
+            AdvertRewardEarned = entry.RequireText("advertRewardEarned"),
+            OutfitNames = RequireNames(entry, "outfitNames", GameData.OutfitCount, "outfit"),
+            BowNames = RequireNames(entry, "bowNames", GameData.BowCount, "bow"),
+            BeatMeIfYouCan = entry.RequireText("beatMeIfYouCan"),
+            Archer = entry.RequireText("archer"),
+            VipHelmet = entry.RequireText("vipHelmet"),
+            DailyGift = entry.RequireText("dailyGift"),
+            Money = entry.RequireText("money"),
+            RemoveAds = entry.RequireText("removeAds"),
+            StartForFree = entry.RequireText("startForFree"),
+            FreeTrialTerms = entry.RequireText("daysFreeTrialThen0000PerWeek"),
+            HowToPlay = entry.RequireText("howToPlay"),
+            KillHim = entry.RequireText("killHim"),
+            CrushYourEnemyTotally = entry.RequireText("crushYourEnemyTotally"),
+            List = entry.RequireText("list"),
+            GetAReward = entry.RequireText("getAReward"),
+            SpinAgain = entry.RequireText("spinAgain"),
+            CompleteBlackList = entry.RequireText("completeBlackList"),
+            ComeBackDaily = entry.RequireText("comeBackDailyToGiftBetterReward"),
+            Days = [entry.RequireText("day1"), entry.RequireText("day2"), entry.RequireText("day3"), entry.RequireText("day4"), entry.RequireText("day5")],
+            Ok = entry.RequireText("ok"),
+            LanguageName = entry.RequireText("typeLanguage"),
+            RestorePurchase = entry.RequireText("restorePurchase"),
+            UnlockRandom = entry.RequireText("unLockRandom"),
+            DrawHint = entry.RequireText("drawHint"),
+            PageNotOpened = entry.RequireText("pageNotOpened"),
             StoreDamage = entry.RequireText("storeDamage"),
             StoreHealth = entry.RequireText("storeHealth"),
+            StoreComingSoon = entry.RequireText("storeComingSoon"),
             StoreArrows = entry.RequireText("storeArrows"),
             StoreUpgrade = entry.RequireText("storeUpgrade"),
             StoreLocked = entry.RequireText("storeLocked"),

@@ -10,11 +10,8 @@ public static class FrontendTexts
     /// <summary>The characters numbers, counts and amounts are written with.</summary>
     public const string NumberCharacters = "0123456789,.-+/ ";
 
-    /// <summary>How each player draws in a two-player match, under its clock.</summary>
-    public const string TwoPlayerHelp = "Left: W A S D, hold Left Shift · Right: arrow keys, hold Right Ctrl or Enter · Mouse on either half · Gamepad 1 left, gamepad 2 right";
-
     /// <summary>Texts no language changes; every other label is filled from the language texts on the first frame.</summary>
-    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP", TwoPlayerHelp, IOutfitNames.DefaultWord, Panels.BowStorePanel.ComingSoon, "OK"];
+    public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP"];
 
     public static IEnumerable<string> All(GameData data)
     {
@@ -23,10 +20,9 @@ public static class FrontendTexts
         foreach (var text in LanguageManager.AllTexts(data.Languages)) yield return text;
         // The new-bow panel names the bow won.
         foreach (var bow in data.Bows) yield return bow.Name;
-        foreach (var outfit in data.Outfits) yield return outfit.nameOutfit;
         foreach (var language in data.Languages)
         {
-            yield return language.StoreDamage + language.StoreHealth + language.StoreArrows + language.StoreUpgrade + language.StoreLocked;
+            yield return language.StoreDamage + language.StoreComingSoon + language.StoreHealth + language.StoreArrows + language.StoreUpgrade + language.StoreLocked;
             foreach (var sentence in language.OutfitMissions) yield return sentence;
         }
         yield return data.Site.Address.Host;

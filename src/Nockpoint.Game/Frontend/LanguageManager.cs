@@ -75,6 +75,7 @@ public sealed class LanguageManager : Behaviour
 
     // Captions of the match screens.
     public UiLabel? time;
+    public UiLabel? twoPlayerHelp;
     public UiLabel? titlePauseImage;
     public UiLabel? continuePauseImage;
     public UiLabel? replayPauseImage;
@@ -82,6 +83,9 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? titleQuitPanel;
     public UiLabel? yesQuitPanel;
     public UiLabel? noQuitPanel;
+    public UiLabel? drawHint;
+    public UiLabel? howToPlay;
+    public UiLabel? pageNotOpened;
     public UiLabel? titleEndLose;
     public UiLabel? bestScoreEndLose;
     public UiLabel? replayEndLose;
@@ -104,6 +108,22 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? equip;
     public UiLabel? noThank;
 
+    // Labels of the offer, black-list and login-bonus panels, for the panels that have them.
+    public UiLabel? vipHelmet;
+    public UiLabel? dailyGift;
+    public UiLabel? money;
+    public UiLabel? removeAds;
+    public UiLabel? startForFree;
+    public UiLabel? crushYourEnemyTotally;
+    public UiLabel? getAReward;
+    public UiLabel? spinAgain;
+    public UiLabel? titleCompleteBlackList;
+    public UiLabel? dailyReward;
+    public UiLabel? comeBackDailyToGiftBetterReward;
+    public UiLabel?[] days = new UiLabel?[5];
+    public UiLabel? ok;
+    public UiLabel? unLockRandom;
+
     protected override void Awake()
     {
         World.Services.Set(this);
@@ -118,18 +138,28 @@ public sealed class LanguageManager : Behaviour
         if (World.Services.TryGet<LanguageManager>() == this) World.Services.Remove<LanguageManager>();
     }
 
-    /// <summary>The texts of the profile's language; a number out of range reads as the first language.</summary>
-    public ContentLanguage Current
-    {
-        get
-        {
-            int number = _settings.Language.Value;
-            return number >= 0 && number < dataLanguage.Count ? dataLanguage[number] : dataLanguage[0];
-        }
-    }
+    /// <summary>The texts of the profile's language; a number with no language reads as English.</summary>
+    public ContentLanguage Current => dataLanguage[LanguageNumber.Normalize(_settings.Language.Value)];
 
     /// <summary>"level" and the level number, in the current language.</summary>
     public string LevelLine(int level) => this.level + " " + NumberText.Format(level);
+
+    /// <summary>The name of outfit <paramref name="outfitId"/> (from 0) in the current language; "BOSS 3" for an id with no outfit.</summary>
+    public string OutfitName(int outfitId)
+    {
+        var names = Current.OutfitNames;
+        return outfitId >= 0 && outfitId < names.Count ? names[outfitId] : Current.Boss + " " + NumberText.Format(outfitId + 1);
+    }
+
+    /// <summary>The name of bow <paramref name="bowId"/> in the current language; empty for an id with no bow.</summary>
+    public string BowName(int bowId)
+    {
+        var names = Current.BowNames;
+        return bowId >= 0 && bowId < names.Count ? names[bowId] : "";
+    }
+
+    /// <summary>A boss is called by the outfit it wears; the match's own names come first where it gives them.</summary>
+    public string BossName(int outfitId) => World.Services.TryGet<IOutfitNames>()?.NameOf(outfitId) ?? OutfitName(outfitId);
 
     /// <summary>Applies the profile's language to the kept words and every label.</summary>
     public void SetLanguageTxt()
@@ -181,6 +211,7 @@ public sealed class LanguageManager : Behaviour
         Set(titleMissionPanel, r.Missions);
 
         Set(time, r.Time);
+        Set(twoPlayerHelp, r.TwoPlayerHelp);
         Set(titlePauseImage, r.Paused);
         Set(continuePauseImage, r.ContinueTxt);
         Set(replayPauseImage, r.Replay);
@@ -188,6 +219,9 @@ public sealed class LanguageManager : Behaviour
         Set(titleQuitPanel, r.QuitGame);
         Set(yesQuitPanel, r.Yes);
         Set(noQuitPanel, r.No);
+        Set(drawHint, r.DrawHint);
+        Set(howToPlay, r.HowToPlay);
+        Set(pageNotOpened, r.PageNotOpened);
         Set(titleEndLose, r.Defeat);
         Set(bestScoreEndLose, BestScoreCaption(r));
         Set(replayEndLose, r.Replay);
@@ -210,6 +244,21 @@ public sealed class LanguageManager : Behaviour
         Set(menuEndPvp, r.Menu);
         Set(equip, r.Equip);
         Set(noThank, r.NoThank);
+
+        Set(vipHelmet, VipHelmetCaption(r));
+        Set(dailyGift, DailyGiftCaption(r));
+        Set(money, MoneyCaption(r));
+        Set(removeAds, r.RemoveAds);
+        Set(startForFree, r.StartForFree);
+        Set(crushYourEnemyTotally, r.CrushYourEnemyTotally);
+        Set(getAReward, r.GetAReward);
+        Set(spinAgain, r.SpinAgain);
+        Set(titleCompleteBlackList, r.CompleteBlackList);
+        Set(dailyReward, r.DailyReward);
+        Set(comeBackDailyToGiftBetterReward, r.ComeBackDaily);
+        for (int i = 0; i < days.Length && i < r.Days.Count; i++) Set(days[i], r.Days[i]);
+        Set(ok, r.Ok);
+        Set(unLockRandom, r.UnlockRandom);
         _applied.Value = _settings.Language.Value;
     }
 
@@ -234,13 +283,32 @@ public sealed class LanguageManager : Behaviour
                 r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
                 r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),
                 r.Victory, r.NextBoss, r.Flawless, r.NextLevel, r.HeadShot, r.Equip, r.NoThank, r.NewBow, r.NotiNewOutfit,
+                r.DrawHint, r.HowToPlay, r.PageNotOpened,
                 r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
+                r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
+                r.AdvertRewardIn, r.AdvertRewardEarned,
+                VipHelmetCaption(r), DailyGiftCaption(r), MoneyCaption(r), r.RemoveAds, r.StartForFree, r.CrushYourEnemyTotally,
+                r.GetAReward, r.SpinAgain, r.CompleteBlackList, r.ComeBackDaily, r.Ok, r.UnlockRandom,
+                // Not on any screen yet, but baked so a panel that shows them needs nothing more.
+                r.BeatMeIfYouCan, r.Archer, r.FreeTrialTerms, r.HowToPlay, r.KillHim, r.List, r.LanguageName, r.RestorePurchase,
             ];
             foreach (var text in texts) yield return text;
+            foreach (var name in r.OutfitNames) yield return name;
+            foreach (var name in r.BowNames) yield return name;
+            foreach (var day in r.Days) yield return day;
         }
     }
 
     private static string BestScoreCaption(ContentLanguage r) => r.Best + " " + r.Score;
+
+    /// <summary>The VIP helmet's caption is written in capitals, whatever the record says.</summary>
+    public static string VipHelmetCaption(ContentLanguage r) => r.VipHelmet.ToUpperInvariant();
+
+    /// <summary>The VIP pack's boost of the daily gift.</summary>
+    public static string DailyGiftCaption(ContentLanguage r) => "130% " + r.DailyGift;
+
+    /// <summary>The VIP pack's boost of gold.</summary>
+    public static string MoneyCaption(ContentLanguage r) => "120% " + r.Money;
 
     private static void Set(UiLabel? label, string text)
     {

@@ -12,7 +12,7 @@ public sealed partial class UIManager
 
     private IPublisherSdk Publisher => PublisherServices.Sdk(World);
 
-    private IScreenSound? Sound => World.Services.TryGet<IScreenSound>();
+    private IScreenSound Sound => World.Services.Get<IScreenSound>();
 
     /// <summary>
     /// Asks for an interstitial advert only when <see cref="timer"/> has reached <see cref="InterstitialPause"/>; the

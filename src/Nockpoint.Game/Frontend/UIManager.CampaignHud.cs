@@ -19,11 +19,15 @@ public sealed partial class UIManager
     /// <summary>The campaign HUD.</summary>
     public CampaignHud CampaignHud { get; internal set; } = null!;
 
+    /// <summary>The first-shot hint over the campaign HUD.</summary>
+    public FirstShotHint FirstShot { get; internal set; } = null!;
+
     /// <summary>Sets the campaign HUD up for a level and counts the tutorial as done.</summary>
     public void OnStartModeCampaign()
     {
         SetGoldBarTouchable(false);
         CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
+        FirstShot.OnLevelStart();
         if (Match.TutorialPending) Match.LongPreview = true;
     }
 
@@ -33,8 +37,9 @@ public sealed partial class UIManager
     /// <summary>Adds <paramref name="coinAdd"/> to the score (and to the best score when it beats it); the HUD counts up to it.</summary>
     public void RunEffectScoreModeCampaign(int coinAdd)
     {
-        Progress.Score.Set(Progress.Score.Value + coinAdd);
-        Progress.OfferBestScore(Progress.Score.Value);
+        var score = Progress.Score;
+        score.Set((int)Math.Min((long)score.Value + coinAdd, int.MaxValue));
+        Progress.OfferBestScore(score.Value);
     }
 
     /// <summary>Shows the level's progress: the experience earned out of <paramref name="expEnough"/>.</summary>
@@ -53,7 +58,7 @@ public sealed partial class UIManager
     public void PressedShieldBtnModeCampaign() => MatchContext.For(World).MatchManager?.player1?.GetShieldItem(ShieldItemSeconds, false);
 
     /// <summary>The boss is on its way: the banner with its name, in place of the level bar.</summary>
-    public void OnBossStartAppear() => CampaignHud.OnBossStartAppear(BossName(Progress.Level.Value));
+    public void OnBossStartAppear() => CampaignHud.OnBossStartAppear(BossOutfit(Progress.Level.Value));
 
     /// <summary>The boss has landed: the boss bar shows, which the boss fills next.</summary>
     public void OnBossEndAppear() => CampaignHud.OnBossEndAppear();
@@ -62,11 +67,7 @@ public sealed partial class UIManager
     public void HideBossBanner() => CampaignHud.HideBossBanner();
 
     /// <summary>The name of the boss of <paramref name="level"/>: the name of the outfit its black-list entry gives it.</summary>
-    public string BossName(int level)
-    {
-        int outfit = BossOutfit(level);
-        return World.Services.TryGet<IOutfitNames>()?.NameOf(outfit) ?? IOutfitNames.DefaultName(outfit);
-    }
+    public string BossName(int level) => Words.BossName(BossOutfit(level));
 
     /// <summary>The outfit id of the boss of <paramref name="level"/>, from the black list; 0 while the list is empty.</summary>
     public int BossOutfit(int level) => Progress.BossOutfits.GetOrDefault(BlackListSlot(level));

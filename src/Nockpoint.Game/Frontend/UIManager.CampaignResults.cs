@@ -32,8 +32,8 @@ public sealed partial class UIManager
     /// <summary>The player has fallen: the match stops and the lose panel shows the best score.</summary>
     public void OnLoseGameModeCampaign()
     {
-        Sound?.StopMusic();
-        Sound?.SetAudioOther(EndGameLoseClip);
+        Sound.StopMusic();
+        Sound.SetAudioOther(EndGameLoseClip);
         Match.SetState(StateGame.EndGame);
         CampaignHud.GameObject.SetActive(false);
         CampaignLose.Show();
@@ -47,12 +47,12 @@ public sealed partial class UIManager
     /// </summary>
     public void OnWinGameModeCampaign(bool isCheckMission)
     {
-        Sound?.StopMusic();
-        Sound?.SetAudioOther(EndGameWinClip);
+        Sound.StopMusic();
+        Sound.SetAudioOther(EndGameWinClip);
         Match.SetState(StateGame.EndGame);
         TwoPlayerHud.GameObject.SetActive(false);
         int next = Progress.Level.Value;
-        CampaignWin.Show(BossName(next), BossOutfit(next));
+        CampaignWin.Show(BossOutfit(next));
         if (isCheckMission)
         {
             OnHome();
@@ -68,7 +68,7 @@ public sealed partial class UIManager
     public void PressedRestartLoseGameModeCampaign()
     {
         ShowInterstitialIfDue();
-        Controls?.OnStartGameModeCampaign();
+        Controls.OnStartGameModeCampaign();
         OnStartModeCampaign();
         Match.SetState(StateGame.RunningGame);
         CampaignHud.GameObject.SetActive(true);
@@ -92,7 +92,7 @@ public sealed partial class UIManager
         Match.SetState(StateGame.RunningGame);
         CampaignHud.GameObject.SetActive(true);
         CampaignWin.GameObject.SetActive(false);
-        Controls?.OnStartGameModeCampaign();
+        Controls.OnStartGameModeCampaign();
         CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
         RestartBackgroundMusic();
     }

@@ -8,7 +8,7 @@ namespace Nockpoint.Game.Frontend;
 public sealed partial class UIManager
 {
     /// <summary>The match manager's buttons; none until the match manager registers itself.</summary>
-    private IMatchControls? Controls => World.Services.TryGet<IMatchControls>();
+    private IMatchControls Controls => World.Services.Get<IMatchControls>();
 
     public void PressedModeCampaignBtnMainPanel()
     {
@@ -18,7 +18,7 @@ public sealed partial class UIManager
         bgInGame?.GameObject.SetActive(true);
         CampaignHud.GameObject.SetActive(true);
         Pause.ShowButton(true);
-        Controls?.OnStartGameModeCampaign();
+        Controls.OnStartGameModeCampaign();
         OnStartModeCampaign();
         Match.SetState(StateGame.RunningGame);
         RestartBackgroundMusic();
@@ -32,7 +32,7 @@ public sealed partial class UIManager
         bgInGame?.GameObject.SetActive(true);
         TwoPlayerHud.GameObject.SetActive(true);
         Pause.ShowButton(true);
-        Controls?.OnStartGameMode2Player();
+        Controls.OnStartGameMode2Player();
         OnStartMode2Player();
         Match.SetState(StateGame.RunningGame);
         RestartBackgroundMusic();
@@ -54,6 +54,6 @@ public sealed partial class UIManager
     /// <summary>A match or the menu starts on a fresh track, while the music is on.</summary>
     private void RestartBackgroundMusic()
     {
-        if (GameSettings.IsMusicOn) Sound?.RestartMusic();
+        if (GameSettings.IsMusicOn) Sound.RestartMusic();
     }
 }

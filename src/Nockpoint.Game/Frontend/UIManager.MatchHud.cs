@@ -14,8 +14,11 @@ public sealed partial class UIManager : IMatchHud
     /// <summary>The pause button and its overlay.</summary>
     public PausePanel Pause { get; internal set; } = null!;
 
-    /// <summary>The game's own quit dialog; the match manager shows and hides it with the back key.</summary>
+    /// <summary>The game's own quit dialog; the back key opens it over the main menu.</summary>
     public QuitDialog Quit { get; internal set; } = null!;
+
+    /// <summary>The back key: one step back from whatever shows.</summary>
+    public BackKey Back { get; internal set; } = null!;
 
     /// <summary>The panels' objects, for those who show things with them.</summary>
     public GameObject pausePanel => Pause.GameObject;
@@ -59,19 +62,19 @@ public sealed partial class UIManager : IMatchHud
     public void ShowPauseImage(bool shown) => Pause.ShowOverlay(shown);
 
     /// <summary>The pause button of a match: time stops and the pause overlay shows.</summary>
-    public void PressedPauseBtnPausePanel() => Controls?.OnPauseGame();
+    public void PressedPauseBtnPausePanel() => Controls.OnPauseGame();
 
-    public void PressedResumeBtnPauseImage() => Controls?.OnResumeGame();
+    public void PressedResumeBtnPauseImage() => Controls.OnResumeGame();
 
     /// <summary>The same campaign level again, or a new two-player match.</summary>
-    public void PressedRestartBtnPauseImage() => Controls?.onRestartGame();
+    public void PressedRestartBtnPauseImage() => Controls.onRestartGame();
 
     /// <summary>Back to the main menu: the game scene is loaded again.</summary>
-    public void PressedMenuBtnPauseImage() => Controls?.OnResumeMenu();
+    public void PressedMenuBtnPauseImage() => Controls.OnResumeMenu();
 
-    public void PressedYesBtnQuitPanel() => Controls?.YesButton();
+    public void PressedYesBtnQuitPanel() => Controls.YesButton();
 
-    public void PressedNoBtnQuitPanel() => Controls?.NoButton();
+    public void PressedNoBtnQuitPanel() => Controls.NoButton();
 
     // The fighters find the HUD, and coins and item prices the gold routine, through the match's seams.
     private void RegisterAsMatchHud()

@@ -29,10 +29,27 @@ public sealed partial class UIManager
     }
 
     /// <summary>Opens our terms of service in the player's browser.</summary>
-    public void PressedTermOfService() => PublisherServices.OpenPage(World, World.Services.Get<GameData>().Site.TermsOfService);
+    public void PressedTermOfService() => OpenPage(World.Services.Get<GameData>().Site.TermsOfService);
 
     /// <summary>Opens our privacy policy in the player's browser.</summary>
-    public void PressedPrivacyPolicy() => PublisherServices.OpenPage(World, World.Services.Get<GameData>().Site.PrivacyPolicy);
+    public void PressedPrivacyPolicy() => OpenPage(World.Services.Get<GameData>().Site.PrivacyPolicy);
+
+    /// <summary>Where a page's address shows when no browser opens it.</summary>
+    public PageAddressNotice PageNotice { get; internal set; } = null!;
+
+    // A page no browser could open shows its address instead, so the player is not left with nothing happening.
+    private void OpenPage(string address)
+    {
+        if (!PublisherServices.OpenPage(World, address)) PageNotice.Show(address);
+    }
+
+    /// <summary>"How to play": the first-shot hint is wanted again, and a campaign level starts at once to show it.</summary>
+    public void PressedHowToPlaySettingPanel()
+    {
+        Progress.TutorialDone.Set(0);
+        PressedBackBtnSettingPanel();
+        PressedModeCampaignBtnMainPanel();
+    }
 
     public void PressedBackBtnSettingPanel()
     {

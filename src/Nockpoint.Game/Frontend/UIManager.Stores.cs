@@ -68,10 +68,14 @@ public sealed partial class UIManager
 
     public void PressedBlackListBtnMainPanel()
     {
-        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
+        ShowBlackListLevels();
         Main.GameObject.SetActive(false);
         BlackList.GameObject.SetActive(true);
     }
+
+    // The run of levels the black list covers, in the language now in place.
+    private void ShowBlackListLevels() =>
+        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
 
     public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
 

@@ -40,7 +40,7 @@ public sealed partial class UIManager
         Match.SetState(StateGame.StartGame);
         ShowMenuAfterMatch();
         TwoPlayerHud.GameObject.SetActive(false);
-        Controls?.OnEndGamePvP();
+        Controls.OnEndGamePvP();
     }
 
     /// <summary>
@@ -49,10 +49,10 @@ public sealed partial class UIManager
     /// </summary>
     public void OnEndGamePvP()
     {
-        Sound?.StopMusic();
-        Controls?.OnEndGamePvP();
+        Sound.StopMusic();
+        Controls.OnEndGamePvP();
         bool draw = TwoPlayerResult.Show();
-        Sound?.SetAudioOther(draw ? EndGameDrawClip : EndGameWinClip);
+        Sound.SetAudioOther(draw ? EndGameDrawClip : EndGameWinClip);
         UpdateListOutfitUnlockeds();
         OnHome();
     }
@@ -65,7 +65,7 @@ public sealed partial class UIManager
     {
         TwoPlayerResult.GameObject.SetActive(false);
         Match.SetState(StateGame.RunningGame);
-        Controls?.OnStartGameMode2Player();
+        Controls.OnStartGameMode2Player();
         OnStartMode2Player();
         RestartBackgroundMusic();
     }

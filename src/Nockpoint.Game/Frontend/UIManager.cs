@@ -93,6 +93,8 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
     private LanguageManager Words { get; set; } = null!;
 
+    private IDisposable? _languageBinding;
+
     private UpgradeManager Upgrades { get; set; } = null!;
 
     private AdTriggerTracker AdTriggers { get; set; } = null!;
@@ -118,7 +120,7 @@ public sealed partial class UIManager : Behaviour
         World.Services.Set(this);
         RegisterAsMatchHud();
 
-        Sound?.AdoptScreenAudio(this);
+        Sound.AdoptScreenAudio(this);
     }
 
     protected override void Start()
@@ -135,6 +137,10 @@ public sealed partial class UIManager : Behaviour
         CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
+        _languageBinding = Words.AppliedLanguage.Bind(_ =>
+        {
+            if (BlackList.GameObject.ActiveSelf) ShowBlackListLevels();
+        }, runNow: false);
         OnStartBowStorePanel();
         UpdateListOutfitUnlockeds();
         OnHome();
@@ -144,6 +150,7 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnDestroy()
     {
+        _languageBinding?.Dispose();
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }

@@ -26,7 +26,7 @@ public static class DirectLaunch
         if (launch.Autoplay && botInput is null) throw new ArgumentException("a bot needs an input to write its fingers into", nameof(botInput));
 
         var services = world.Services;
-        if (GameController.instance is null)
+        if (world.FindObjectOfType<GameController>() is null)
         {
             if (FirstRunDefaults.WriteIfFirstRun(services.Get<Preferences>(), services.Get<IDeviceInfo>(), services.Get<ICalendar>()))
                 world.Log.Info("first start: wrote the first-run profile");

@@ -32,8 +32,6 @@ public interface IMatchHud
     /// <summary>Seconds since the last advert; an interstitial is due from 30 s on.</summary>
     float timer { get; }
 
-    /// <summary>Adds <paramref name="coinAdd"/> to the campaign score, keeps "CurScore" and "BestScore" and counts the shown score up.</summary>
-    void RunEffectScoreModeCampaign(int coinAdd);
 
     /// <summary>Shows the level's progress: the profile's experience out of <paramref name="expEnough"/>.</summary>
     void SetProgressBarLevel(float expEnough);

@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;

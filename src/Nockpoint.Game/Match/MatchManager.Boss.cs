@@ -33,9 +33,7 @@ public sealed partial class MatchManager
     private IEnumerator BossEntry(int idPosY, Vector2 prevPos, bool isMove)
     {
         yield return BeforeEntry;
-        var profile = Profile;
-        if (profile is null) yield break;
-        int control = profile.control;
+        int control = _settings.ControlSide.Value;
 
         var go = World.Instantiate(_bossTemplate, characterTF);
         go.Tag = CombatTags.Enemy;
@@ -43,7 +41,7 @@ public sealed partial class MatchManager
         go.Transform.LocalScale = new Vector2(control == 1 ? 1f : -1f, 1f);
         var boss = go.GetComponent<BossController>()!;
 
-        int slot = LevelParameters.BlackListSlot(profile.level, profile.startLv, profile.endLv);
+        int slot = LevelParameters.BlackListSlot(_progress.Level.Value, _progress.BlackListStart.Value, _progress.BlackListEnd.Value);
         int bowId = Entry(Hud?.bowBlackLists, slot, 0);
         int outfitId = Entry(Hud?.outfitBlackLists, slot, 0);
 
@@ -57,7 +55,7 @@ public sealed partial class MatchManager
         var (position, _) = EnemyPlacement.Boss(enemy.postionEnemys, enemy.minXAndMinY.X, enemy.maxXAndMaxY.X, control, isMove, idPosY, prevPos.X, Random);
         go.Transform.Position = new Vector3(position.X, position.Y, 0f);
         var body = go.Transform.GetChild(0);
-        float width = profile.width;
+        float width = World.Services.Get<GameController>().width;
         // The body starts beyond the screen edge on the boss's side; the root is mirrored when the boss stands on the right.
         body.LocalPosition = control == 0
             ? new Vector3(position.X - width - EntryOffscreen, 0f, 0f)

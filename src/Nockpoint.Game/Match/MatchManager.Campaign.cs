@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Mathematics;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -8,14 +9,12 @@ public sealed partial class MatchManager
 {
     public void OnStartGameModeCampaign()
     {
-        var profile = Profile;
-        if (profile is null) return;
-        int level = profile.level;
+        int level = _progress.Level.Value;
         World.Log.Info("Level :" + level);
         isEndGame = false;
         isSpawnBoss = false;
-        profile.modePlay = Mode.Endless;
-        profile.exp = 0;
+        _state.SetMode(Mode.Endless);
+        _progress.ResetExperience();
         enemiesSpawned = 0;
 
         expEnough = LevelParameters.ExpEnough(level, startExpEnough);
@@ -43,31 +42,30 @@ public sealed partial class MatchManager
     /// <summary>The boss fell 3 s ago: the level is won, the next one is stored and the win screen opens.</summary>
     public void OnEndWinGameCampaign()
     {
-        var profile = Profile;
-        if (profile is null) return;
-        CountPreference(PreferenceKeys.countPlayModeCampaign);
-        CountPreference(PreferenceKeys.countPassLevel);
+        Count(DailyCounter.CampaignPlays);
+        Count(DailyCounter.LevelsPassed);
         HideBarrier();
         HideHintFire();
         Hud?.HideBossBanner();
-        profile.countPlay++;
+        _state.CountPlay();
         StopAllCoroutines();
 
         bool flawless = player1 is { } player && player.hp == player.curHp;
-        if (flawless) CountPreference(PreferenceKeys.countWinAbsolute);
+        if (flawless) Count(DailyCounter.FlawlessWins);
         Hud?.ShowFlawlessWin(flawless);
         ClearFighters();
 
         // A profile at the very last level stays there rather than wrapping round to a negative one.
-        if (profile.level < int.MaxValue) profile.level++;
+        int level = _progress.Level.Value;
+        if (level < int.MaxValue) _progress.Level.Set(level + 1);
 
         bool isCheckMission;
-        if (profile.countPlay == 1)
+        if (_state.Plays == 1)
         {
             StartDailyBonus();
             isCheckMission = false;
         }
-        else if (profile.endLv < profile.level)
+        else if (_progress.BlackListEnd.Value < _progress.Level.Value)
         {
             Hud?.OnCompleteBlackListPanel(true);
             isCheckMission = false;
@@ -77,47 +75,44 @@ public sealed partial class MatchManager
             isCheckMission = true;
         }
 
-        World.Services.Get<Preferences>().Plain.SetInt(PreferenceKeys.level, profile.level);
         Hud?.SetLevelTxtMainPanel();
         Hud?.OnWinGameModeCampaign(isCheckMission);
+        BackUpProfile();
     }
 
     /// <summary>The player fell 3 s ago (the lose screen is already open): the fighters go and the score run ends.</summary>
     public void OnEndLoseGameCampaign()
     {
-        var profile = Profile;
-        if (profile is null) return;
-        CountPreference(PreferenceKeys.countPlayModeCampaign);
+        Count(DailyCounter.CampaignPlays);
         HideBarrier();
-        profile.countPlay++;
+        _state.CountPlay();
         HideHintFire();
-        if (profile.countPlay == 1) StartDailyBonus();
+        if (_state.Plays == 1) StartDailyBonus();
         StopAllCoroutines();
         Hud?.HideBossBanner();
         ClearFighters();
-        EndScoreRun(profile);
+        EndScoreRun();
+        BackUpProfile();
     }
 
     /// <summary>The pause layer's restart of a campaign level: arrows in flight go, the fighters go, the score run ends.</summary>
     public void OnRestartGameCampaign()
     {
-        var profile = Profile;
-        if (profile is null) return;
         isRestartGame = true;
-        CountPreference(PreferenceKeys.countPlayModeCampaign);
+        Count(DailyCounter.CampaignPlays);
         HideBarrier();
         HideHintFire();
         Hud?.HideBossBanner();
         StopAllCoroutines();
         ClearFighters();
-        EndScoreRun(profile);
+        EndScoreRun();
     }
 
-    private void EndScoreRun(GameController profile)
-    {
-        profile.score = 0;
-        World.Services.Get<Preferences>().Plain.SetInt(PreferenceKeys.curScore, 0);
-    }
+    private void EndScoreRun() => _progress.Score.Set(0);
+
+    // The daily bonus belongs to the menus; a match built without them has none to start.
+    // Stores opened without a data folder (some tests) keep no backups.
+    private void BackUpProfile() => World.Services.TryGet<ProfileBackups>()?.TakeSoon();
 
     private void StartDailyBonus() => World.Services.TryGet<IDailyBonusStarter>()?.OnStart();
 }

@@ -1,5 +1,4 @@
 using Nockpoint.Game.Combat;
-using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -13,12 +12,13 @@ public sealed partial class MatchManager
 
     private OutfitOfPlayer[] Outfits() => OutfitTemplates.For(_data);
 
-    private void DressPlayer(StickMan fighter, GameController profile)
+    private void DressPlayer(StickMan fighter)
     {
-        int id = profile.currentOutfit;
+        var inventory = World.Services.Get<Inventory>();
+        int id = inventory.CurrentOutfit.Value;
         if (id < 0 || id >= _outfits.Length || _outfits[id].outfit is not { } template) return;
         OutfitController.Dress(fighter, template).AddHp();
-        fighter.hp += HpPerOutfitLevel * World.Services.Get<Inventory>().OutfitLevel(id);
+        fighter.hp += HpPerOutfitLevel * inventory.OutfitLevel(id);
     }
 
     private void DressBoss(StickMan boss, int outfitId)

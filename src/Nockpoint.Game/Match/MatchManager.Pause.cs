@@ -3,7 +3,7 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
 
-// The pause layer, the back key and the quit dialog.
+// The pause layer and the quit dialog's buttons; the back key is the front end's.
 public sealed partial class MatchManager
 {
     /// <summary>Time stops (everything timed waits) and the pause overlay shows.</summary>
@@ -43,7 +43,7 @@ public sealed partial class MatchManager
         Time.TimeScale = 1f;
         Hud?.ShowPauseImage(false);
         // The menu the reload opens is the menus' state, whatever the match was doing.
-        if (Profile is { } profile) profile.stateGame = StateGame.StartGame;
+        _state.SetState(StateGame.StartGame);
         PayCoinsInFlight();
         World.Scenes.LoadScene(NockpointGame.GameSceneIndex);
     }
@@ -64,18 +64,6 @@ public sealed partial class MatchManager
         {
             if (pool.GetChild(i).GameObject.GetComponent<CoinEffect>() is { } coin && coin.GameObject.ActiveInHierarchy) coin.PayNow();
         }
-    }
-
-    // The back key: the publisher's own exit dialog when it wants one, else the game's quit dialog, shown or hidden.
-    private void OnBackKey()
-    {
-        var publisher = Publisher;
-        if (publisher.IsExitDialogWanted())
-        {
-            publisher.ShowExitDialog();
-            return;
-        }
-        QuitPanel?.SetActive(!QuitPanel.ActiveSelf);
     }
 
     private Engine.Services.Publisher.IPublisherSdk Publisher => Services.PublisherServices.Sdk(World);

@@ -5,6 +5,7 @@ using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -18,9 +19,8 @@ public sealed partial class MatchManager
 
     public void SpawnStickManPlayer(bool isPlayer1, bool isMove, bool isSpawnShield)
     {
-        var profile = Profile;
-        int control = profile?.control ?? 0;
-        bool twoPlayer = profile?.modePlay == Mode.PvP;
+        int control = _settings.ControlSide.Value;
+        bool twoPlayer = _state.Mode.Value == Mode.PvP;
         var go = World.Instantiate(_playerTemplate, characterTF);
         var fighter = go.GetComponent<PlayerController>()!;
         fighter.isPlayer = true;
@@ -29,7 +29,7 @@ public sealed partial class MatchManager
 
         float x = Random.Range(fighter.minXAndMinY.X, fighter.maxXAndMaxY.X);
         float y = isPlayer1 ? Random.Range(fighter.minXAndMinY.Y, -2f) : Random.Range(fighter.minXAndMinY.Y, fighter.maxXAndMaxY.Y);
-        if (isPlayer1 && !twoPlayer && profile is not null) DressPlayer(fighter, profile);
+        if (isPlayer1 && !twoPlayer) DressPlayer(fighter);
 
         // Player one stands on the left facing right unless the control setting swaps the sides; player two opposite.
         bool onTheLeft = isPlayer1 == (control == 0);
@@ -37,7 +37,7 @@ public sealed partial class MatchManager
         go.Transform.Position = new Vector3(onTheLeft ? x : -x, y, 0f);
         go.Transform.LocalScale = new Vector2(onTheLeft ? 1f : -1f, 1f);
 
-        int bowId = twoPlayer || profile is null ? 0 : Math.Clamp(profile.currentBow, 0, _bows.Length - 1);
+        int bowId = twoPlayer ? 0 : Math.Clamp(World.Services.Get<Inventory>().CurrentBow.Value, 0, _bows.Length - 1);
         if (isMove && !twoPlayer) MoveArmsWithBody(fighter);
         GiveBow(fighter, bowId, null);
         if (isPlayer1) player1 = fighter;
@@ -69,7 +69,7 @@ public sealed partial class MatchManager
     /// <summary>How many enemies this level has brought on so far (the boss not counted).</summary>
     public int enemiesSpawned;
 
-    private static int Control => GameController.instance?.control ?? 0;
+    private int Control => _settings.ControlSide.Value;
 
     private void PlaceEnemy(Vector2 position, int row, bool isMove)
     {

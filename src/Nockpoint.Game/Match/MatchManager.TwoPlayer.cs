@@ -11,11 +11,9 @@ public sealed partial class MatchManager
 
     public void OnStartGameMode2Player()
     {
-        var profile = Profile;
-        if (profile is null) return;
         isEndGame = false;
-        profile.modePlay = Mode.PvP;
-        World.Services.Get<MatchState>().ResetScores();
+        _state.SetMode(Mode.PvP);
+        _state.ResetScores();
         SpawnStickManPlayer(true, false, false);
         SpawnStickManPlayer(false, false, false);
         mode2PlayerController?.OnStartMode2Player();
@@ -24,13 +22,11 @@ public sealed partial class MatchManager
     /// <summary>The clock ran out or the HUD's back button was pressed: the fighters go; the points stay for the result.</summary>
     public void OnEndGamePvP()
     {
-        var profile = Profile;
-        if (profile is null) return;
-        CountPreference(PreferenceKeys.countPlayMode2Player);
+        Count(DailyCounter.TwoPlayerPlays);
         HideBarrier();
         HideHintFire();
-        profile.countPlay++;
-        if (profile.countPlay == 1) StartDailyBonus();
+        _state.CountPlay();
+        if (_state.Plays == 1) StartDailyBonus();
         StopAllCoroutines();
         ClearFighters();
     }
@@ -39,7 +35,7 @@ public sealed partial class MatchManager
     public void OnRestartGamePvP()
     {
         isRestartGame = true;
-        CountPreference(PreferenceKeys.countPlayMode2Player);
+        Count(DailyCounter.TwoPlayerPlays);
         HideBarrier();
         HideHintFire();
         StopAllCoroutines();

@@ -6,19 +6,20 @@ using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Services;
+using Nockpoint.Game.Match.Rules;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
 /// <summary>
 /// The match manager of the game scene: it builds a campaign level from its number or a two-player match, brings
-/// the fighters on, ends the match and keeps what it leaves in the profile, and runs the pause layer and the back
-/// key. Fighters reach it through <see cref="MatchContext"/> and <see cref="CombatContext"/>, the menu through
+/// the fighters on, ends the match and keeps what it leaves in the profile, and runs the pause layer and the quit
+/// dialog's buttons. Fighters reach it through <see cref="MatchContext"/> and <see cref="CombatContext"/>, the menu through
 /// <see cref="IMatchControls"/>. Its operations are split by concern over the MatchManager.*.cs files.
 /// </summary>
 public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost, IMatchControls
 {
-    public static MatchManager? instance;
 
     /// <summary>Experience needed in level 1 before its boss comes.</summary>
     public float startExpEnough = 5f;
@@ -31,7 +32,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     public float hpEnemy;
     public float damageBoss;
 
-    /// <summary>The game's own quit dialog, toggled by the back key; the screen controller lays it out.</summary>
+    /// <summary>The game's own quit dialog, opened by the front end's back key; the screen controller lays it out.</summary>
     public GameObject? QuitPanel;
 
     private GameData _data = null!;
@@ -44,6 +45,11 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
     private GameObject _pool = null!;
     private GameObject _arrows = null!;
     private MatchContext _match = null!;
+    private MatchRules _rules = null!;
+    private DailyCounters _counters = null!;
+    private Progress _progress = null!;
+    private MatchState _state = null!;
+    private GameSettings _settings = null!;
 
     public PlayerController? player1 { get; private set; }
 
@@ -86,13 +92,11 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
 
     private IMatchHud? Hud => _match.Hud;
 
-    private static GameController? Profile => GameController.instance;
 
     protected override void Awake()
     {
-        if (Profile is { } profile) profile.isPlayTutorial = 1;
-        if (instance is null) instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Get<MatchState>().TutorialPending = true;
+        World.Services.Set(this);
 
         _data = World.Services.Get<GameData>();
         _bows = BowTemplates.For(_data.Bows);
@@ -109,22 +113,28 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
         _match = MatchContext.For(World);
         _match.MatchManager = this;
         World.Services.Set<IMatchControls>(this);
+        _counters = World.Services.Get<DailyCounters>();
+        _progress = World.Services.Get<Progress>();
+        _state = World.Services.Get<MatchState>();
+        _settings = World.Services.Get<GameSettings>();
+        _rules = new MatchRules(World);
     }
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<MatchManager>() == this) World.Services.Remove<MatchManager>();
         if (_match.MatchManager == this) _match.MatchManager = null;
         var combat = CombatContext.For(World);
         if (combat.Host == this) combat.Host = new StandaloneCombatHost(World);
         if (World.Services.TryGet<IMatchControls>() == this) World.Services.Remove<IMatchControls>();
+        _rules.Dispose();
     }
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(KeyCode.Escape)) OnBackKey();
         // The keyboard and gamepad fingers play the matches; in the menus Enter or a pad's A would click at random.
-        if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = Profile?.stateGame == StateGame.RunningGame;
+        // Only the desktop host has them.
+        if (World.Services.TryGet<VirtualFingerInput>() is { } fingers) fingers.Enabled = _state.IsRunning;
     }
 
     // Every fighter of the match goes: its bow ends (a held arrow with it), a pooled bar returns, the object is destroyed.
@@ -155,11 +165,5 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
         Hud?.dragLine2?.Hide();
     }
 
-    private void CountPreference(string key)
-    {
-        var plain = World.Services.TryGet<Preferences>()?.Plain;
-        plain?.SetInt(key, plain.GetInt(key) + 1);
-    }
-
-    private static void ClearInstance() => instance = null;
+    private void Count(DailyCounter counter) => _counters.Increment(counter);
 }

@@ -32,7 +32,7 @@ internal static class MatchSceneBuilder
 
         if (ui.endWinModeCampaignPanel is { } win) win.AddComponent(new ShowWithPanel { companion = WinFireworks(world) });
         BossExplodeBuilder.Build(world);
-        world.Services.Set<IOutfitNames>(new OutfitNames(world.Services.Get<Content.GameData>()));
+        world.Services.Set<IOutfitNames>(new OutfitNames(world.Services.Get<Content.GameData>(), world.Services.Get<State.Profile.GameSettings>()));
         return manager;
     }
 

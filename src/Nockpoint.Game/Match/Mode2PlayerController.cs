@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match;
 
@@ -18,16 +19,20 @@ public sealed class Mode2PlayerController : Behaviour
     /// <summary>The screen controller's two-player side: the clock text and the end of the match.</summary>
     public ITwoPlayerHud? hud;
 
+    private MatchState? _state;
+
+    private MatchState State => _state ??= World.Services.Get<MatchState>();
+
     public void OnStartMode2Player()
     {
         timePlayCurMode2Player = 0f;
-        if (GameController.instance is { } profile) profile.isPlayMode2Player = true;
+        State.HasPlayedTwoPlayer = true;
     }
 
     protected override void Update()
     {
-        var profile = GameController.instance;
-        if (profile is null || !profile.isPlayMode2Player) return;
+        var state = State;
+        if (!state.HasPlayedTwoPlayer) return;
         float length = timeMode2Player * 60f;
         if (timePlayCurMode2Player < length)
         {
@@ -37,12 +42,12 @@ public sealed class Mode2PlayerController : Behaviour
         }
 
         hud?.SetTimeTxtMode2Player(0);
-        if (profile.modePlay == Mode.PvP)
+        if (state.Mode.Value == Mode.PvP)
         {
-            profile.stateGame = StateGame.EndGame;
+            state.SetState(StateGame.EndGame);
             hud?.OnEndGamePvP();
         }
-        profile.isPlayMode2Player = false;
+        state.HasPlayedTwoPlayer = false;
     }
 
     /// <summary>Whole seconds left to show, never more than 60 (a longer match shows 60 until its last minute).</summary>

@@ -7,6 +7,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.Tweening;
 using Nockpoint.Game.Combat;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Presentation;
 
@@ -28,7 +29,9 @@ public sealed class CoinEffect : Behaviour, IPoolable
     public float speed;
     public Renderable? spriteRenderer;
     public Rigidbody2D? rigid;
-    public int coinAdded;
+    /// <summary>The gold this coin pays, once, on arrival or when the match is left; null when it has paid or has none.</summary>
+    public GoldReward? reward;
+
     public bool isRun;
     public bool isDecreaseSpeed;
 
@@ -41,13 +44,13 @@ public sealed class CoinEffect : Behaviour, IPoolable
         rigid = GetComponent<Rigidbody2D>();
     }
 
-    /// <summary>Starts the coin's way: <paramref name="coinAdded"/> is the gold it pays on arrival.</summary>
-    public void OnStartInGame(int coinAdded)
+    /// <summary>Starts the coin's way: <paramref name="reward"/> is the gold it pays on arrival.</summary>
+    public void OnStartInGame(GoldReward reward)
     {
         isRun = false;
         isDecreaseSpeed = false;
         if (rigid is not null) rigid.Simulated = true;
-        this.coinAdded = coinAdded;
+        this.reward = reward;
         speed = Random.Range(minSpeed, maxSpeed);
         StartCoroutine(Fly());
     }
@@ -61,7 +64,8 @@ public sealed class CoinEffect : Behaviour, IPoolable
         if (distance <= ArriveDistance)
         {
             isRun = false;
-            _context.Hud.RunEffectGold(coinAdded);
+            reward?.Pay();
+            reward = null;
             Transform.LocalScale = Vector2.One;
             _context.Hud.PlayGoldEffect();
             Tweens.For(World).Kill(Transform);
@@ -78,10 +82,9 @@ public sealed class CoinEffect : Behaviour, IPoolable
     /// </summary>
     public void PayNow()
     {
-        if (coinAdded <= 0 || !World.Pool.IsOut(GameObject)) return;
-        int gold = coinAdded;
-        coinAdded = 0;
-        _context.Hud.RunEffectGold(gold);
+        if (!World.Pool.IsOut(GameObject)) return;
+        reward?.Pay();
+        reward = null;
     }
 
     public void OnTakenFromPool()

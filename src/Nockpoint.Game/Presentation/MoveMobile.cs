@@ -14,6 +14,9 @@ public sealed class MoveMobile : Behaviour
     public const float ReferenceHeight = 720f;
     public const float ReferenceAspect = 1.7777778f;
 
+    /// <summary>Window pixels below which no text of the interface is drawn, however small the window.</summary>
+    public const float ReadableTextPixels = 12f;
+
     /// <summary>Screen size in pixels the canvas was last scaled for.</summary>
     public int width;
 
@@ -27,6 +30,7 @@ public sealed class MoveMobile : Behaviour
     protected override void Awake()
     {
         canvasScaler ??= GetComponent<UiCanvas>();
+        if (canvasScaler is not null) canvasScaler.MinimumTextPixels = ReadableTextPixels;
         Apply();
     }
 

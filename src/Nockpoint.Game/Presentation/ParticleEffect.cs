@@ -38,7 +38,7 @@ public sealed class ParticleEffect : Renderable
     public int ParticleCount => _count;
 
     /// <summary>
-    /// Turns the emission direction, radians clockwise (the way the editor's particles turn), so an effect can
+    /// Turns the emission direction, radians clockwise (positive turns the emission clockwise on screen), so an effect can
     /// face where something struck.
     /// </summary>
     public float startRotation { get; set; }

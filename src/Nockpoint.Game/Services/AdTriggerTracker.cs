@@ -1,13 +1,15 @@
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Services;
 
 /// <summary>
 /// Notes, for the publisher's advert triggers, when the player has spent a while in a store and when a number
-/// of arrows has been fired. It only writes log lines.
+/// of arrows has been fired. It only writes log lines; the count of arrows is the match's, which the first-shot
+/// hint watches.
 /// </summary>
-public sealed class AdTriggerTracker : Behaviour
+public sealed class AdTriggerTracker : Behaviour, IShotTracker
 {
     private MatchState _match = null!;
 
@@ -26,10 +28,13 @@ public sealed class AdTriggerTracker : Behaviour
     {
         World.Services.Set(this);
         _match = World.Services.Get<MatchState>();
+        CombatContext.For(World).ShotTracker = this;
     }
 
     protected override void OnDestroy()
     {
+        var combat = CombatContext.For(World);
+        if (combat.ShotTracker == this) combat.ShotTracker = null;
         if (World.Services.TryGet<AdTriggerTracker>() == this) World.Services.Remove<AdTriggerTracker>();
     }
 

@@ -3,11 +3,12 @@ using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 
 namespace Nockpoint.Game.State;
 
 /// <summary>
-/// The loading screen: the word "LOADING" with cycling dots and a bar that fills over <see cref="duration"/>
+/// The loading screen: the word "LOADING" (in the player's language) with cycling dots and a bar that fills over <see cref="duration"/>
 /// real seconds, side by side. Whichever animation ends first hides the screen, which ends the other.
 /// It lives on across the scene load, so it covers the game scene while that starts.
 /// </summary>
@@ -19,13 +20,10 @@ public sealed class Loading : Behaviour
     /// <summary>The bar fills in this many steps.</summary>
     public const int BarSteps = 100;
 
-    // Ten characters each, padded with blanks, so the word does not move as the dots come and go.
-    private static readonly string[] Texts = ["LOADING   ", "LOADING.  ", "LOADING.. ", "LOADING..."];
+    // Padded with blanks, so the word does not move as the dots come and go.
+    private static readonly string[] Dots = ["   ", ".  ", ".. ", "..."];
 
     private static readonly WaitForSeconds FinishPause = new(0.3f);
-
-    // Goes once every caller reaches the loading screen through World.Services.
-    public static Loading? instance;
 
     /// <summary>Set when the loading screen has finished.</summary>
     public bool isLoaded;
@@ -47,24 +45,35 @@ public sealed class Loading : Behaviour
     /// <summary>Real seconds the bar takes to fill.</summary>
     public float duration = 1.5f;
 
-    /// <summary>Every text the screen shows, in the order it shows them.</summary>
-    public static IReadOnlyList<string> LoadingTexts => Texts;
+    /// <summary>The word before the dots; on the game's start, the player's language's.</summary>
+    public string word = "LOADING";
+
+    private string[] _texts = [];
+
+    /// <summary>Every text the screen shows with <paramref name="word"/>, in the order it shows them.</summary>
+    public static string[] TextsOf(string word)
+    {
+        var texts = new string[Dots.Length];
+        for (int i = 0; i < texts.Length; i++) texts[i] = word + Dots[i];
+        return texts;
+    }
 
     protected override void Awake()
     {
         World.Services.Set(this);
-        instance = this;
-        World.OnTeardown(ClearInstance);
     }
 
     protected override void OnDestroy()
     {
         World.Services.RemoveIfCurrent(this);
-        if (ReferenceEquals(instance, this)) instance = null;
     }
 
     protected override void Start()
     {
+        // The loading manager has written the first start's language as it woke.
+        if (World.Services.TryGet<GameData>() is { } data && World.Services.TryGet<Preferences>() is { } preferences)
+            word = data.Languages[LanguageNumber.Normalize(preferences.Plain.GetInt(PreferenceKeys.language))].Loading;
+        _texts = TextsOf(word);
         StartCoroutine(AnimateText());
         StartCoroutine(FillBar());
     }
@@ -74,9 +83,9 @@ public sealed class Loading : Behaviour
         var wait = new WaitForSeconds(delay);
         for (int cycle = 0; cycle < count; cycle++)
         {
-            for (int i = 0; i < Texts.Length; i++)
+            for (int i = 0; i < _texts.Length; i++)
             {
-                if (LabelLoading is not null) LabelLoading.Text = Texts[i];
+                if (LabelLoading is not null) LabelLoading.Text = _texts[i];
                 yield return wait;
             }
         }
@@ -109,6 +118,4 @@ public sealed class Loading : Behaviour
         isLoaded = true;
         GameObject.SetActive(false);
     }
-
-    private static void ClearInstance() => instance = null;
 }

@@ -3,7 +3,7 @@ namespace Nockpoint.Game.State;
 /// <summary>
 /// The names of the preference keys. These strings are stored on players' machines: never change one.
 /// Keys written only as a literal by the one feature that uses them ("IsF", "VipAD", "BuyAD", "numFreeSpin",
-/// "time", "timeX2", "IsRewarded300Point", "IsWatchAdsVideo", "IsPlayTutorial") have no constant here.
+/// "time", "timeX2", "IsRewarded300Point", "IsWatchAdsVideo") have no constant here.
 /// </summary>
 public static class PreferenceKeys
 {
@@ -14,6 +14,7 @@ public static class PreferenceKeys
     public const string audio = "Audio";
     public const string language = "Language";
     public const string isShareFb = "isShareFb";
+    public const string isPlayTutorial = "IsPlayTutorial";
 
     // Economy and items ("Gold" and "IsConvertDataGold" live in the secure store)
     public const string gold = "Gold";

@@ -36,6 +36,25 @@ public sealed class FileLogTests : IDisposable
         Assert.EndsWith("second run", ReadShared(second.FilePath).Single());
     }
 
+    [Fact]
+    public void A_run_that_logs_without_end_stops_at_the_size_limit_keeping_its_warnings_longest()
+    {
+        var stderr = new StringWriter();
+        using var log = FileLog.Open(_folder, stderr);
+        string filler = new('x', 900);
+        for (int i = 0; i < 2000; i++) log.Info(filler);
+        log.Warn("late warning");
+        for (int i = 0; i < 400; i++) log.Warn(filler);
+
+        long size = new FileInfo(log.FilePath).Length;
+        Assert.InRange(size, FileLog.InfoBytes, FileLog.MaxBytes);
+        string[] lines = ReadShared(log.FilePath);
+        Assert.Contains(lines, line => line.EndsWith("warn: late warning", StringComparison.Ordinal));
+        Assert.Single(lines, line => line.Contains("info lines are left out"));
+        Assert.Single(lines, line => line.Contains("nothing more is written"));
+        Assert.Contains("late warning", stderr.ToString());
+    }
+
     private static string[] ReadShared(string path)
     {
         using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite);

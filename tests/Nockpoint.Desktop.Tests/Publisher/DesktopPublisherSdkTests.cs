@@ -4,6 +4,7 @@ using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 
 namespace Nockpoint.Desktop.Tests.Publisher;
 
@@ -41,6 +42,26 @@ public sealed class DesktopPublisherSdkTests : IDisposable
         _host.RunFor(5);
         Assert.Equal((1, 1), (_loaded, _completed));
         Assert.False(_sdk.IsShowingAdvert);
+    }
+
+    [Fact]
+    public void TheCardsSpeakThePlayersLanguage()
+    {
+        _host.World.Services.Set(GameDataLoader.Load(GameDataLoader.DefaultDirectory));
+        _host.World.Services.Set<IInterfaceLanguage>(new FixedLanguage(1));
+
+        _sdk.ShowInterstitial();
+        _host.Step(2);
+        Assert.Contains("РЕКЛАМА", _host.Renderer.Texts());
+        Assert.Contains("Натяни. Прицелься. Стреляй.", _host.Renderer.Texts());
+        TapClose();
+
+        _sdk.ShowRewardedVideo(new RewardedVideoListener(() => _loaded++, () => _completed++));
+        _host.Step(4);
+        Assert.Contains("Видео с наградой", _host.Renderer.Texts());
+        Assert.Contains("Награда через 2 с", _host.Renderer.Texts());
+        _host.RunFor(VideoSeconds + 0.2);
+        Assert.Contains("Награда получена!", _host.Renderer.Texts());
     }
 
     [Fact]
@@ -111,5 +132,10 @@ public sealed class DesktopPublisherSdkTests : IDisposable
         _host.Step();
         _host.Input.Release(0);
         _host.Step();
+    }
+
+    private sealed class FixedLanguage(int language) : IInterfaceLanguage
+    {
+        public int? Current => language;
     }
 }

@@ -28,7 +28,8 @@ public sealed class KilledWriterTests : IDisposable
         Assert.False(store.RecoveredFromCorruption);
         for (int i = 0; i <= lastReported; i++)
             Assert.Equal(PrefsWriterChild.ValueFor(i), store.GetInt("Key" + i.ToString(CultureInfo.InvariantCulture), -1));
-        // The write after the last report may have landed too, but never less than what was reported.
+        // The frame after the last report may have landed too, but never less than what was reported.
         Assert.InRange(store.GetFloat("TimeGift"), lastReported, lastReported + 1);
+        Assert.InRange(store.Count, lastReported + 2, lastReported + 3);
     }
 }

@@ -64,8 +64,9 @@ public sealed class PreferenceCorruptionTests : IDisposable
             Assert.Equal(original, File.ReadAllBytes(movedTo));
             Assert.Equal(originalWal, File.ReadAllBytes(movedTo + "-wal"));
 
-            Assert.Contains(_log.Lines, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains(movedTo));
-            Assert.Contains(movedTo, stderr.ToString());
+            // Said once, in the log; the host's log echoes warnings to stderr itself.
+            Assert.Single(_log.Lines, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains(movedTo));
+            Assert.DoesNotContain(movedTo, stderr.ToString());
 
             Assert.False(store.HasKey("Key0"));
             store.SetInt("IsFirstPlay", 1);

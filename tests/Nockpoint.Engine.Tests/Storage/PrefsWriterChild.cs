@@ -32,9 +32,12 @@ internal static class PrefsWriterChild
         {
             for (int i = 0; i < MaxWrites; i++)
             {
+                // One frame: a new key and a value set over and over, as the game sets "TimeGift" every physics step.
                 store.SetInt("Key" + i.ToString(CultureInfo.InvariantCulture), ValueFor(i));
-                store.SetFloat("TimeGift", i);
-                // Printed only once both writes have returned: everything reported must survive the kill.
+                for (int step = 0; step < 4; step++)
+                    store.SetFloat("TimeGift", i - 1 + step / 3f);
+                store.Flush();
+                // Printed only once the frame's writes are flushed: everything reported must survive the kill.
                 Console.Out.WriteLine(TestAssemblyChild.Report("wrote", i));
             }
         }

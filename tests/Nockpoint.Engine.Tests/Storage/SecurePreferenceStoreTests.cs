@@ -114,32 +114,74 @@ public sealed class SecurePreferenceStoreTests : IDisposable
             || line.Contains(key, StringComparison.OrdinalIgnoreCase));
     }
 
+    public enum KeyDamage
+    {
+        Deleted,
+        Emptied,
+        ShortByOneByte,
+        AnotherInstallsKey,
+    }
+
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void ALostKeyFileMakesSealedValuesReadZeroAndANewKeyWorks(bool emptiedInsteadOfDeleted)
+    [InlineData(KeyDamage.Deleted)]
+    [InlineData(KeyDamage.Emptied)]
+    [InlineData(KeyDamage.ShortByOneByte)]
+    [InlineData(KeyDamage.AnotherInstallsKey)]
+    public void AKeyThatOpensNothingLeavesTheSealedRowsAsTheyAreUntilTheRightKeyIsBack(KeyDamage damage)
+    {
+        using (var store = Open())
+        {
+            store.SetInt("Gold", 500);
+            store.SetInt("IsConvertDataGold", 1);
+        }
+        byte[] oldKey = File.ReadAllBytes(_keyPath);
+        switch (damage)
+        {
+            case KeyDamage.Deleted: File.Delete(_keyPath); break;
+            case KeyDamage.Emptied: File.WriteAllBytes(_keyPath, []); break;
+            case KeyDamage.ShortByOneByte: File.WriteAllBytes(_keyPath, oldKey[..31]); break;
+            case KeyDamage.AnotherInstallsKey: File.WriteAllBytes(_keyPath, new byte[32]); break;
+        }
+        byte[]? damagedKey = File.Exists(_keyPath) ? File.ReadAllBytes(_keyPath) : null;
+
+        using (var locked = Open())
+        {
+            Assert.True(locked.IsLocked);
+            Assert.Equal(0, locked.GetInt("Gold"));
+            Assert.Equal(0, locked.GetInt("IsConvertDataGold"));
+            locked.SetInt("Gold", 7);
+            Assert.Equal(7, locked.GetInt("Gold"));
+        }
+
+        Assert.Contains(_log.Lines, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains(_keyPath));
+        Assert.Equal(damagedKey, File.Exists(_keyPath) ? File.ReadAllBytes(_keyPath) : null);
+
+        File.WriteAllBytes(_keyPath, oldKey);
+        using var again = Open();
+        Assert.False(again.IsLocked);
+        Assert.Equal(500, again.GetInt("Gold"));
+    }
+
+    [Fact]
+    public void ALockedStoreOpensWithABackedUpKeyAndSavesItAsTheKeyFile()
     {
         using (var store = Open())
             store.SetInt("Gold", 500);
         byte[] oldKey = File.ReadAllBytes(_keyPath);
-        if (emptiedInsteadOfDeleted)
-            File.WriteAllBytes(_keyPath, []);
-        else
-            File.Delete(_keyPath);
+        File.Delete(_keyPath);
 
-        using (var reopened = Open())
+        using (var locked = Open())
         {
-            Assert.Equal(0, reopened.GetInt("Gold"));
-            reopened.SetInt("Gold", 7);
+            Assert.False(locked.TryUnlock(new byte[32]));
+            Assert.True(locked.TryUnlock(oldKey));
+            Assert.False(locked.IsLocked);
+            Assert.Equal(500, locked.GetInt("Gold"));
+            locked.SetInt("Gold", 520);
         }
 
-        Assert.Contains(_log.Lines, line => line.StartsWith("warn:", StringComparison.Ordinal) && line.Contains(_keyPath));
-        Assert.Contains(_log.Lines, line => line.Contains("seal mismatch for Gold"));
-        byte[] newKey = File.ReadAllBytes(_keyPath);
-        Assert.Equal(32, newKey.Length);
-        Assert.NotEqual(oldKey, newKey);
+        Assert.Equal(oldKey, File.ReadAllBytes(_keyPath));
         using var again = Open();
-        Assert.Equal(7, again.GetInt("Gold"));
+        Assert.Equal(520, again.GetInt("Gold"));
     }
 
     private string SealedByAnotherInstall(string key, int value)

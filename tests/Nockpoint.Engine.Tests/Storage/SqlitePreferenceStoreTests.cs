@@ -95,6 +95,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         store.SetFloat("TimeGift", 1.25f);
         store.SetInt("Level", 4);
         store.SetString("LastOpenDay", "2026-12-23");
+        Assert.True(store.Flush());
         long walBytes = new FileInfo(_dir.File("prefs.db-wal")).Length;
 
         for (int i = 0; i < 50; i++)
@@ -102,10 +103,14 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
             store.SetFloat("TimeGift", 1.25f);
             store.SetInt("Level", 4);
             store.SetString("LastOpenDay", "2026-12-23");
+            Assert.False(store.HasUnflushedWrites);
+            store.Flush();
         }
 
         Assert.Equal(walBytes, new FileInfo(_dir.File("prefs.db-wal")).Length);
         store.SetFloat("TimeGift", 1.5f);
+        Assert.True(store.HasUnflushedWrites);
+        store.Flush();
         Assert.True(new FileInfo(_dir.File("prefs.db-wal")).Length > walBytes);
     }
 
@@ -120,12 +125,13 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
     }
 
     [Fact]
-    public void ARefusedWriteIsLoggedKeptInMemoryAndWrittenByTheNextSetOfTheSameValue()
+    public void ARefusedCommitIsLoggedKeptInMemoryAndCommittedByTheNextFlush()
     {
         string path = _dir.File("prefs.db");
         using (var store = Open())
         {
             store.SetInt("Level", 1);
+            store.Flush();
             using (var blocker = new SqliteConnection($"Data Source={path};Pooling=False"))
             {
                 blocker.Open();
@@ -133,12 +139,14 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
                 lockWrites.CommandText = "BEGIN EXCLUSIVE;";
                 lockWrites.ExecuteNonQuery();
 
-                store.SetInt("Level", 2); // waits out the busy timeout, then fails
+                store.SetInt("Level", 2);
+                Assert.False(store.Flush()); // waits out the busy timeout, then fails
                 Assert.Equal(2, store.GetInt("Level"));
+                Assert.True(store.HasUnflushedWrites);
             }
 
-            Assert.Contains(_log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal) && line.Contains("\"Level\""));
-            store.SetInt("Level", 2);
+            Assert.Contains(_log.Lines, line => line.StartsWith("error:", StringComparison.Ordinal) && line.Contains(path));
+            Assert.True(store.Flush());
         }
 
         using var reopened = Open();
@@ -151,6 +159,7 @@ public sealed class SqlitePreferenceStoreTests : IDisposable
         string path = _dir.File("prefs.db");
         using var store = SqlitePreferenceStore.Open(path, _log, TimeSpan.FromMilliseconds(20));
         store.SetInt("Level", 12);
+        store.Flush();
 
         // A copy of the main file alone, without its write-ahead log, shows only checkpointed writes.
         string copy = _dir.File("copy.db");

@@ -53,8 +53,9 @@ public class UiButtonTests
         using var ui = new UiFixture();
         var panel = ui.Box(null, Vector2.Zero, new Vector2(400, 400), "panel");
         var button = ui.Button(panel.Transform, new Vector2(100, 100), new Vector2(100, 100));
-        int clicks = 0;
+        int clicks = 0, refused = 0;
         button.OnClick += () => clicks++;
+        button.OnRefused += () => refused++;
         ui.Host.Step();
         // Changed after the last draw, so only what holds when the touch arrives can tell.
         if (blocker == Blocker.NotInteractable) button.Interactable = false;
@@ -71,6 +72,8 @@ public class UiButtonTests
 
         Assert.Equal(0, clicks);
         Assert.False(button.IsPressed);
+        // Only a tap on a button that is there but will not take it is a refusal the game can answer.
+        Assert.Equal(blocker == Blocker.NotInteractable ? 1 : 0, refused);
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Engine.Audio;
 using Nockpoint.Game.Audio;
 using Nockpoint.Game.State;
@@ -5,13 +6,12 @@ using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.Audio;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FighterSoundTests
 {
     [Theory]
-    [InlineData("Torso", "effect:trungnguoi")]
-    [InlineData("Head", "effect:headshot")]
-    public void AHitOnAnEnemyPlaysItsClipOnceWhenEffectsWereOnAtItsSpawn(string part, string clip)
+    [InlineData(BodyPartKind.Torso, "effect:trungnguoi")]
+    [InlineData(BodyPartKind.Head, "effect:headshot")]
+    public void AHitOnAnEnemyPlaysItsClipOnceWhenEffectsWereOnAtItsSpawn(BodyPartKind part, string clip)
     {
         using var duel = new CampaignSession(3, stores: p => p.Plain.SetInt(PreferenceKeys.audio, 1));
         var device = Listen(duel);
@@ -27,8 +27,8 @@ public sealed class FighterSoundTests
         using var duel = new CampaignSession(3, stores: p => p.Plain.SetInt(PreferenceKeys.audio, 0));
         var device = Listen(duel);
 
-        duel.Enemy.GetHit(1f, "Torso", 0f);
-        duel.Enemy.GetHit(100f, "Torso", 0f);
+        duel.Enemy.GetHit(1f, BodyPartKind.Torso, 0f);
+        duel.Enemy.GetHit(100f, BodyPartKind.Torso, 0f);
 
         Assert.DoesNotContain(device.Calls, c => c.StartsWith("effect:", StringComparison.Ordinal));
     }

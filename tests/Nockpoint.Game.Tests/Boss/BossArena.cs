@@ -5,6 +5,7 @@ using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Boss;
@@ -22,9 +23,9 @@ internal sealed class BossArena : IDisposable
     public BossArena(int level = 10, int row = 0, int control = 0, bool vip = false)
     {
         Field = new BattlefieldFixture();
-        Profile.level = level;
-        Profile.control = control;
-        Profile.isVipAccess = vip ? 1 : 0;
+        Field.Progress.Level.Set(level);
+        Field.Settings.ControlSide.Set(control);
+        Field.Inventory.VipAccess.Set(vip ? 1 : 0);
         bool bossOnTheLeft = control == 1;
         var side = bossOnTheLeft ? DirectionFire.Left : DirectionFire.Right;
         Player = Field.Field.Spawn(FighterKind.Player, bossOnTheLeft ? 11.5f : -11.5f, Battlefield.StandingY + 0.3f, side);
@@ -74,7 +75,7 @@ internal sealed class BossArena : IDisposable
 
     private BossController SpawnBoss(int row)
     {
-        bool onTheLeft = Profile.control == 1;
+        bool onTheLeft = Field.Settings.ControlSide.Value == 1;
         var go = World.Instantiate(BossTemplate, Field.Field.characterTF);
         go.Tag = CombatTags.Enemy;
         var boss = go.GetComponent<BossController>()!;

@@ -5,7 +5,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Boss;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BossExplodeTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();
@@ -23,7 +22,7 @@ public sealed class BossExplodeTests : IDisposable
     [Fact]
     public void OnItsFirstFrameItSortsItsPiecesAndSetsTheSparksFree()
     {
-        Assert.Same(_explode, BossExplode.instance);
+        Assert.Same(_explode, _f.World.Services.Get<BossExplode>());
         Assert.Equal(BossExplodeBuilder.FlareCount, _explode.listObjBossExplode.Count);
         Assert.Equal(BossExplodeBuilder.FlareCount, _explode.listTwsBossExplode.Count);
         Assert.Equal(BossExplodeBuilder.SparkCount, _explode.listObjBossExplodeGun.Count);
@@ -141,18 +140,16 @@ public sealed class BossExplodeTests : IDisposable
     }
 
     [Fact]
-    public void TheSparksGoWithTheBlastAndTheInstanceWithTheWorld()
+    public void TheSparksGoWithTheBlastAndItLeavesTheServices()
     {
         var sparks = _explode.listObjBossExplodeGun.ToArray();
         _f.World.Destroy(_explode.GameObject);
         _f.Host.Step(2);
         Assert.All(sparks, s => Assert.True(s.IsDestroyed));
-        Assert.Null(BossExplode.instance);
+        Assert.Null(_f.World.Services.TryGet<BossExplode>());
 
         var again = BossExplodeBuilder.Build(_f.World);
-        Assert.Same(again, BossExplode.instance);
-        _f.Host.Dispose();
-        Assert.Null(BossExplode.instance);
+        Assert.Same(again, _f.World.Services.Get<BossExplode>());
     }
 
     private static int Shown(List<GameObject> pieces)

@@ -1,3 +1,4 @@
+using Nockpoint.Game.Match.Rules;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Combat.Enemy;
@@ -85,16 +86,16 @@ public sealed class BossRulesTests
     }
 
     [Theory]
-    [InlineData("Head", 10, 3, false, 100, 9)]
-    [InlineData("Head", 10, 4, false, 100, 12)]
-    [InlineData("Head", 10, 3, true, 100, 13)]
-    [InlineData("Head", 10, 4, true, 100, 18)]
-    [InlineData("Torso", 10, 3, false, 50, 3)]
-    [InlineData("L_Foot", 7, 4, true, 35, 6)]
-    public void AnArrowKillPaysFiveTimesTheLevelAndOnTheHeadTwiceThatAndTripleCoins(string part, int level, int drawn, bool vip, int score, int coins)
+    [InlineData(BodyPartKind.Head, 10, 3, false, 100, 9)]
+    [InlineData(BodyPartKind.Head, 10, 4, false, 100, 12)]
+    [InlineData(BodyPartKind.Head, 10, 3, true, 100, 13)]
+    [InlineData(BodyPartKind.Head, 10, 4, true, 100, 18)]
+    [InlineData(BodyPartKind.Torso, 10, 3, false, 50, 3)]
+    [InlineData(BodyPartKind.L_Foot, 7, 4, true, 35, 6)]
+    public void AnArrowKillPaysFiveTimesTheLevelAndOnTheHeadTwiceThatAndTripleCoins(BodyPartKind part, int level, int drawn, bool vip, int score, int coins)
     {
         var bounty = BossBounty.ForArrowKill(part, level, drawn, vip);
-        Assert.Equal(new BossBounty(score, coins, part == nameof(BodyPartKind.Head)), bounty);
+        Assert.Equal(new BossBounty(score, coins, part == BodyPartKind.Head), bounty);
     }
 
     [Theory]

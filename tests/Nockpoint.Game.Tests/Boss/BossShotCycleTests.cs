@@ -4,7 +4,6 @@ using Nockpoint.Game.Combat.Boss;
 
 namespace Nockpoint.Game.Tests.Boss;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BossShotCycleTests
 {
     [Fact]

@@ -3,7 +3,6 @@ using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Game.Tests.Boss;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BossTeleportTests
 {
     [Theory]
@@ -85,7 +84,7 @@ public sealed class BossTeleportTests
         var boss = arena.Boss;
         boss.GetShieldItem(1.5f, true);
         boss.GetIceArrow(3f);
-        boss.GetHit(6f, "Torso", 0f);
+        boss.GetHit(6f, BodyPartKind.Torso, 0f);
 
         arena.MatchManager.StartCoroutine(boss.Teleport());
         arena.Seconds(0.6);

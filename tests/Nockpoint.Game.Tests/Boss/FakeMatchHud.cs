@@ -9,8 +9,6 @@ internal sealed class FakeMatchHud : IMatchHud
 {
     public FakeFill BossBar { get; } = new();
 
-    public List<int> Scores { get; } = new();
-
     public IDragLine? dragLine1 => null;
 
     public IDragLine? dragLine2 => null;
@@ -25,7 +23,6 @@ internal sealed class FakeMatchHud : IMatchHud
 
     public float timer => 0f;
 
-    public void RunEffectScoreModeCampaign(int coinAdd) => Scores.Add(coinAdd);
 
     public void SetProgressBarLevel(float expEnough)
     {

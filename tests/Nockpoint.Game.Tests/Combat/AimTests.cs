@@ -3,7 +3,6 @@ using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class AimTests
 {
     [Theory]
@@ -42,7 +41,7 @@ public sealed class AimTests
         for (int seed = 1; seed <= 8; seed++)
         {
             using var f = new BattlefieldFixture(seed);
-            f.Profile.level = 5;
+            f.Progress.Level.Set(5);
             var (player, enemy) = f.Duel();
             player.curHp = player.hp - 1f;
             var bow = enemy.bow!;

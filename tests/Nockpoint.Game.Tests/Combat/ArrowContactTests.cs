@@ -3,10 +3,10 @@ using Nockpoint.Engine.Physics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ArrowContactTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();
@@ -25,7 +25,7 @@ public sealed class ArrowContactTests : IDisposable
     [InlineData(Mode.PvP, 8.5f)]
     public void APlayersArrowInAPlayersBodyOnlyHurtsInATwoPlayerMatch(Mode mode, float hpAfter)
     {
-        _f.Profile.modePlay = mode;
+        _f.MatchState.SetMode(mode);
 
         var arrow = FireAt(_player, _player, BodyPartKind.Torso);
 
@@ -57,10 +57,26 @@ public sealed class ArrowContactTests : IDisposable
         Assert.True(arrow.isFly);
     }
 
+    [Theory]
+    [InlineData(BodyPartKind.Head, 2)]
+    [InlineData(BodyPartKind.Torso, 1)]
+    public void AnArrowTellsThePartByItsKindNotByItsObjectsName(BodyPartKind part, int times)
+    {
+        // The objects' names are only shown (in input-script paths); swapping them changes nothing.
+        _enemy.bodyPart[(int)BodyPartKind.Head].GameObject.Name = nameof(BodyPartKind.Torso);
+        _enemy.bodyPart[(int)BodyPartKind.Torso].GameObject.Name = nameof(BodyPartKind.Head);
+        float hp = _enemy.curHp;
+
+        var arrow = FireAt(_player, _enemy, part);
+
+        Assert.Equal(part, arrow.Transform.Parent!.GameObject.GetComponent<BodyPart>()!.Kind);
+        Assert.Equal(hp - times * _player.bow!.damage, _enemy.curHp, 4);
+    }
+
     [Fact]
     public void ADeadFighterTakesTheArrowButNoDamage()
     {
-        _enemy.GetHit(10f, "Torso", 0f);
+        _enemy.GetHit(10f, BodyPartKind.Torso, 0f);
         float hp = _enemy.curHp;
 
         var arrow = FireAt(_player, _enemy, BodyPartKind.Torso, from: 2f, seconds: 0.1);
@@ -126,7 +142,7 @@ public sealed class ArrowContactTests : IDisposable
     public void ABombArrowHurtsWhoeverItsBlastFinds()
     {
         var arrow = Fire(_player, new Vector2(-2f, Battlefield.GroundTop + 1f), new Vector2(0f, -20f), launch: false);
-        arrow.isBombArrow = true;
+        arrow.effect = ArrowEffect.Explosive;
         arrow.OnStart(2f, 0f);
         var bystander = _f.Field.Spawn(FighterKind.Player, -0.5f, Battlefield.StandingY, DirectionFire.Right);
         _f.Host.Step();

@@ -3,7 +3,9 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
+using Nockpoint.Game.Match.Rules;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
@@ -30,10 +32,24 @@ internal sealed class BattlefieldFixture : IDisposable
         World.EndBuild();
         Host.Step();
 
-        Profile.stateGame = StateGame.RunningGame;
-        Profile.modePlay = Mode.Endless;
-        Profile.level = 10;
+        Rules = new MatchRules(World);
+        MatchState.SetState(StateGame.RunningGame);
+        MatchState.SetMode(Mode.Endless);
+        Progress.Level.Set(10);
     }
+
+    /// <summary>The campaign's rules listen to the duel's combat events (the two-player rules once the mode is set).</summary>
+    public MatchRules Rules { get; }
+
+    public Wallet Wallet => World.Services.Get<Wallet>();
+
+    public Progress Progress => World.Services.Get<Progress>();
+
+    public Inventory Inventory => World.Services.Get<Inventory>();
+
+    public GameSettings Settings => World.Services.Get<GameSettings>();
+
+    public MatchState MatchState => World.Services.Get<MatchState>();
 
     public HeadlessHost Host { get; }
 
@@ -45,7 +61,8 @@ internal sealed class BattlefieldFixture : IDisposable
 
     public Preferences Preferences { get; }
 
-    public GameController Profile => GameController.instance!;
+    /// <summary>The run's assets (the visible world's edges, the outfits).</summary>
+    public GameController Profile => World.Services.Get<GameController>();
 
     public CombatContext Context => CombatContext.For(World);
 
@@ -62,6 +79,7 @@ internal sealed class BattlefieldFixture : IDisposable
 
     public void Dispose()
     {
+        Rules.Dispose();
         Host.Dispose();
         Preferences.Dispose();
         _folder.Dispose();

@@ -2,10 +2,10 @@ using System.Numerics;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BowTests : IDisposable
 {
     private static readonly Vector3 Drag = new(-3f, -1.2f, 0f);
@@ -127,7 +127,7 @@ public sealed class BowTests : IDisposable
 
         var flying = FlyingArrows();
         Assert.Equal(3, flying.Count);
-        Assert.All(flying, a => Assert.True(a.isFireArrow && !a.isIceArrow && !a.isBombArrow));
+        Assert.All(flying, a => Assert.Equal(ArrowEffect.Fire, a.effect));
         Assert.All(flying, a => Assert.True(a.effectFireArrow!.ActiveSelf));
     }
 
@@ -136,8 +136,8 @@ public sealed class BowTests : IDisposable
     [InlineData(3, 1.5f * 1.9f)]
     public void APlayersBowGainsThirtyPercentDamageAnUpgradeLevel(int level, float damage)
     {
-        _f.Preferences.SetIntArray(PreferenceKeys.bowLevel, [level, 0, 0]);
-        _f.Profile.currentBow = 0;
+        _f.Inventory.BowLevels.Replace([level, 0, 0]);
+        _f.Inventory.CurrentBow.Set(0);
 
         var (player, enemy) = _f.Duel();
 
@@ -148,11 +148,10 @@ public sealed class BowTests : IDisposable
     [Fact]
     public void TheShotFliesThroughThePreviewsDots()
     {
-        _f.Profile.isSpawnSuperHintFire = 0;
+        _f.MatchState.LongPreview = false;
         var (player, _) = _f.Duel();
         var bow = player.bow!;
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         bow.ContinueBowDraw(Drag, isAuto: false);
         var dots = new List<Vector2>();
         var pool = _f.Field.Host.poolTF;
@@ -183,7 +182,7 @@ public sealed class BowTests : IDisposable
     [Fact]
     public void ATripleTogetherBowPreviewsThreeRows()
     {
-        _f.Profile.isSpawnSuperHintFire = 1;
+        _f.MatchState.LongPreview = true;
         var (player, _) = _f.Duel(7);
         var bow = player.bow!;
         bow.isInitial = false;
@@ -199,7 +198,7 @@ public sealed class BowTests : IDisposable
         var (_, enemy) = _f.Duel(7);
         var held = enemy.bow!.currentArrow!;
 
-        enemy.GetHit(20f, "Torso", 0f);
+        enemy.GetHit(20f, BodyPartKind.Torso, 0f);
         _f.Seconds(0.3);
 
         Assert.True(held.rigid!.Simulated);
@@ -210,8 +209,7 @@ public sealed class BowTests : IDisposable
 
     private void Shoot(BowScript bow)
     {
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         bow.ContinueBowDraw(Drag, isAuto: false);
         bow.FireArrow(Drag, isAuto: false);
     }

@@ -1,10 +1,10 @@
+using Nockpoint.Game.State.Profile;
 using Nockpoint.Engine.Physics;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Presentation;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FighterTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();
@@ -25,7 +25,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void ABodyHitOnAnEnemyShowsTenTimesTheLossInWhite()
     {
-        _enemy.GetHit(1.5f, "L_LegUpper", 170f);
+        _enemy.GetHit(1.5f, BodyPartKind.L_LegUpper, 170f);
 
         Assert.Equal(4.5f, _enemy.curHp, 4);
         var text = Assert.Single(Texts());
@@ -38,9 +38,9 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void AHeadHitTakesDoubleShowsYellowShakesTheCameraAndCallsOutTheHeadshot()
     {
-        _f.Profile.music = 1;
+        _f.Settings.Effects.Set(1);
 
-        _enemy.GetHit(1.5f, "Head", 190f);
+        _enemy.GetHit(1.5f, BodyPartKind.Head, 190f);
 
         Assert.Equal(3f, _enemy.curHp, 4);
         var damage = Assert.Single(Texts(), t => t.text.StartsWith('-'));
@@ -57,7 +57,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void APlayersFighterShowsNoDamageAndShakesNothing()
     {
-        _player.GetHit(3f, "Head", 0f);
+        _player.GetHit(3f, BodyPartKind.Head, 0f);
 
         Assert.Equal(4f, _player.curHp, 4);
         Assert.DoesNotContain(Texts(), t => t.text.StartsWith('-'));
@@ -69,7 +69,7 @@ public sealed class FighterTests : IDisposable
     {
         _f.Field.Host.isEndGame = true;
 
-        _player.GetHit(30f, "Torso", 0f);
+        _player.GetHit(30f, BodyPartKind.Torso, 0f);
 
         Assert.Equal(1f, _player.curHp);
         Assert.False(_player.isDie);
@@ -78,7 +78,7 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void TheKillingHitLetsTheBodyGoLimpAndTheBowFall()
     {
-        _enemy.GetHit(10f, "Torso", 180f);
+        _enemy.GetHit(10f, BodyPartKind.Torso, 180f);
 
         Assert.True(_enemy.isDie);
         Assert.All(_enemy.bodyPart, b => Assert.Equal(RigidbodyConstraints2D.None, b.Constraints));
@@ -98,18 +98,18 @@ public sealed class FighterTests : IDisposable
     [Fact]
     public void AHeadshotKillsCoinsEachPayOneGoldOnceWhenTheyReachTheCounter()
     {
-        _f.Profile.gold = 10;
+        _f.Wallet.Credit(10, GoldReason.Test);
 
-        _enemy.GetHit(5f, "Head", 180f);
+        _enemy.GetHit(5f, BodyPartKind.Head, 180f);
         _f.Seconds(2);
-        Assert.Equal(10, _f.Profile.gold);
+        Assert.Equal(10, _f.Wallet.Gold.Value);
         _f.Seconds(4);
 
-        Assert.Equal(12, _f.Profile.gold);
+        Assert.Equal(12, _f.Wallet.Gold.Value);
         Assert.Equal(12, _f.Preferences.Secure.GetInt(Nockpoint.Game.State.PreferenceKeys.gold));
         Assert.Equal(0, _f.Field.Host.poolTF.ChildCount);
         _f.Seconds(2);
-        Assert.Equal(12, _f.Profile.gold);
+        Assert.Equal(12, _f.Wallet.Gold.Value);
     }
 
     [Fact]
@@ -146,7 +146,7 @@ public sealed class FighterTests : IDisposable
         _f.Seconds(4);
 
         Assert.True(_enemy.isDie);
-        Assert.Equal("Torso", _enemy.killedBy);
+        Assert.Equal(BodyPartKind.Torso, _enemy.killedBy);
         Assert.False(_f.World.Pool.IsOut(_enemy.healthBarObject!));
         Assert.True(_enemy.effectDeadFire is not null);
     }
@@ -170,7 +170,7 @@ public sealed class FighterTests : IDisposable
         Assert.NotEqual(y, torso.LocalPosition.Y);
 
         _enemy.GetIceArrow(5f);
-        _enemy.GetHit(10f, "Torso", 0f);
+        _enemy.GetHit(10f, BodyPartKind.Torso, 0f);
         Assert.False(_enemy.isFreeze);
         Assert.False(_enemy.effectFreeze.ActiveSelf);
     }

@@ -3,18 +3,16 @@ using Nockpoint.Game.Combat;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FrameAllocationTests
 {
     [Fact]
     public void IdlingAndDrawingWithThePreviewAllocateNothingAFrame()
     {
         using var f = new BattlefieldFixture();
-        f.Profile.isSpawnSuperHintFire = 0;
+        f.MatchState.LongPreview = false;
         var (player, _) = f.Duel(7);
         var bow = player.bow!;
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         int frame = 0;
         void Draw() => bow.ContinueBowDraw(new Vector3(-3f, -1.1f + 0.2f * MathF.Sin(frame++ * 0.1f), 0f), false);
         for (int i = 0; i < 120; i++)

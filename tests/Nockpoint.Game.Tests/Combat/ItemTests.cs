@@ -1,9 +1,9 @@
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Combat;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ItemTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();
@@ -24,14 +24,14 @@ public sealed class ItemTests : IDisposable
     [InlineData(0, 99, false, 0, 99)]
     public void AHealIsPaidByAnItemElseByAHundredGoldElseNothingHappens(int items, int gold, bool healed, int itemsAfter, int goldAfter)
     {
-        _f.Profile.heal = items;
-        _f.Profile.gold = gold;
+        _f.Inventory.Heal.Set(items);
+        _f.Wallet.Credit(gold, GoldReason.Test);
 
         _player.GetHealItem(isRevive: false);
 
         Assert.Equal(healed ? _player.hp : 2f, _player.curHp);
-        Assert.Equal(itemsAfter, _f.Profile.heal);
-        Assert.Equal(goldAfter, _f.Profile.gold);
+        Assert.Equal(itemsAfter, _f.Inventory.Heal.Value);
+        Assert.Equal(goldAfter, _f.Wallet.Gold.Value);
         var plain = _f.Preferences.Plain;
         Assert.Equal(healed ? 1 : 0, plain.GetInt(PreferenceKeys.countUseHeal));
         if (items > 0) Assert.Equal(itemsAfter, plain.GetInt(PreferenceKeys.heal));
@@ -44,23 +44,22 @@ public sealed class ItemTests : IDisposable
     [InlineData(0, 99, false, 0, 99)]
     public void AShieldIsPaidLikeAHeal(int items, int gold, bool raised, int itemsAfter, int goldAfter)
     {
-        _f.Profile.shield = items;
-        _f.Profile.gold = gold;
+        _f.Inventory.Shield.Set(items);
+        _f.Wallet.Credit(gold, GoldReason.Test);
 
         _player.GetShieldItem(2f, isRevive: false);
 
         Assert.Equal(raised, _player.isShield);
         Assert.Equal(raised, _player.effectShield!.ActiveSelf);
-        Assert.Equal(itemsAfter, _f.Profile.shield);
-        Assert.Equal(goldAfter, _f.Profile.gold);
+        Assert.Equal(itemsAfter, _f.Inventory.Shield.Value);
+        Assert.Equal(goldAfter, _f.Wallet.Gold.Value);
         Assert.Equal(raised ? 1 : 0, _f.Preferences.Plain.GetInt(PreferenceKeys.countUseShield));
     }
 
     [Fact]
     public void ARevivalIsFreeAndADeadFighterGetsNothing()
     {
-        _f.Profile.gold = 0;
-        _player.GetShieldItem(1f, isRevive: true);
+                _player.GetShieldItem(1f, isRevive: true);
         _player.GetHealItem(isRevive: true);
 
         Assert.True(_player.isShield);

@@ -8,11 +8,12 @@ public sealed class LanguageTableTests
     private static readonly string Shipped = File.ReadAllText(Path.Combine(GameDataLoader.DefaultDirectory, LanguageTable.FileName));
 
     [Fact]
-    public void TheShippedLanguagesAreChineseRussianAndGermanInThatOrder()
+    public void TheShippedLanguagesAreChineseRussianGermanAndEnglishInThatOrder()
     {
         var languages = LanguageTable.Parse(Shipped);
 
-        Assert.Equal(["Chinese", "Russian", "German"], languages.Select(l => l.Name));
+        Assert.Equal(["Chinese", "Russian", "German", "English"], languages.Select(l => l.Name));
+        Assert.Equal("CAMPAIGN", languages[3].ModeCampaign);
         Assert.Equal("战役模式", languages[0].ModeCampaign);
         Assert.Equal("КАМПАНИЯ", languages[1].ModeCampaign);
         Assert.Equal("KAMPAGNE", languages[2].ModeCampaign);
@@ -37,13 +38,13 @@ public sealed class LanguageTableTests
     }
 
     [Fact]
-    public void AFileWithoutAllThreeLanguagesIsRefused()
+    public void AFileWithoutAllFourLanguagesIsRefused()
     {
         var file = JsonNode.Parse(Shipped, documentOptions: new() { CommentHandling = System.Text.Json.JsonCommentHandling.Skip })!.AsArray();
-        file.RemoveAt(2);
+        file.RemoveAt(3);
 
         var e = Assert.Throws<GameDataException>(() => LanguageTable.Parse(file.ToJsonString()));
 
-        Assert.Contains("holds 2 languages; the game has exactly 3", e.Message);
+        Assert.Contains("holds 3 languages; the game has exactly 4", e.Message);
     }
 }

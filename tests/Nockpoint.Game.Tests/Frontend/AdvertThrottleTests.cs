@@ -3,7 +3,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class AdvertThrottleTests
 {
     [Fact]
@@ -77,7 +76,7 @@ public sealed class AdvertThrottleTests
         int atStart = menu.Sdk.Interstitials;
 
         ui.PressedModeCampaignBtnMainPanel();
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
         ui.PressedHomeLoseGameModeCampaign();
         Assert.Equal(atStart, menu.Sdk.Interstitials);
 
@@ -86,6 +85,6 @@ public sealed class AdvertThrottleTests
         ui.PressedHomeLoseGameModeCampaign();
         Assert.Equal(atStart + 1, menu.Sdk.Interstitials);
         Assert.True(ui.mainPanel!.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 }

@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BowStoreTests
 {
     [Fact]
@@ -22,7 +21,7 @@ public sealed class BowStoreTests
         Assert.Equal("0/6", LabelText(menu, "BowStorePanel/Card/Info/Upgrade/Pieces"));
         Assert.Equal("0/6", LabelText(menu, "Page0/Bow0/Pieces"));
         Assert.Equal("+1", LabelText(menu, "Page0/Bow0/Level"));
-        Assert.Equal("Ash Shortbow +1", LabelText(menu, "UpgradePanel/Card/Name"));
+        Assert.EndsWith(" +1", LabelText(menu, "UpgradePanel/Card/Name"));
     }
 
     [Fact]

@@ -9,7 +9,6 @@ using Nockpoint.Game.State.Profile;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The campaign HUD: the item buttons, the score count, the level bar, the boss's arrival and the pause layer.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class CampaignHudTests
 {
     [Theory]
@@ -22,8 +21,8 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
         var ui = menu.Ui;
-        if (heal) menu.Profile.heal = stock;
-        else menu.Profile.shield = stock;
+        if (heal) menu.Inventory.Heal.Set(stock);
+        else menu.Inventory.Shield.Set(stock);
 
         if (heal) ui.SetHealTxtModeCampaign();
         else ui.SetShieldTxtModeCampaign();
@@ -98,7 +97,7 @@ public sealed class CampaignHudTests
         });
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 40;
+        menu.Progress.Score.Set(40);
 
         ui.RunEffectScoreModeCampaign(award);
 
@@ -113,7 +112,7 @@ public sealed class CampaignHudTests
     public void ABeatenBestScoreIsRewrittenOnTheMainPanel()
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
-        menu.Profile.score = 0;
+        menu.Progress.Score.Set(0);
 
         menu.Ui.RunEffectScoreModeCampaign(12);
 
@@ -126,7 +125,7 @@ public sealed class CampaignHudTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 0;
+        menu.Progress.Score.Set(0);
 
         ui.RunEffectScoreModeCampaign(23);
         menu.RunFor(0.1);
@@ -143,7 +142,7 @@ public sealed class CampaignHudTests
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
         var hud = ui.CampaignHud;
-        menu.Profile.exp = 3;
+        menu.Progress.ResetExperience(); menu.Progress.AddExperience(3);
 
         ui.SetProgressBarLevel(5f);
         var fills = new List<float>();
@@ -155,13 +154,13 @@ public sealed class CampaignHudTests
 
         Assert.Equal([0.1f, 0.2f, 0.3f, 0.4f, 0.5f, 0.6f], fills.Select(f => MathF.Round(f, 3)));
 
-        menu.Profile.exp = 0;
+        menu.Progress.ResetExperience(); menu.Progress.AddExperience(0);
         ui.SetProgressBarLevel(5f);
         Assert.Equal(0f, hud.ProgressFill);
     }
 
     [Theory]
-    [InlineData(false, "Boss 5")]
+    [InlineData(false, "武僧")]
     [InlineData(true, "Ember Queen")]
     public void TheBossBannerNamesTheBlackListBossAndTakesTheLevelBarsPlace(bool outfitsKnown, string expected)
     {
@@ -198,14 +197,14 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.control, 1));
         var ui = menu.Ui;
-        menu.Profile.isPlayTutorial = 1;
+        menu.Match.TutorialPending = true;
 
         ui.PressedModeCampaignBtnMainPanel();
 
         Assert.Equal(-ui.CampaignHud.ItemsStartPosition.X, ui.CampaignHud.ItemsPosition.X);
         Assert.True(ui.CampaignHud.ItemsStartPosition.X < 0f);
-        Assert.Equal(1, menu.Profile.isSpawnSuperHintFire);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.True(menu.Match.LongPreview);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
         Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
         Assert.Contains("RestartMusic", menu.Sound.Calls);
     }

@@ -5,7 +5,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The campaign's lose and win panels: what they show, their advert for gold and their ways on.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class CampaignResultsTests
 {
     [Fact]
@@ -19,14 +18,14 @@ public sealed class CampaignResultsTests
         });
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 120;
+        menu.Progress.Score.Set(120);
         menu.Sound.Calls.Clear();
 
         ui.OnLoseGameModeCampaign();
 
         Assert.Equal("900", ui.CampaignLose.ScoreText);
         Assert.Equal("LEVEL 6", ui.CampaignLose.LevelText);
-        Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.EndGame, menu.Match.State.Value);
         Assert.True(ui.endLoseModeCampaignPanel!.ActiveSelf);
         Assert.True(ui.CampaignLose.AdvertShown);
         Assert.False(ui.CampaignHud.GameObject.ActiveSelf);
@@ -48,8 +47,8 @@ public sealed class CampaignResultsTests
         });
         var ui = menu.Ui;
         ui.PressedModeCampaignBtnMainPanel();
-        menu.Profile.score = 120;
-        menu.Profile.level = 5;
+        menu.Progress.Score.Set(120);
+        menu.Progress.Level.Set(5);
         menu.Sound.Calls.Clear();
 
         ui.OnWinGameModeCampaign(false);
@@ -58,8 +57,8 @@ public sealed class CampaignResultsTests
         Assert.Equal("120", ui.CampaignWin.ScoreText);
         Assert.Equal(level + " 4", ui.CampaignWin.LevelText);
         Assert.Equal(level + " 5", ui.Main.LevelText);
-        Assert.Equal(menu.Game.World.Services.Get<GameData>().Outfits[2].nameOutfit, ui.CampaignWin.NextBossText);
-        Assert.Equal(StateGame.EndGame, menu.Profile.stateGame);
+        Assert.Equal("强盗", ui.CampaignWin.NextBossText);
+        Assert.Equal(StateGame.EndGame, menu.Match.State.Value);
         Assert.True(ui.endWinModeCampaignPanel!.ActiveSelf);
         Assert.True(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.Equal(["StopMusic", UIManager.EndGameWinClip], menu.Sound.Calls);
@@ -75,12 +74,12 @@ public sealed class CampaignResultsTests
 
         ui.PressedAdsBtnLoseGameModeCampaign();
         menu.Sdk.CloseLastVideoEarly();
-        Assert.Equal(10, menu.Profile.gold);
+        Assert.Equal(10, menu.Wallet.Gold.Value);
         Assert.True(ui.CampaignLose.AdvertShown);
 
         ui.PressedAdsBtnLoseGameModeCampaign();
         menu.Sdk.WatchLastVideo();
-        Assert.Equal(360, menu.Profile.gold);
+        Assert.Equal(360, menu.Wallet.Gold.Value);
         Assert.False(ui.CampaignLose.AdvertShown);
         Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
         Assert.Equal("+350", ui.GoldGift.AmountText);
@@ -98,7 +97,7 @@ public sealed class CampaignResultsTests
         ui.PressedAdsBtnWinGameModeCampaign();
         Assert.False(ui.CampaignWin.AdvertShown);
         menu.Sdk.CloseLastVideoEarly();
-        Assert.Equal(10, menu.Profile.gold);
+        Assert.Equal(10, menu.Wallet.Gold.Value);
 
         ui.OnWinGameModeCampaign(false);
         Assert.True(ui.CampaignWin.AdvertShown);
@@ -118,7 +117,7 @@ public sealed class CampaignResultsTests
 
         Assert.Equal(atStart, menu.Sdk.Interstitials);
         Assert.Equal(["OnStartGameModeCampaign"], menu.Controls.Calls);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
         Assert.True(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.False(ui.endLoseModeCampaignPanel!.ActiveSelf);
 
@@ -155,7 +154,7 @@ public sealed class CampaignResultsTests
         Assert.False(ui.CampaignHud.BossBannerShown);
         Assert.True(ui.CampaignHud.LevelBarShown);
         Assert.False(ui.CampaignHud.BossBarShown);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
     }
 
     [Fact]
@@ -175,6 +174,6 @@ public sealed class CampaignResultsTests
         Assert.False(ui.endWinModeCampaignPanel!.ActiveSelf);
         Assert.False(ui.CampaignHud.GameObject.ActiveSelf);
         Assert.False(ui.pausePanel!.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 }

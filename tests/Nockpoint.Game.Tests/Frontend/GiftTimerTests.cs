@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class GiftTimerTests
 {
     [Theory]
@@ -63,7 +62,7 @@ public sealed class GiftTimerTests
 
         ui.PressedGiftBtnMainPanel();
         ui.PressedGiftBtnMainPanel();
-        int paid = menu.Profile.gold - 100;
+        int paid = menu.Wallet.Gold.Value - 100;
         Assert.InRange(paid, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
         Assert.Equal("+" + paid, ui.GoldGift.AmountText);
         Assert.True(ui.GoldGift.IsShown);
@@ -88,7 +87,7 @@ public sealed class GiftTimerTests
 
         menu.Ui.PressedGiftBtnMainPanel();
 
-        Assert.InRange(menu.Profile.gold, 40, 64);
+        Assert.InRange(menu.Wallet.Gold.Value, 40, 64);
     }
 
     public static TheoryData<string, Action<Nockpoint.Game.State.Preferences>> DamagedTimers => new()

@@ -4,7 +4,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class GoldRoutineTests
 {
     [Theory]
@@ -20,7 +19,7 @@ public sealed class GoldRoutineTests
 
         Assert.True(menu.Ui.EffectCoinMoneyPanel(coinAdd, true));
 
-        Assert.Equal(expected, menu.Profile.gold);
+        Assert.Equal(expected, menu.Wallet.Gold.Value);
         Assert.Equal(expected, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
         Assert.Equal(Math.Max(0, coinAdd), menu.Prefs.Plain.GetInt(PreferenceKeys.maxGold));
         Assert.Equal(steps, ShownChanges(menu, gold));
@@ -59,7 +58,7 @@ public sealed class GoldRoutineTests
         }
 
         int afterFirst = 150 + first;
-        int truth = menu.Profile.gold;
+        int truth = menu.Wallet.Gold.Value;
         Assert.Equal(afterFirst + second >= 0 ? afterFirst + second : afterFirst, truth);
         Assert.Equal(truth, shown[^1]);
         Assert.All(shown, value => Assert.True(value >= 0, $"the text showed {value}"));
@@ -99,7 +98,7 @@ public sealed class GoldRoutineTests
         menu.Ui.RunEffectGold(1, false);
         menu.Step(10);
 
-        Assert.Equal(11, menu.Profile.gold);
+        Assert.Equal(11, menu.Wallet.Gold.Value);
         Assert.Equal("11", menu.Ui.GoldBar.ShownText);
     }
 

@@ -4,7 +4,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class MainPanelTests
 {
     [Fact]
@@ -66,7 +65,7 @@ public sealed class MainPanelTests
     {
         using var menu = new MenuSession();
 
-        Assert.Equal((1, 3), (menu.Profile.startLv, menu.Profile.endLv));
+        Assert.Equal((1, 3), (menu.Progress.BlackListStart.Value, menu.Progress.BlackListEnd.Value));
         Assert.Equal(3, menu.Prefs.GetIntArray(PreferenceKeys.bowBoss).Length);
         Assert.Equal([0, 1, 2], menu.Prefs.GetIntArray(PreferenceKeys.outfitBoss));
         Assert.Equal(0f, menu.Ui.Main.BlackListProgress);

@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class MatchScreenFontTests
 {
     [Fact]
@@ -28,7 +27,7 @@ public sealed class MatchScreenFontTests
 
         for (int language = 0; language < LanguageCycle.Count; language++)
         {
-            menu.Profile.language = language;
+            menu.Settings.Language.Set(language);
             menu.Game.World.Services.Get<LanguageManager>().SetLanguageTxt();
 
             ui.PressedModeCampaignBtnMainPanel();
@@ -49,7 +48,7 @@ public sealed class MatchScreenFontTests
 
             ui.PressedMode2PlayerBtnMainPanel();
             ui.SetTimeTxtMode2Player(59);
-            menu.Profile.score1 = language;
+            menu.Match.AddPoints(1, language, headshot: false);
             ui.OnEndGamePvP();
             Look();
             ui.PressedHomeBtnEndGamePvP();

@@ -7,7 +7,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The menu as drawn and touched: what shows, what a tap on a button does, and the font it needs.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class MenuScreenTests
 {
     [Fact]
@@ -57,7 +56,7 @@ public sealed class MenuScreenTests
 
         menu.RunFor(0.5);
         Tap(menu, ui.Settings.ControlButton!);
-        Assert.Equal(1, menu.Profile.control);
+        Assert.Equal(1, menu.Settings.ControlSide.Value);
 
         var close = ui.Settings.GameObject.Transform.Find("Card")!.Find("Close")!.GameObject.GetComponent<RectTransform>()!;
         Tap(menu, close);
@@ -78,12 +77,12 @@ public sealed class MenuScreenTests
         var gift = menu.Ui.Gift.ButtonRect!;
 
         Tap(menu, gift);
-        Assert.Equal(0, menu.Profile.gold);
+        Assert.Equal(0, menu.Wallet.Gold.Value);
 
         menu.Prefs.Plain.SetFloat(PreferenceKeys.timeGift, 10_000f);
         menu.Step(2);
         Tap(menu, gift);
-        Assert.InRange(menu.Profile.gold, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
+        Assert.InRange(menu.Wallet.Gold.Value, GiftTimer.MinGold, GiftTimer.MaxGoldExclusive - 1);
     }
 
     [Fact]

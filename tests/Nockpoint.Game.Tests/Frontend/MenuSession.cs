@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
@@ -12,7 +13,7 @@ internal sealed class MenuSession : IDisposable
 {
     private readonly TempFolder? _ownFolder;
 
-    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "en")
+    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "zh")
     {
         if (folder is null)
         {
@@ -63,6 +64,16 @@ internal sealed class MenuSession : IDisposable
     public UIManager Ui => Game.World.Services.Get<UIManager>();
 
     public GameController Profile => Game.Profile;
+
+    public Wallet Wallet => Game.World.Services.Get<Wallet>();
+
+    public Progress Progress => Game.World.Services.Get<Progress>();
+
+    public Inventory Inventory => Game.World.Services.Get<Inventory>();
+
+    public GameSettings Settings => Game.World.Services.Get<GameSettings>();
+
+    public MatchState Match => Game.World.Services.Get<MatchState>();
 
     public Preferences Prefs => Game.Preferences;
 

@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The panel that presents a bow or an outfit just won, and the queue of outfits waiting for it.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class NewWeaponPanelTests
 {
     [Fact]
@@ -12,24 +11,24 @@ public sealed class NewWeaponPanelTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        var queued = new[] { Outfit(3, "Ranger"), Outfit(5, "Knight"), Outfit(8, "Ninja") };
+        var queued = new[] { Outfit(3), Outfit(5), Outfit(8) };
         ui.Stock.NewOutfits.AddRange(queued);
         ui.GetOutfitUnlockOutfitPanel(ui.Stock.NewOutfits[0]);
-        Assert.Equal("Ranger", ui.NewItem.NameText);
+        Assert.Equal("强盗", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.True(ui.getNewWeaponPanel!.ActiveSelf);
-        Assert.Equal("Knight", ui.NewItem.NameText);
+        Assert.Equal("武僧", ui.NewItem.NameText);
         Assert.Equal(5, ui.NewItem.OutfitId);
 
         ui.PressedEquipGetNewWeaponPanel();
         Assert.Equal(4, menu.Prefs.Plain.GetInt(PreferenceKeys.curOutfit));
-        Assert.Equal("Ninja", ui.NewItem.NameText);
+        Assert.Equal("维京人", ui.NewItem.NameText);
 
         ui.PressedNoThankGetNewWeaponPanel();
         Assert.False(ui.getNewWeaponPanel.ActiveSelf);
         Assert.Empty(ui.Stock.NewOutfits);
-        Assert.Equal(4, menu.Profile.currentOutfit);
+        Assert.Equal(4, menu.Inventory.CurrentOutfit.Value);
         Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
         Assert.All(queued, o => Assert.True(o.canUse));
     }
@@ -40,9 +39,9 @@ public sealed class NewWeaponPanelTests
         using var menu = new MenuSession();
         var ui = menu.Ui;
 
-        ui.GetOutfitUnlockOutfitPanel(Outfit(2, "Monk"));
+        ui.GetOutfitUnlockOutfitPanel(Outfit(2));
         ui.PressedNoThankGetNewWeaponPanel();
-        ui.GetOutfitUnlockOutfitPanel(Outfit(2, "Monk"));
+        ui.GetOutfitUnlockOutfitPanel(Outfit(2));
 
         Assert.Equal([2], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
     }
@@ -58,7 +57,7 @@ public sealed class NewWeaponPanelTests
         ui.GetBowUnlockBowStorePanel(bow);
 
         Assert.True(ui.NewItem.PresentsBow);
-        Assert.Equal(bow.nameBow, ui.NewItem.NameText);
+        Assert.Equal("三叉", ui.NewItem.NameText);
         Assert.Equal(1, ui.NewItem.BowPictures);
         Assert.Equal([0, 7], menu.Prefs.GetIntArray(PreferenceKeys.bowUnlocked));
         Assert.Equal(piecesBefore + 1, menu.Game.World.Services.Get<UpgradeManager>().BowPieces[7]);
@@ -86,5 +85,5 @@ public sealed class NewWeaponPanelTests
         Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.curBow));
     }
 
-    private static AccessoryUI Outfit(int id, string name) => new() { ID = id, nameOutfit = name };
+    private static AccessoryUI Outfit(int id) => new() { ID = id };
 }

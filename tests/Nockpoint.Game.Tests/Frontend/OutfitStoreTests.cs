@@ -3,7 +3,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class OutfitStoreTests
 {
     [Fact]
@@ -19,14 +18,14 @@ public sealed class OutfitStoreTests
         var ui = menu.Ui;
 
         Assert.Equal([4, 5], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
-        Assert.Equal("Squire", ui.NewItem.NameText);
+        Assert.Equal(4, ui.NewItem.OutfitId);
         ui.PressedNoThankGetNewWeaponPanel();
-        Assert.Equal("Monk", ui.NewItem.NameText);
+        Assert.Equal(5, ui.NewItem.OutfitId);
         // Equipped from the panel while the store is open, the last one closes the queue.
         ui.PressedOutFitBtnMainPanel();
         ui.PressedEquipGetNewWeaponPanel();
         Assert.False(ui.NewItem.GameObject.ActiveSelf);
-        Assert.Equal(4, menu.Profile.currentOutfit);
+        Assert.Equal(4, menu.Game.World.Services.Get<Inventory>().CurrentOutfit.Value);
 
         // Refreshed again, nothing is queued twice and the locked list holds each locked outfit once.
         ui.UpdateListOutfitUnlockeds();
@@ -114,8 +113,8 @@ public sealed class OutfitStoreTests
         using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.outfitUnlocked, [3]));
         menu.Ui.PressedOutFitBtnMainPanel();
         menu.Ui.OutfitStore.Tap(1);
-        Assert.Equal(-1, menu.Profile.currentOutfit);
+        Assert.Equal(-1, menu.Game.World.Services.Get<Inventory>().CurrentOutfit.Value);
         menu.Ui.OutfitStore.Tap(2);
-        Assert.Equal(2, menu.Profile.currentOutfit);
+        Assert.Equal(2, menu.Game.World.Services.Get<Inventory>().CurrentOutfit.Value);
     }
 }

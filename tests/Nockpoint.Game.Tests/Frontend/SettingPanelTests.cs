@@ -4,13 +4,12 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-[Collection(GameHostCollection.Name)]
 public sealed class SettingPanelTests
 {
     [Theory]
-    [InlineData(false, new[] { "RUS", "GER", "中文" })]
-    [InlineData(true, new[] { "GER", "RUS", "中文" })]
-    public void TheArrowsStepThroughTheThreeLanguages(bool isLeft, string[] names)
+    [InlineData(false, new[] { "RUS", "GER", "ENG", "中文" })]
+    [InlineData(true, new[] { "ENG", "GER", "RUS", "中文" })]
+    public void TheArrowsStepThroughTheFourLanguages(bool isLeft, string[] names)
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 0));
         var ui = menu.Ui;
@@ -21,7 +20,7 @@ public sealed class SettingPanelTests
         {
             ui.PressedLanguageBtnSettingPanel(isLeft);
             seen.Add(ui.Settings.LanguageText);
-            Assert.Equal(menu.Profile.language, menu.Prefs.Plain.GetInt(PreferenceKeys.language));
+            Assert.Equal(menu.Settings.Language.Value, menu.Prefs.Plain.GetInt(PreferenceKeys.language));
         }
         Assert.Equal(names, seen);
     }
@@ -38,6 +37,9 @@ public sealed class SettingPanelTests
         Assert.Equal("等级 7", ui.Main.LevelText);
 
         ui.PressedLanguageBtnSettingPanel(true);
+        Assert.Equal("LEVEL 7", ui.Main.LevelText);
+        Assert.Equal("LEFT", ui.Settings.ControlText);
+        ui.PressedLanguageBtnSettingPanel(true);
 
         Assert.Equal("LEVEL 7", ui.Main.LevelText);
         Assert.Equal("LINKS", ui.Settings.ControlText);
@@ -51,8 +53,8 @@ public sealed class SettingPanelTests
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 2));
         var ui = menu.Ui;
-        menu.Profile.score1 = 4;
-        menu.Profile.score2 = 9;
+        menu.Match.AddPoints(1, 4, headshot: false);
+        menu.Match.AddPoints(2, 9, headshot: false);
         Assert.Equal(("4", "9"), (ui.TwoPlayerHud.LeftScoreText, ui.TwoPlayerHud.RightScoreText));
 
         ui.PressedControlBtnSettingPanel();
@@ -104,8 +106,8 @@ public sealed class SettingPanelTests
         }
 
         using var second = new MenuSession(folder: folder.Path);
-        var profile = second.Profile;
-        Assert.Equal((1, 0, 0, 1), (profile.control, profile.sound, profile.music, profile.language));
+        var settings = second.Settings;
+        Assert.Equal((1, 0, 0, 1), (settings.ControlSide.Value, settings.Music.Value, settings.Effects.Value, settings.Language.Value));
         Assert.Equal("RUS", second.Ui.Settings.LanguageText);
         Assert.Equal("СПРАВА", second.Ui.Settings.ControlText);
         Assert.False(second.Ui.Settings.MusicSwitchOn);

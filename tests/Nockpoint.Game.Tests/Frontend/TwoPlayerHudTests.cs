@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Tests.Frontend;
 
 /// <summary>The two-player HUD's clock and its result panel.</summary>
-[Collection(GameHostCollection.Name)]
 public sealed class TwoPlayerHudTests
 {
     [Theory]
@@ -26,7 +25,7 @@ public sealed class TwoPlayerHudTests
     {
         using var menu = new MenuSession();
         var ui = menu.Ui;
-        menu.Profile.score1 = 7;
+        menu.Match.AddPoints(1, 7, headshot: false);
 
         ui.PressedMode2PlayerBtnMainPanel();
 
@@ -34,8 +33,8 @@ public sealed class TwoPlayerHudTests
         Assert.Equal(("0", "0"), (ui.TwoPlayerHud.ScoreText(true), ui.TwoPlayerHud.ScoreText(false)));
         Assert.False(ui.CampaignHud.ItemsShownInHierarchy);
         Assert.False(ui.GoldBar.GameObject.ActiveSelf);
-        Assert.True(menu.Profile.isPlayMode2Player);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.True(menu.Match.HasPlayedTwoPlayer);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
     }
 
     [Theory]
@@ -47,9 +46,12 @@ public sealed class TwoPlayerHudTests
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, 1));
         var ui = menu.Ui;
         ui.PressedMode2PlayerBtnMainPanel();
-        var profile = menu.Profile;
-        (profile.score1, profile.score2, profile.headShot1, profile.headShot2) = (score1, score2, headShot1, headShot2);
-        profile.stateGame = StateGame.EndGame;
+        var match = menu.Match;
+        match.AddPoints(1, score1 - headShot1, headshot: false);
+        match.AddPoints(2, score2 - headShot2, headshot: false);
+        for (int i = 0; i < headShot1; i++) match.AddPoints(1, 1, headshot: true);
+        for (int i = 0; i < headShot2; i++) match.AddPoints(2, 1, headshot: true);
+        match.SetState(StateGame.EndGame);
         menu.Controls.Calls.Clear();
         menu.Sound.Calls.Clear();
 
@@ -83,14 +85,14 @@ public sealed class TwoPlayerHudTests
         Assert.Equal(["OnStartGameMode2Player"], menu.Controls.Calls);
         Assert.Equal(before, menu.Sdk.Interstitials);
         Assert.False(ui.endgamePvPPanel!.ActiveSelf);
-        Assert.Equal(StateGame.RunningGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, menu.Match.State.Value);
 
         ui.OnEndGamePvP();
         ui.PressedHomeBtnEndGamePvP();
         Assert.Equal(before + 1, menu.Sdk.Interstitials);
         Assert.True(ui.mainPanel!.ActiveSelf);
         Assert.False(ui.mode2PlayerPanel!.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 
     [Fact]
@@ -108,6 +110,6 @@ public sealed class TwoPlayerHudTests
         Assert.False(ui.mode2PlayerPanel!.ActiveSelf);
         Assert.True(ui.mainPanel!.ActiveSelf);
         Assert.True(ui.GoldBar.GameObject.ActiveSelf);
-        Assert.Equal(StateGame.StartGame, menu.Profile.stateGame);
+        Assert.Equal(StateGame.StartGame, menu.Match.State.Value);
     }
 }

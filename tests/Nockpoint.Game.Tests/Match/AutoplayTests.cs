@@ -1,8 +1,8 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class AutoplayTests
 {
     [Fact]
@@ -10,12 +10,12 @@ public sealed class AutoplayTests
     {
         using var game = new CampaignSession(1, seed: 4, autoplay: true);
         var bot = game.Bot!;
-        Assert.True(game.StepUntil(() => bot.wins == 2 && game.Profile.stateGame == StateGame.RunningGame, 300), $"{bot.wins} wins, {bot.losses} losses");
+        Assert.True(game.StepUntil(() => bot.wins == 2 && game.MatchState.State.Value == StateGame.RunningGame, 300), $"{bot.wins} wins, {bot.losses} losses");
         Assert.Equal(0, bot.losses);
 
         // The third level is lost: the player falls however well the bot shoots.
         Assert.True(game.StepUntil(() => game.MatchManager.player1 is { isDie: false }, 2));
-        game.Player.GetHit(1000f, "Torso", 0f);
+        game.Player.GetHit(1000f, BodyPartKind.Torso, 0f);
         Assert.True(game.StepUntil(() => bot.losses == 1, 10));
 
         Assert.Equal(2, bot.wins);
@@ -29,7 +29,7 @@ public sealed class AutoplayTests
         Assert.True(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
 
         // It goes on: the lose panel's restart brings the same level back.
-        Assert.True(game.StepUntil(() => game.Profile.stateGame == StateGame.RunningGame, 5));
-        Assert.Equal(3, game.Profile.level);
+        Assert.True(game.StepUntil(() => game.MatchState.State.Value == StateGame.RunningGame, 5));
+        Assert.Equal(3, game.Progress.Level.Value);
     }
 }

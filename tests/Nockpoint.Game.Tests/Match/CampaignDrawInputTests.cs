@@ -97,7 +97,7 @@ public sealed class CampaignDrawInputTests
                 Step(bow, Touch(far, TouchPhase.Ended, overInterface: true));
                 break;
             case Fault.FingerLostWithoutARelease:
-                CampaignDrawInput.Step([], bow, bow, paused: false);
+                CampaignDrawInput.Step([], bow.Gesture, bow, bow, paused: false);
                 break;
         }
 
@@ -130,5 +130,5 @@ public sealed class CampaignDrawInputTests
     private static WorldTouch Touch(Vector3 point, TouchPhase phase, bool overInterface = false) => new(0, point, phase, overInterface);
 
     private static void Step(FakeDrawControls bow, WorldTouch touch, bool paused = false) =>
-        CampaignDrawInput.Step([touch], bow, bow, paused);
+        CampaignDrawInput.Step([touch], bow.Gesture, bow, bow, paused);
 }

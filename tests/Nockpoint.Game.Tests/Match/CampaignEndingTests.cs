@@ -1,10 +1,28 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class CampaignEndingTests
 {
+    [Fact]
+    public void A_won_level_is_in_the_newest_backup_soon_after()
+    {
+        using var game = new CampaignSession(1);
+        game.Player.GetShieldItem(60f, true);
+        var boss = game.CallTheBoss();
+
+        boss.GetHit(1000f, BodyPartKind.Head, 0f);
+        game.Seconds(3.5);
+        var backups = game.World.Services.Get<ProfileBackups>();
+        backups.Wait();
+
+        string copy = backups.NewestSoundStore(Preferences.PlainFileName) ?? throw new Xunit.Sdk.XunitException("no backup was taken");
+        using var stored = Nockpoint.Engine.Storage.SqlitePreferenceStore.Open(copy, new Nockpoint.Engine.Services.MemoryLog());
+        Assert.Equal(2, stored.GetInt(PreferenceKeys.level));
+    }
+
     [Fact]
     public void BeatingTheBossWinsTheLevelThreeSecondsLaterAndKeepsTheScore()
     {
@@ -14,20 +32,20 @@ public sealed class CampaignEndingTests
         Assert.Equal(20f, boss.hp);
         Assert.Equal(3.05f, boss.damage, 0.001f);
         Assert.Same(game.Ui.CampaignHud.BossHealth, boss.healthBar);
-        int score = game.Profile.score;
+        int score = game.Progress.Score.Value;
 
-        boss.GetHit(1000f, "Head", 0f);
+        boss.GetHit(1000f, BodyPartKind.Head, 0f);
         Assert.True(game.MatchManager.isEndGame);
-        Assert.Equal(score + 10, game.Profile.score);
+        Assert.Equal(score + 10, game.Progress.Score.Value);
         game.Seconds(2.9);
-        Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, game.MatchState.State.Value);
         game.Seconds(0.2);
 
-        Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.EndGame, game.MatchState.State.Value);
         Assert.True(game.Ui.endWinModeCampaignPanel!.ActiveSelf);
         var fireworks = game.World.Find("FireWorksWin")!;
         Assert.True(fireworks.ActiveSelf, "fireworks go off over the win");
-        Assert.Equal(2, game.Profile.level);
+        Assert.Equal(2, game.Progress.Level.Value);
         Assert.Equal(2, game.Stored(PreferenceKeys.level));
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayModeCampaign));
         Assert.Equal(1, game.Stored(PreferenceKeys.countPassLevel));
@@ -36,13 +54,13 @@ public sealed class CampaignEndingTests
         Assert.Equal(score + 10, game.Stored(PreferenceKeys.curScore));
         Assert.Equal(score + 10, game.Stored(PreferenceKeys.bestScore));
         Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
-        Assert.Equal(1, game.Profile.countPlay);
+        Assert.Equal(1, game.MatchState.Plays);
 
         game.Ui.PressedResumeWinGameModeCampaign();
         game.Step();
         Assert.False(fireworks.ActiveSelf);
-        Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
-        Assert.Equal(score + 10, game.Profile.score);
+        Assert.Equal(StateGame.RunningGame, game.MatchState.State.Value);
+        Assert.Equal(score + 10, game.Progress.Score.Value);
         Assert.False(game.Player.isDie);
     }
 
@@ -53,7 +71,7 @@ public sealed class CampaignEndingTests
         game.Player.GetShieldItem(60f, true);
         var boss = game.CallTheBoss();
         game.Player.curHp -= 1f;
-        boss.GetHit(1000f, "Torso", 0f);
+        boss.GetHit(1000f, BodyPartKind.Torso, 0f);
         game.Seconds(3.2);
         Assert.Equal(0, game.Stored(PreferenceKeys.countWinAbsolute));
         Assert.False(game.Ui.fxWin!.ActiveSelf);
@@ -63,18 +81,18 @@ public sealed class CampaignEndingTests
     public void ALossKeepsTheLevelAndEndsTheScoreRun()
     {
         using var game = new CampaignSession(3, stores: p => p.Plain.SetInt(PreferenceKeys.bestScore, 500));
-        game.LivingEnemies()[0].GetHit(100f, "Head", 0f);
-        int score = game.Profile.score;
+        game.LivingEnemies()[0].GetHit(100f, BodyPartKind.Head, 0f);
+        int score = game.Progress.Score.Value;
         Assert.True(score > 0);
 
-        game.Player.GetHit(1000f, "Torso", 0f);
+        game.Player.GetHit(1000f, BodyPartKind.Torso, 0f);
         game.Seconds(3.2);
 
-        Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.EndGame, game.MatchState.State.Value);
         Assert.True(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
         Assert.Equal("500", game.Ui.CampaignLose.ScoreText);
-        Assert.Equal(3, game.Profile.level);
-        Assert.Equal(0, game.Profile.score);
+        Assert.Equal(3, game.Progress.Level.Value);
+        Assert.Equal(0, game.Progress.Score.Value);
         Assert.Equal(0, game.Stored(PreferenceKeys.curScore));
         Assert.Equal(500, game.Stored(PreferenceKeys.bestScore));
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayModeCampaign));
@@ -89,8 +107,8 @@ public sealed class CampaignEndingTests
         game.Player.GetShieldItem(60f, true);
         Assert.Equal(150_000f, game.MatchManager.hpEnemy, 20f);
         // A hundred thousand kills are asked before this boss; the last one will do.
-        game.Profile.exp = (int)game.MatchManager.expEnough - 1;
-        game.LivingEnemies()[0].GetHit(1e9f, "Torso", 0f);
+        game.Progress.AddExperience((int)game.MatchManager.expEnough - 1);
+        game.LivingEnemies()[0].GetHit(1e9f, BodyPartKind.Torso, 0f);
         Assert.True(game.StepUntil(() => game.Boss is { isJump: false }, 4), "the boss lands");
         var boss = game.Boss!;
         Assert.Equal(450f, boss.hp);

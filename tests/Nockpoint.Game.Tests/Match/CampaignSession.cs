@@ -13,6 +13,7 @@ using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Match;
 using Nockpoint.Game.Match.Autoplay;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Match;
 
@@ -57,7 +58,14 @@ internal sealed class CampaignSession : IDisposable
 
     public Preferences Preferences { get; }
 
-    public GameController Profile => GameController.instance!;
+    /// <summary>The run's assets.</summary>
+    public GameController Profile => World.Services.Get<GameController>();
+
+    public Wallet Wallet => World.Services.Get<Wallet>();
+
+    public MatchState MatchState => World.Services.Get<MatchState>();
+
+    public Progress Progress => World.Services.Get<Progress>();
 
     public MatchManager MatchManager => (MatchManager)MatchContext.For(World).MatchManager!;
 
@@ -100,7 +108,7 @@ internal sealed class CampaignSession : IDisposable
         while (!MatchManager.isSpawnBoss)
         {
             Assert.True(StepUntil(() => LivingEnemies().Count > 0, 3), "an enemy comes");
-            LivingEnemies()[0].GetHit(100f, "Head", 0f);
+            LivingEnemies()[0].GetHit(100f, BodyPartKind.Head, 0f);
             Seconds(1.1);
         }
         Assert.True(StepUntil(() => Boss is { isJump: false }, 4), "the boss lands");

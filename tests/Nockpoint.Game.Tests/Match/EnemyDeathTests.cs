@@ -1,30 +1,30 @@
+using Nockpoint.Game.Combat;
 using System.Numerics;
 using Nockpoint.Game.Combat.Enemy;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class EnemyDeathTests
 {
     [Theory]
-    [InlineData("Head", false, 7, 14, 2, 2, 1)]
-    [InlineData("Head", true, 7, 14, 3, 2, 1)]
-    [InlineData("Torso", true, 7, 7, 1, 1, 0)]
-    [InlineData("R_Foot", false, 40, 40, 1, 1, 0)]
-    public void AKillingHitPaysScoreCoinsAndExperience(string part, bool vip, int level, int score, int coins, int exp, int headshots)
+    [InlineData(BodyPartKind.Head, false, 7, 14, 2, 2, 1)]
+    [InlineData(BodyPartKind.Head, true, 7, 14, 3, 2, 1)]
+    [InlineData(BodyPartKind.Torso, true, 7, 7, 1, 1, 0)]
+    [InlineData(BodyPartKind.R_Foot, false, 40, 40, 1, 1, 0)]
+    public void AKillingHitPaysScoreCoinsAndExperience(BodyPartKind part, bool vip, int level, int score, int coins, int exp, int headshots)
     {
         using var duel = new CampaignSession(level, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, vip ? 1 : 0));
-        int gold = duel.Profile.gold;
+        int gold = duel.Wallet.Gold.Value;
         duel.Enemy.GetHit(100f, part, 0f);
 
-        Assert.Equal(score, duel.Profile.score);
-        Assert.Equal(exp, duel.Profile.exp);
+        Assert.Equal(score, duel.Progress.Score.Value);
+        Assert.Equal(exp, duel.Progress.Experience.Value);
         Assert.Equal(headshots, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
         Assert.Equal(score, duel.Preferences.Plain.GetInt(PreferenceKeys.curScore));
-        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + coins, 8), $"paid {duel.Profile.gold - gold} of {coins}");
+        Assert.True(duel.StepUntil(() => duel.Wallet.Gold.Value == gold + coins, 8), $"paid {duel.Wallet.Gold.Value - gold} of {coins}");
         duel.Seconds(2);
-        Assert.Equal(gold + coins, duel.Profile.gold);
+        Assert.Equal(gold + coins, duel.Wallet.Gold.Value);
         Assert.Equal(1, duel.Preferences.Plain.GetInt(PreferenceKeys.enemyCount));
     }
 
@@ -32,13 +32,13 @@ public sealed class EnemyDeathTests
     public void AnExplosionKillPaysOneCoinWithoutTheVipBonusOrAHeadshot()
     {
         using var duel = new CampaignSession(9, stores: p => p.Plain.SetInt(PreferenceKeys.isVipAccess, 1));
-        int gold = duel.Profile.gold;
+        int gold = duel.Wallet.Gold.Value;
         duel.Enemy.GetBomb(100f);
-        Assert.Equal(9, duel.Profile.score);
-        Assert.Equal(1, duel.Profile.exp);
-        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 1, 8));
+        Assert.Equal(9, duel.Progress.Score.Value);
+        Assert.Equal(1, duel.Progress.Experience.Value);
+        Assert.True(duel.StepUntil(() => duel.Wallet.Gold.Value == gold + 1, 8));
         duel.Seconds(2);
-        Assert.Equal(gold + 1, duel.Profile.gold);
+        Assert.Equal(gold + 1, duel.Wallet.Gold.Value);
         Assert.Equal(0, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
     }
 
@@ -47,11 +47,11 @@ public sealed class EnemyDeathTests
     {
         using var duel = new CampaignSession(3);
         var first = duel.Enemy;
-        first.GetHit(100f, "Torso", 0f);
+        first.GetHit(100f, BodyPartKind.Torso, 0f);
         // More blows on the body pay and replace nothing more.
-        first.GetHit(100f, "Head", 0f);
+        first.GetHit(100f, BodyPartKind.Head, 0f);
         first.GetBomb(100f);
-        Assert.Equal(3, duel.Profile.score);
+        Assert.Equal(3, duel.Progress.Score.Value);
 
         duel.Seconds(0.9);
         Assert.Empty(duel.LivingEnemies());

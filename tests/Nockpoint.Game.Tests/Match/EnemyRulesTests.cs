@@ -1,3 +1,5 @@
+using Nockpoint.Game.Combat;
+using Nockpoint.Game.Match.Rules;
 using Nockpoint.Game.Combat.Enemy;
 
 namespace Nockpoint.Game.Tests.Match;
@@ -57,11 +59,11 @@ public sealed class EnemyRulesTests
         Assert.Equal(offTarget, EnemyRules.IsOffTargetShot(level, u));
 
     [Theory]
-    [InlineData("Head", 7, false, 14, 2, 2, true)]
-    [InlineData("Head", 7, true, 14, 3, 2, true)]
-    [InlineData("Torso", 7, false, 7, 1, 1, false)]
-    [InlineData("L_Foot", 7, true, 7, 1, 1, false)]
-    public void AnArrowKillPaysByTheBodyPartAndVipAccess(string part, int level, bool vip, int score, int coins, int exp, bool headshot) =>
+    [InlineData(BodyPartKind.Head, 7, false, 14, 2, 2, true)]
+    [InlineData(BodyPartKind.Head, 7, true, 14, 3, 2, true)]
+    [InlineData(BodyPartKind.Torso, 7, false, 7, 1, 1, false)]
+    [InlineData(BodyPartKind.L_Foot, 7, true, 7, 1, 1, false)]
+    public void AnArrowKillPaysByTheBodyPartAndVipAccess(BodyPartKind part, int level, bool vip, int score, int coins, int exp, bool headshot) =>
         Assert.Equal(new EnemyBounty(score, coins, exp, headshot), EnemyBounty.ForArrowKill(part, level, vip));
 
     [Fact]

@@ -3,7 +3,6 @@ using Nockpoint.Game.Combat.Enemy;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class EnemyShotCycleTests
 {
     [Theory]

@@ -9,13 +9,16 @@ namespace Nockpoint.Game.Tests.Match;
 /// </summary>
 internal sealed class FakeDrawControls : IDrawControls, IDragLine
 {
-    public bool isClick { get; set; }
+    /// <summary>The draw the input readers drive over this bow.</summary>
+    public DrawGesture Gesture { get; } = new();
 
-    public bool isInitial { get; set; } = true;
+    public bool isClick => Gesture.IsDrawing;
 
-    public bool drawingBow { get; set; }
+    public Vector3 startPos => Gesture.Start;
 
-    public Vector3 startPos { get; set; }
+    public bool isInitial { get; private set; } = true;
+
+    public bool drawingBow { get; private set; }
 
     public bool canFire { get; set; } = true;
 
@@ -32,6 +35,12 @@ internal sealed class FakeDrawControls : IDrawControls, IDragLine
     public Vector3? LineEnd { get; private set; }
 
     public bool LineShown => LineStart is not null;
+
+    public void StartDraw()
+    {
+        isInitial = false;
+        drawingBow = true;
+    }
 
     public void ContinueBowDraw(Vector3 diff, bool isAuto)
     {
@@ -56,7 +65,6 @@ internal sealed class FakeDrawControls : IDrawControls, IDragLine
     public void Reload()
     {
         canFire = true;
-        isClick = false;
         isInitial = true;
     }
 

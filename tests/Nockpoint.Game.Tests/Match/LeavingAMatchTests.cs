@@ -1,9 +1,9 @@
+using Nockpoint.Game.Combat;
 using System.Numerics;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class LeavingAMatchTests
 {
     public static TheoryData<string, bool> Moments()
@@ -23,9 +23,9 @@ public sealed class LeavingAMatchTests
     {
         using var game = new CampaignSession(1);
         game.Player.GetShieldItem(60f, true);
-        int gold = game.Profile.gold;
+        int gold = game.Wallet.Gold.Value;
         var (fewestCoins, mostCoins) = ReachTheMoment(game, moment);
-        int score = game.Profile.score;
+        int score = game.Progress.Score.Value;
 
         game.MatchManager.OnPauseGame();
         if (restart) game.MatchManager.onRestartGame();
@@ -42,19 +42,19 @@ public sealed class LeavingAMatchTests
         Assert.False(game.Ui.endLoseModeCampaignPanel!.ActiveSelf);
         Assert.False(game.Ui.pauseImage!.ActiveSelf);
         // Coins still flying either arrive (a restart) or pay as the scene goes (the menu): none is lost or paid twice.
-        Assert.InRange(game.Profile.gold, gold + fewestCoins, gold + mostCoins);
+        Assert.InRange(game.Wallet.Gold.Value, gold + fewestCoins, gold + mostCoins);
         Assert.Null(game.Boss);
         if (restart)
         {
-            Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
+            Assert.Equal(StateGame.RunningGame, game.MatchState.State.Value);
             Assert.False(game.Player.isDie);
             Assert.Single(game.LivingEnemies());
             Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
-            Assert.Equal(0, game.Profile.score);
+            Assert.Equal(0, game.Progress.Score.Value);
         }
         else
         {
-            Assert.Equal(StateGame.StartGame, game.Profile.stateGame);
+            Assert.Equal(StateGame.StartGame, game.MatchState.State.Value);
             Assert.True(game.Ui.mainPanel!.ActiveSelf);
             Assert.Equal(0, game.MatchManager.characterTF.ChildCount);
 
@@ -77,25 +77,25 @@ public sealed class LeavingAMatchTests
                 game.Hold(new Vector2(400, 300), new Vector3(-3f, -1f, 0f));
                 return (0, 0);
             case "coins flying":
-                game.Enemy.GetHit(100f, "Head", 0f);
+                game.Enemy.GetHit(100f, BodyPartKind.Head, 0f);
                 game.Step(5);
                 return (2, 2);
             case "boss jumping in":
                 while (!game.MatchManager.isSpawnBoss)
                 {
                     Assert.True(game.StepUntil(() => game.LivingEnemies().Count > 0, 3));
-                    game.LivingEnemies()[0].GetHit(100f, "Head", 0f);
+                    game.LivingEnemies()[0].GetHit(100f, BodyPartKind.Head, 0f);
                     game.Seconds(1.1);
                 }
                 Assert.True(game.StepUntil(() => game.Boss is { isJump: true }, 2), "the boss is in the air");
                 return (6, 6);
             case "boss fallen":
-                game.CallTheBoss().GetHit(1000f, "Head", 0f);
+                game.CallTheBoss().GetHit(1000f, BodyPartKind.Head, 0f);
                 game.Seconds(1);
                 // A boss's headshot pays 9 or 12.
                 return (6 + 9, 6 + 12);
             default:
-                game.Player.GetHit(1000f, "Torso", 0f);
+                game.Player.GetHit(1000f, BodyPartKind.Torso, 0f);
                 game.Seconds(1);
                 return (0, 0);
         }

@@ -2,14 +2,13 @@ using System.Numerics;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class MatchFrameAllocationTests
 {
     [Fact]
     public void AFrameOfAHeldDrawAllocatesNothing()
     {
         using var duel = new CampaignSession(1);
-        duel.Profile.isSpawnSuperHintFire = 0;
+        duel.MatchState.LongPreview = false;
         // A frozen enemy: its shots start routines, which the count would pick up as the frame's.
         duel.Enemy.isFreeze = true;
         var input = duel.Host.Input;

@@ -3,7 +3,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class PlayerInputTests
 {
     // Window pixels: a spot in the open sky, and the pause button at the top right.

@@ -4,7 +4,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ScriptedCampaignTests
 {
     private static readonly Vector2 Press = new(640, 300);
@@ -21,7 +20,7 @@ public sealed class ScriptedCampaignTests
         Assert.True(side * duel.Player.Position.X < 0 && side * enemy.Position.X > 0);
         Assert.Equal(control == 0 ? DirectionFire.Right : DirectionFire.Left, duel.Player.dirFire);
         Assert.Equal(control == 0 ? DirectionFire.Left : DirectionFire.Right, enemy.dirFire);
-        int gold = duel.Profile.gold;
+        int gold = duel.Wallet.Gold.Value;
 
         for (int shot = 0; shot < 6 && !enemy.isDie; shot++)
         {
@@ -39,9 +38,9 @@ public sealed class ScriptedCampaignTests
 
         Assert.True(enemy.isDie, "two headshots kill a level 1 enemy");
         Assert.True(StuckPlayerArrows(enemy) >= 1, "the arrows stay in the enemy");
-        Assert.Equal(2, duel.Profile.score);
-        Assert.Equal(2, duel.Profile.exp);
-        Assert.True(duel.StepUntil(() => duel.Profile.gold == gold + 2, 8), $"the coins paid {duel.Profile.gold - gold} gold");
+        Assert.Equal(2, duel.Progress.Score.Value);
+        Assert.Equal(2, duel.Progress.Experience.Value);
+        Assert.True(duel.StepUntil(() => duel.Wallet.Gold.Value == gold + 2, 8), $"the coins paid {duel.Wallet.Gold.Value - gold} gold");
         Assert.Equal(2, duel.Preferences.Secure.GetInt(PreferenceKeys.gold) - gold);
         Assert.Equal(1, duel.Preferences.Plain.GetInt(PreferenceKeys.headshotCount));
 

@@ -1,3 +1,4 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
@@ -5,7 +6,6 @@ using Nockpoint.Game.Combat.Duel;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ShakeCameraTests
 {
     [Fact]
@@ -34,7 +34,7 @@ public sealed class ShakeCameraTests
         host.RunFor(1.0);
         Assert.Equal(0f, go.Transform.Position.X, 0.001f);
         Assert.Equal(0f, go.Transform.Position.Y, 0.001f);
-        Assert.Same(shake, ShakeCamera.instance);
+        Assert.Same(shake, host.World.Services.Get<ShakeCamera>());
     }
 
     [Fact]
@@ -42,11 +42,11 @@ public sealed class ShakeCameraTests
     {
         using var duel = new CampaignSession(1);
         var camera = duel.World.MainCamera!.Transform;
-        duel.Player.GetHit(0.5f, "Head", 0f);
+        duel.Player.GetHit(0.5f, BodyPartKind.Head, 0f);
         duel.Step();
         Assert.Equal(0f, camera.Position.X);
 
-        duel.Enemy.GetHit(0.5f, "Head", 180f);
+        duel.Enemy.GetHit(0.5f, BodyPartKind.Head, 180f);
         duel.Step();
         Assert.Equal(0.2f, camera.Position.X, 0.001f);
         duel.Seconds(1);

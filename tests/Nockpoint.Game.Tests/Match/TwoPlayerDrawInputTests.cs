@@ -98,14 +98,11 @@ public sealed class TwoPlayerDrawInputTests
 
     private sealed class Fighter(float x)
     {
-        private int _indexTouch;
-        private int _fingerId = -1;
-
         public FakeDrawControls Bow { get; } = new();
 
-        public int IndexTouch => _indexTouch;
+        public int IndexTouch => Bow.Gesture.TouchIndex;
 
         public void Step(WorldTouch[] touches, bool paused) =>
-            TwoPlayerDrawInput.Step(touches, Bow, x, paused, ref _indexTouch, ref _fingerId);
+            TwoPlayerDrawInput.Step(touches, Bow.Gesture, Bow, x, paused);
     }
 }

@@ -171,15 +171,12 @@ public sealed class TwoPlayerFingerDrawTests
 
     private sealed class Fighter(float x)
     {
-        private int _indexTouch;
-        private int _fingerId = -1;
-
         public FakeDrawControls Bow { get; } = new();
 
-        public int IndexTouch => _indexTouch;
+        public int IndexTouch => Bow.Gesture.TouchIndex;
 
         public void Step(ReadOnlySpan<WorldTouch> touches) =>
-            TwoPlayerDrawInput.Step(touches, Bow, x, false, ref _indexTouch, ref _fingerId);
+            TwoPlayerDrawInput.Step(touches, Bow.Gesture, Bow, x, false);
     }
 
     private sealed class Pads : IGamepadReader

@@ -1,17 +1,18 @@
+using Nockpoint.Game.Combat;
 using System.Globalization;
 using Nockpoint.Game.Combat.Player;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Match;
 
-[Collection(GameHostCollection.Name)]
 public sealed class TwoPlayerMatchTests
 {
     [Fact]
     public void BothPlayersDrawAndShootAtOnceEachOnTheirOwnHalf()
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        Assert.Equal(Mode.PvP, game.Profile.modePlay);
+        Assert.Equal(Mode.PvP, game.MatchState.Mode.Value);
         var one = game.MatchManager.player1!;
         var two = game.MatchManager.player2!;
         Assert.True(one.Position.X < 0 && two.Position.X > 0);
@@ -39,19 +40,19 @@ public sealed class TwoPlayerMatchTests
     }
 
     [Theory]
-    [InlineData("Head", false, 2, 1)]
-    [InlineData("Torso", false, 1, 0)]
-    [InlineData("", true, 1, 0)]
-    public void AKillScoresForTheOpponentAndTheFallenSideComesBackShielded(string part, bool blast, int points, int headshots)
+    [InlineData(BodyPartKind.Head, false, 2, 1)]
+    [InlineData(BodyPartKind.Torso, false, 1, 0)]
+    [InlineData(BodyPartKind.Torso, true, 1, 0)]
+    public void AKillScoresForTheOpponentAndTheFallenSideComesBackShielded(BodyPartKind part, bool blast, int points, int headshots)
     {
         using var game = new CampaignSession(1, twoPlayer: true);
         var two = game.MatchManager.player2!;
         if (blast) two.GetBomb(1000f);
         else two.GetHit(1000f, part, 0f);
 
-        Assert.Equal(points, game.Profile.score1);
-        Assert.Equal(0, game.Profile.score2);
-        Assert.Equal(headshots, game.Profile.headShot1);
+        Assert.Equal(points, game.MatchState.Score1.Value);
+        Assert.Equal(0, game.MatchState.Score2.Value);
+        Assert.Equal(headshots, game.MatchState.HeadShots1);
         Assert.Equal(points.ToString(CultureInfo.InvariantCulture), game.Ui.TwoPlayerHud.ScoreText(true));
 
         game.Seconds(3.1);
@@ -63,14 +64,14 @@ public sealed class TwoPlayerMatchTests
         game.Seconds(2.1);
         Assert.False(back.isShield, "player two's free shield lasts 2 s");
 
-        game.MatchManager.player1!.GetHit(1000f, "Torso", 0f);
+        game.MatchManager.player1!.GetHit(1000f, BodyPartKind.Torso, 0f);
         game.Seconds(3.1);
         var one = game.MatchManager.player1!;
         game.Seconds(4.5);
         Assert.True(one.isShield, "player one's lasts 5 s");
         game.Seconds(0.7);
         Assert.False(one.isShield);
-        Assert.Equal(1, game.Profile.score2);
+        Assert.Equal(1, game.MatchState.Score2.Value);
     }
 
     [Fact]
@@ -92,7 +93,7 @@ public sealed class TwoPlayerMatchTests
         Assert.Contains("00 09", shown);
         Assert.Equal("00 00", shown[^1]);
         Assert.Equal(61, shown.Count);
-        Assert.Equal(StateGame.EndGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.EndGame, game.MatchState.State.Value);
         Assert.True(game.Ui.endgamePvPPanel!.ActiveSelf);
         Assert.Equal(game.World.Services.Get<Nockpoint.Game.Frontend.LanguageManager>().draw, game.Ui.TwoPlayerResult.NoticeText);
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
@@ -115,17 +116,17 @@ public sealed class TwoPlayerMatchTests
     public void RestartingFromThePauseLayerCountsTheMatchAndStartsAgainAtNoughtAll()
     {
         using var game = new CampaignSession(1, twoPlayer: true);
-        game.MatchManager.player2!.GetHit(1000f, "Head", 0f);
+        game.MatchManager.player2!.GetHit(1000f, BodyPartKind.Head, 0f);
         game.Seconds(1);
         game.MatchManager.OnPauseGame();
         game.MatchManager.onRestartGame();
         game.Seconds(4);
 
         Assert.Equal(1, game.Stored(PreferenceKeys.countPlayMode2Player));
-        Assert.Equal(0, game.Profile.score1);
-        Assert.Equal(0, game.Profile.headShot1);
+        Assert.Equal(0, game.MatchState.Score1.Value);
+        Assert.Equal(0, game.MatchState.HeadShots1);
         Assert.Equal("0", game.Ui.TwoPlayerHud.ScoreText(true));
-        Assert.Equal(StateGame.RunningGame, game.Profile.stateGame);
+        Assert.Equal(StateGame.RunningGame, game.MatchState.State.Value);
         Assert.Equal(2, game.MatchManager.characterTF.ChildCount);
         Assert.Equal("00 56", game.Ui.TwoPlayerHud.ClockText);
     }

@@ -8,7 +8,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Outfit;
 
-[Collection(GameHostCollection.Name)]
 public sealed class DressingTests : IDisposable
 {
     private const int Squire = 3;

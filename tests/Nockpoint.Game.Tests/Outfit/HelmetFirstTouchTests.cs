@@ -6,7 +6,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Outfit;
 
-[Collection(GameHostCollection.Name)]
 public sealed class HelmetFirstTouchTests : IDisposable
 {
     private const int Knight = 8;

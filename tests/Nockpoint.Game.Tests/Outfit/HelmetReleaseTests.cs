@@ -6,7 +6,6 @@ using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.Outfit;
 
-[Collection(GameHostCollection.Name)]
 public sealed class HelmetReleaseTests
 {
     [Fact]
@@ -22,7 +21,7 @@ public sealed class HelmetReleaseTests
         var worn = helmet.Transform.Position;
         Assert.Equal(RigidbodyConstraints2D.FreezeAll, helmet.GetComponent<Rigidbody2D>()!.Constraints);
 
-        player.GetHit(100f, "Torso", 0f);
+        player.GetHit(100f, BodyPartKind.Torso, 0f);
 
         Assert.Same(player.Transform, helmet.Transform.Parent);
         Assert.Equal(RigidbodyConstraints2D.None, helmet.GetComponent<Rigidbody2D>()!.Constraints);

@@ -3,7 +3,6 @@ using Nockpoint.Game.Content;
 
 namespace Nockpoint.Game.Tests.Outfit;
 
-[Collection(GameHostCollection.Name)]
 public sealed class OutfitTemplatesTests
 {
     [Fact]

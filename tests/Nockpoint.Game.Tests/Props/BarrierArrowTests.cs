@@ -4,7 +4,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BarrierArrowTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();

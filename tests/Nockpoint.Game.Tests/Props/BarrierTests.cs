@@ -5,7 +5,6 @@ using Nockpoint.Game.Content;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class BarrierTests : IDisposable
 {
     // A short, fast run: a turn at the bottom about every fifth of a second.

@@ -3,7 +3,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class CloudControllerTests : IDisposable
 {
     private readonly BattlefieldFixture _f = new();

@@ -8,7 +8,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class CrownControllerTests
 {
     [Theory]

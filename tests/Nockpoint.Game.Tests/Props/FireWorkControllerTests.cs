@@ -4,7 +4,6 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FireWorkControllerTests : IDisposable
 {
     // 31 frames of a sixtieth of a second: 0.5167 s is the first count beyond it.
@@ -16,7 +15,7 @@ public sealed class FireWorkControllerTests : IDisposable
     public FireWorkControllerTests()
     {
         _f.Context.Sound = _sound;
-        _f.Profile.music = 1;
+        _f.Settings.Effects.Set(1);
     }
 
     public void Dispose() => _f.Dispose();
@@ -38,7 +37,7 @@ public sealed class FireWorkControllerTests : IDisposable
     [Fact]
     public void WithEffectsOffItBurstsSilentlyAndShowingItAgainStartsTheCountAfresh()
     {
-        _f.Profile.music = 0;
+        _f.Settings.Effects.Set(0);
         var fireWork = FireWorkController.Create(_f.World, null, new Vector2(0f, 4f), Interval, isPlayOnFirst: false);
         _f.Host.Step(25);
 

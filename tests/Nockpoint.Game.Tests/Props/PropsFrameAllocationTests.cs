@@ -4,14 +4,13 @@ using Nockpoint.Game.Tests.Combat;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class PropsFrameAllocationTests
 {
     [Fact]
     public void ASpinningBarrierDriftingCloudsACrownAndFireworksAllocateNothingAFrame()
     {
         using var f = new BattlefieldFixture();
-        f.Profile.music = 1;
+        f.Settings.Effects.Set(1);
         var (_, enemy) = f.Duel();
         var barrier = f.Field.Barrier;
         barrier.OnStart();

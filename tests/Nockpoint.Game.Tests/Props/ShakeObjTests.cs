@@ -6,7 +6,6 @@ using Nockpoint.Game.Combat.Props;
 
 namespace Nockpoint.Game.Tests.Props;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ShakeObjTests
 {
     [Fact]
@@ -19,7 +18,7 @@ public sealed class ShakeObjTests
         go.Transform.LocalPosition = new Vector3(1f, 2f, 0f);
         var shake = go.AddComponent<ShakeObj>();
         host.Step();
-        Assert.Same(shake, ShakeObj.instance);
+        Assert.Same(shake, host.World.Services.Get<ShakeObj>());
 
         host.Input.KeyDown(KeyCode.S);
         var start = go.Transform.LocalPosition;

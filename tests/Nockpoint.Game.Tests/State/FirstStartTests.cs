@@ -4,7 +4,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class FirstStartTests
 {
     [Fact]
@@ -53,9 +52,12 @@ public sealed class FirstStartTests
     [Theory]
     [InlineData("de", 2)]
     [InlineData("ru", 1)]
-    [InlineData("en", 0)]
+    [InlineData("en", 3)]
     [InlineData("zh", 0)]
-    [InlineData("fr", 0)]
+    [InlineData("zh-TW", 0)]
+    [InlineData("de-AT", 2)]
+    [InlineData("fr", 3)]
+    [InlineData("", 3)]
     [InlineData("ru-RU", 1)]
     public void LanguageComesFromTheDeviceOnTheFirstStart(string deviceLanguage, int expected)
     {

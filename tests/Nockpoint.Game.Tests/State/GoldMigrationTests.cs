@@ -3,7 +3,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class GoldMigrationTests
 {
     [Fact]

@@ -1,10 +1,10 @@
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class LaunchedLevelTests
 {
     [Fact]
@@ -18,10 +18,10 @@ public sealed class LaunchedLevelTests
 
         game.Player.GetShieldItem(60f, true);
         progress.AddExperience((int)game.MatchManager.expEnough);
-        game.LivingEnemies()[0].GetHit(1e9f, "Torso", 0f);
+        game.LivingEnemies()[0].GetHit(1e9f, BodyPartKind.Torso, 0f);
         Assert.True(game.StepUntil(() => game.Boss is { isJump: false }, 4), "the boss lands");
         Assert.Equal(3, game.Stored(PreferenceKeys.level));
-        game.Boss!.GetHit(1e9f, "Head", 0f);
+        game.Boss!.GetHit(1e9f, BodyPartKind.Head, 0f);
         Assert.True(game.StepUntil(() => game.Stored(PreferenceKeys.level) != 3, 10), "the win never stored a level");
 
         Assert.Equal(8, game.Stored(PreferenceKeys.level));

@@ -3,7 +3,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class LoadingScreenTests
 {
     private static readonly string[] Frames = ["LOADING   ", "LOADING.  ", "LOADING.. ", "LOADING..."];

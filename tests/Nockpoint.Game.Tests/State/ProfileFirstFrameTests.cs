@@ -2,7 +2,6 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ProfileFirstFrameTests
 {
     [Fact]

@@ -1,6 +1,5 @@
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class ResolutionTests
 {
     [Theory]

@@ -8,12 +8,8 @@ namespace Nockpoint.Game.Tests.State;
 /// A profile written by an earlier build (a dozen levels played by the bot, then a few stores and settings
 /// changed the way the game writes them) must load with every value intact and come out of a start unchanged.
 /// </summary>
-[Collection(GameHostCollection.Name)]
 public sealed class SavedProfileTests
 {
-    private static readonly string FixtureFolder =
-        Path.Combine(AppContext.BaseDirectory, "State", "Fixtures", "profile-2026-12");
-
     [Fact]
     public void An_earlier_builds_profile_loads_intact()
     {
@@ -85,13 +81,7 @@ public sealed class SavedProfileTests
     }
 
     // The bot's thirteen matches left this much gold sealed in the secure store.
-    private const int ExpectedGold = 193;
+    private const int ExpectedGold = ProfileFixture.Gold;
 
-    private static TempFolder CopyOfFixture()
-    {
-        var folder = new TempFolder();
-        foreach (string file in Directory.GetFiles(FixtureFolder))
-            File.Copy(file, Path.Combine(folder.Path, Path.GetFileName(file)));
-        return folder;
-    }
+    private static TempFolder CopyOfFixture() => ProfileFixture.Copy();
 }

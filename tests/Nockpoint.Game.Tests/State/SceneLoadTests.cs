@@ -6,7 +6,6 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.State;
 
-[Collection(GameHostCollection.Name)]
 public sealed class SceneLoadTests
 {
     private const int PreparationSteps = 10;
@@ -46,21 +45,6 @@ public sealed class SceneLoadTests
         Assert.Equal(1, game.World.Services.Get<Progress>().Level.Value);
         Assert.False(game.World.Services.Get<Loading>().IsDestroyed);
         Assert.NotNull(game.World.FindObjectOfType<UIManager>());
-    }
-
-    [Fact]
-    public void EndingTheRunClearsTheSingletons()
-    {
-        using var folder = new TempFolder();
-        var game = new GameSession(folder.Path);
-        game.StepUntilGameScene();
-        Assert.NotNull(GameController.instance);
-        Assert.NotNull(Loading.instance);
-
-        game.Dispose();
-
-        Assert.Null(GameController.instance);
-        Assert.Null(Loading.instance);
     }
 
     /// <summary>The game scene with a preparation that takes several frames, like a scene with much to load.</summary>

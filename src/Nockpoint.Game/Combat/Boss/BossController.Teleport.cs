@@ -26,7 +26,7 @@ public sealed partial class BossController
         var rows = World.Services.Get<GameData>().Fighters.Enemy.postionEnemys;
         var far = rows[2];
         float x = Random.Range(far.minXAndY.X, far.maxXAndY.X);
-        if ((GameController.instance?.control ?? 0) == 1) x = -x;
+        if (Settings.ControlSide.Value == 1) x = -x;
         float y = rows[idPosition].minXAndY.Y;
 
         var effect = Match.MatchManager?.effectTeleport;

@@ -16,8 +16,6 @@ public sealed partial class BossController : AiStickMan
 
     protected override float FirstIdleSeconds => BossRules.FirstIdleSeconds;
 
-    private static int Level => GameController.instance?.level ?? 1;
-
     /// <summary>Sets the damage of its arrows and its hit points (full); it stands still until the entry says it moves.</summary>
     public override void OnStart(float damage, float hp)
     {

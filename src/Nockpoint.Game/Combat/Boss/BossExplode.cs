@@ -11,7 +11,7 @@ namespace Nockpoint.Game.Combat.Boss;
 /// lengths, and sparks shot out in random directions, a few of each every 0.15 s until it is stopped. Its pieces
 /// are its direct children: those named "boss_explode_1" are flares (each with a <see cref="TweenScale"/>), those
 /// named "boss_explode_2" sparks (each with a rigid body); the sparks leave their parent on the first frame so
-/// they fly freely. The first one made is <see cref="instance"/>.
+/// they fly freely. The last one made is in the world's services.
 /// </summary>
 public sealed class BossExplode : Behaviour
 {
@@ -28,7 +28,6 @@ public sealed class BossExplode : Behaviour
 
     private static readonly WaitForSeconds PassWait = new(PassSeconds);
 
-    public static BossExplode? instance;
 
     /// <summary>The flares, and the scale tween of each, in the same order.</summary>
     public readonly List<GameObject> listObjBossExplode = new();
@@ -58,11 +57,7 @@ public sealed class BossExplode : Behaviour
 
     protected override void Awake()
     {
-        if (instance is null)
-        {
-            instance = this;
-            World.OnTeardown(ClearInstance);
-        }
+        World.Services.Set(this);
         rigid ??= GameObject.GetComponent<Rigidbody2D>();
     }
 
@@ -109,7 +104,7 @@ public sealed class BossExplode : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<BossExplode>() == this) World.Services.Remove<BossExplode>();
         // The sparks left the effect object; they go with it.
         foreach (var spark in listObjBossExplodeGun) World.Destroy(spark);
     }
@@ -222,6 +217,4 @@ public sealed class BossExplode : Behaviour
         if (count >= _sparkWaits.Length) return new WaitForSeconds(PassSeconds / count);
         return _sparkWaits[count] ??= new WaitForSeconds(PassSeconds / count);
     }
-
-    private static void ClearInstance() => instance = null;
 }

@@ -3,6 +3,7 @@ using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat;
 
@@ -24,13 +25,10 @@ public sealed class DuelScript : Behaviour
 
     protected override void Start()
     {
-        var profile = GameController.instance;
-        if (profile is not null)
-        {
-            profile.stateGame = StateGame.RunningGame;
-            profile.modePlay = Mode.Endless;
-            profile.isSpawnSuperHintFire = 1;
-        }
+        var state = World.Services.Get<MatchState>();
+        state.SetState(StateGame.RunningGame);
+        state.SetMode(Mode.Endless);
+        state.LongPreview = true;
         // Fighters come on the first frame, as the match brings them, not while the scene is being built.
         if (field is not null)
         {
@@ -102,8 +100,7 @@ public sealed class DuelScript : Behaviour
         player.stickManAnimation!.stateStickMan = StateStickMan.Shooting;
         player.stickManAnimation.OnShooting();
         player.isClick = true;
-        bow.isInitial = false;
-        bow.drawingBow = true;
+        bow.StartDraw();
         float t = 0f;
         while (t < drawSeconds + holdSeconds)
         {

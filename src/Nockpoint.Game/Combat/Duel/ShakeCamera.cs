@@ -6,11 +6,10 @@ namespace Nockpoint.Game.Combat.Duel;
 
 /// <summary>
 /// The camera kick of a headshot: the camera jumps against the arrow's direction for a few frames and springs back
-/// to the origin on every physics step. Lives on the camera's object; the first one made is <see cref="instance"/>.
+/// to the origin on every physics step. Lives on the camera's object; the last one made is in the world's services.
 /// </summary>
 public sealed class ShakeCamera : Behaviour, ICameraShake
 {
-    public static ShakeCamera? instance;
 
     /// <summary>The object moved; the camera itself unless set.</summary>
     public Transform? cam;
@@ -30,11 +29,7 @@ public sealed class ShakeCamera : Behaviour, ICameraShake
 
     protected override void Awake()
     {
-        if (instance is null)
-        {
-            instance = this;
-            World.OnTeardown(ClearInstance);
-        }
+        World.Services.Set(this);
         cam ??= Transform;
         var context = CombatContext.For(World);
         context.CameraShake ??= this;
@@ -44,7 +39,7 @@ public sealed class ShakeCamera : Behaviour, ICameraShake
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<ShakeCamera>() == this) World.Services.Remove<ShakeCamera>();
         var context = CombatContext.For(World);
         if (context.CameraShake == this) context.CameraShake = null;
     }
@@ -73,6 +68,4 @@ public sealed class ShakeCamera : Behaviour, ICameraShake
         float y = Mathf2.SmoothDamp(p.Y, 0f, ref velocity.Y, smoothTimeY, dt);
         cam.Position = new Vector3(x, y, p.Z);
     }
-
-    private static void ClearInstance() => instance = null;
 }

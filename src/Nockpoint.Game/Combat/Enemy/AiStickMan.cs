@@ -2,7 +2,7 @@ using System.Collections;
 using System.Numerics;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Game.Match;
-using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat.Enemy;
 
@@ -59,12 +59,18 @@ public abstract class AiStickMan : StickMan
     /// <summary>The match manager and displays this fighter's death and shield reach.</summary>
     protected MatchContext Match { get; private set; } = null!;
 
+    private Progress _progress = null!;
+
+    /// <summary>The campaign level being played; the cadence and the aim grow with it.</summary>
+    protected int Level => _progress.Level.Value;
+
     /// <summary>Seconds it stands idle after it comes onto the field, before its first wait.</summary>
     protected virtual float FirstIdleSeconds => 1f;
 
     protected override void Awake()
     {
         base.Awake();
+        _progress = World.Services.Get<Progress>();
         Match = MatchContext.For(World);
     }
 
@@ -76,13 +82,6 @@ public abstract class AiStickMan : StickMan
         curHp = hp;
     }
 
-    /// <summary>An arrow hit: the fighter's own hit, then its bounty if the hit killed.</summary>
-    public override void GetHit(float damage, string bodyPart, float angle)
-    {
-        base.GetHit(damage, bodyPart, angle);
-        CalculateBonus(bodyPart);
-    }
-
     protected override void Start()
     {
         base.Start();
@@ -92,12 +91,11 @@ public abstract class AiStickMan : StickMan
 
     protected override void Update()
     {
-        var profile = GameController.instance;
-        if (profile is null || profile.stateGame != StateGame.RunningGame || isFreeze) return;
+        if (!MatchState.IsRunning || isFreeze) return;
         base.Update();
         if (isFire || isDie) return;
 
-        int level = profile.level;
+        int level = Level;
         if (!isCountFire)
         {
             OnWaitStarted();

@@ -1,43 +1,32 @@
 using System.Collections;
 using Nockpoint.Engine.Timing;
-using Nockpoint.Game.State;
+using Nockpoint.Game.Combat.Events;
 
 namespace Nockpoint.Game.Combat.Player;
 
-// The player's fall: the helmet flies off, the opponent scores in a two-player match, and 3 s later the same side
-// comes back (two-player match) or the campaign level is lost.
+// The player's fall: the bar goes, the helmet flies off, the preview and the drag line go, and the body is removed
+// 3 s later. What the kill scores and who comes back are the match rules' business.
 public sealed partial class PlayerController
 {
     private static readonly WaitForSeconds FallenWait = new(3f);
 
-    private bool _fallen;
-
-    public override void GetHit(float damage, string bodyPart, float angle)
-    {
-        base.GetHit(damage, bodyPart, angle);
-        CalculateBonus(bodyPart);
-    }
-
-    /// <summary>Nothing unless this hit killed: the bar goes, the helmet flies, the opponent scores, the death routine starts.</summary>
-    public override void CalculateBonus(string bodyPart)
-    {
-        if (curHp > 0 || _fallen) return;
-        Fall(PlayerSide.KillPoints(bodyPart));
-    }
-
     /// <summary>A raised shield makes the player immune to blasts.</summary>
-    public override void GetBomb(float damage)
+    public override void GetBomb(float damage, StickMan? shooter = null)
     {
         if (isShield) return;
-        base.GetBomb(damage);
-        if (curHp <= 0 && !_fallen) Fall(1);
+        base.GetBomb(damage, shooter);
+    }
+
+    protected override void OnFallen(BodyPartKind part, KillCause cause)
+    {
+        ReturnHealthBar();
+        ReleaseOutfit();
+        StartCoroutine(DestroyFighter());
     }
 
     public override IEnumerator DestroyFighter()
     {
-        var profile = GameController.instance;
-        bool twoPlayer = profile?.modePlay == Mode.PvP;
-        bool playerTwo = twoPlayer && PlayerSide.IsPlayerTwo(Transform.Position.X, profile!.control);
+        bool playerTwo = MatchState.Mode.Value == State.Mode.PvP && PlayerSide.IsPlayerTwo(Transform.Position.X, Settings.ControlSide.Value);
         bow?.ClearHintFire();
         effectShield?.SetActive(false);
         var hud = _match.Hud;
@@ -45,45 +34,7 @@ public sealed partial class PlayerController
 
         yield return FallenWait;
 
-        var manager = _match.MatchManager;
-        if (twoPlayer)
-        {
-            if (bow is not null) bow.drawingBow = false;
-            if (playerTwo) manager?.SpawnStickManPlayer(false, false, true);
-            else if (PlayerSide.IsPlayerOne(Transform.Position.X, profile!.control)) manager?.SpawnStickManPlayer(true, false, true);
-        }
-        else if (manager is not null && !manager.isEndGame)
-        {
-            hud?.OnLoseGameModeCampaign();
-            manager.OnEndLoseGameCampaign();
-        }
+        if (bow is not null) bow.drawingBow = false;
         World.Destroy(GameObject);
-    }
-
-    private void Fall(int points)
-    {
-        _fallen = true;
-        ReturnHealthBar();
-        ReleaseOutfit();
-        ScoreForOpponent(points);
-        StartCoroutine(DestroyFighter());
-    }
-
-    // Two-player match: the side that did not fall scores. A fighter exactly at x = 0 scores nobody.
-    private void ScoreForOpponent(int points)
-    {
-        var profile = GameController.instance;
-        if (profile is null || profile.modePlay != Mode.PvP) return;
-        float x = Transform.Position.X;
-        if (PlayerSide.IsPlayerOne(x, profile.control))
-        {
-            profile.score2 += points;
-            _match.Hud?.SetScoreTxtPlayer(false);
-        }
-        else if (PlayerSide.IsPlayerTwo(x, profile.control))
-        {
-            profile.score1 += points;
-            _match.Hud?.SetScoreTxtPlayer(true);
-        }
     }
 }

@@ -6,18 +6,17 @@ using Nockpoint.Game.State;
 namespace Nockpoint.Game.Combat.Player;
 
 /// <summary>
-/// The fighter a person drives by touch: player one in the campaign, either player in the two-player match. A press
-/// and drag pulls the bow (the drag is the finger's world point minus the point where the draw began), a release
-/// shoots. While the bow is not ready every touch is ignored; touches over the interface never draw.
+/// The fighter a person drives by touch: player one in the campaign, either player in the two-player match. The
+/// touches become the presses, drags, releases and cancels of its <see cref="draw"/>. While the bow is not ready every
+/// touch is ignored; touches over the interface never draw.
 /// </summary>
 public sealed partial class PlayerController : StickMan, IDrawControls
 {
-    /// <summary>Two-player match: the index, in this frame's touch list, of the finger driving this fighter.</summary>
-    public int indexTouch;
-
     private readonly WorldTouch[] _touches = new WorldTouch[InputState.MaxTouches];
-    private int _fingerId = -1;
     private MatchContext _match = null!;
+
+    /// <summary>The player's draw.</summary>
+    public DrawGesture draw { get; } = new();
 
     protected override void Awake()
     {
@@ -33,18 +32,18 @@ public sealed partial class PlayerController : StickMan, IDrawControls
 
     protected override void Update()
     {
-        var profile = GameController.instance;
-        if (profile is null || profile.stateGame != StateGame.RunningGame) return;
+        if (!MatchState.IsRunning) return;
         var touches = ReadTouches();
         // Frozen or paused, the fighter neither aims nor shoots, but a finger lifted meanwhile still ends its draw.
         bool held = isFreeze || Time.TimeScale == 0f;
         if (!isFreeze) base.Update();
         if (isDie || !canFire) return;
 
-        if (profile.modePlay == Mode.PvP)
-            TwoPlayerDrawInput.Step(touches, this, Position.X, held, ref indexTouch, ref _fingerId);
+        if (MatchState.Mode.Value == Mode.PvP)
+            TwoPlayerDrawInput.Step(touches, draw, this, Position.X, held);
         else
-            CampaignDrawInput.Step(touches, this, _match.Hud?.dragLine1, held);
+            CampaignDrawInput.Step(touches, draw, this, _match.Hud?.dragLine1, held);
+        isClick = draw.IsDrawing;
     }
 
     // The touch list in world units, as the camera shows it this frame.
@@ -61,38 +60,9 @@ public sealed partial class PlayerController : StickMan, IDrawControls
         return _touches.AsSpan(0, count);
     }
 
-    bool IDrawControls.isClick
-    {
-        get => isClick;
-        set => isClick = value;
-    }
+    bool IDrawControls.drawingBow => bow?.drawingBow ?? false;
 
-    bool IDrawControls.isInitial
-    {
-        get => bow?.isInitial ?? false;
-        set
-        {
-            if (bow is not null) bow.isInitial = value;
-        }
-    }
-
-    bool IDrawControls.drawingBow
-    {
-        get => bow?.drawingBow ?? false;
-        set
-        {
-            if (bow is not null) bow.drawingBow = value;
-        }
-    }
-
-    Vector3 IDrawControls.startPos
-    {
-        get => bow?.startPos ?? Vector3.Zero;
-        set
-        {
-            if (bow is not null) bow.startPos = value;
-        }
-    }
+    void IDrawControls.StartDraw() => bow?.StartDraw();
 
     bool IDrawControls.canFire => canFire;
 

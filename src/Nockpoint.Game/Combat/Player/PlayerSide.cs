@@ -12,7 +12,4 @@ public static class PlayerSide
 
     /// <summary>Two-player match: a new touch drives a fighter when both are on the same half (x = 0 counts as the right half).</summary>
     public static bool SameHalf(float touchX, float fighterX) => (touchX < 0 && fighterX < 0) || (touchX >= 0 && fighterX >= 0);
-
-    /// <summary>Points the opponent of a fallen player scores in a two-player match: 2 for a headshot, else 1.</summary>
-    public static int KillPoints(string bodyPart) => bodyPart == nameof(BodyPartKind.Head) ? 2 : 1;
 }

@@ -14,10 +14,12 @@ public sealed class CloudController : Behaviour
 
     public List<Cloud> clouds = new();
 
+    private GameController? _run;
+
     protected override void Update()
     {
         float dt = Time.SmoothDeltaTime;
-        var profile = GameController.instance;
+        var profile = _run ??= World.Services.Get<GameController>();
         var camera = World.MainCamera;
         for (int i = 0; i < clouds.Count; i++)
         {
@@ -25,7 +27,7 @@ public sealed class CloudController : Behaviour
             if (cloud is null || cloud.GameObject.IsDestroyed) continue;
             var p = cloud.Position;
             p.X -= dt * clouds[i].speed;
-            if (profile is not null && camera is not null && camera.Transform.Position.X - p.X > profile.width + WrapMargin) p.X = -p.X;
+            if (camera is not null && camera.Transform.Position.X - p.X > profile.width + WrapMargin) p.X = -p.X;
             cloud.Position = p;
         }
     }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Combat.Props;
 
@@ -52,7 +53,7 @@ public sealed class FireWorkController : Behaviour
     private void Fire()
     {
         fireWork1?.Play();
-        if (audio is not null && GameController.instance?.music == 1) CombatContext.For(World).Sound.SetAudioHuman(audio, clipFireWork);
+        if (audio is not null && World.Services.Get<GameSettings>().AreEffectsOn) CombatContext.For(World).Sound.SetAudioHuman(audio, clipFireWork);
     }
 
     /// <summary>

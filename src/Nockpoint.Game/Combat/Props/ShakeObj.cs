@@ -7,14 +7,13 @@ namespace Nockpoint.Game.Combat.Props;
 /// <summary>
 /// Shakes its object about where it stood: each frame of a shake the object jumps to a random point within
 /// <see cref="power"/> of its start, until the shake's time runs out and it settles back. The key S starts a short
-/// shake, to try the effect. The last one made is <see cref="instance"/>.
+/// shake, to try the effect. The last one made is in the world's services.
 /// </summary>
 public sealed class ShakeObj : Behaviour
 {
     /// <summary>Seconds of the shake the key S starts.</summary>
     public const float KeyShakeSeconds = 0.1f;
 
-    public static ShakeObj? instance;
 
     /// <summary>How far the object may jump from its start, world units.</summary>
     public float power = 0.2f;
@@ -37,8 +36,7 @@ public sealed class ShakeObj : Behaviour
 
     protected override void Awake()
     {
-        instance = this;
-        World.OnTeardown(ClearInstance);
+        World.Services.Set(this);
     }
 
     protected override void Start()
@@ -50,7 +48,7 @@ public sealed class ShakeObj : Behaviour
 
     protected override void OnDestroy()
     {
-        if (instance == this) instance = null;
+        if (World.Services.TryGet<ShakeObj>() == this) World.Services.Remove<ShakeObj>();
     }
 
     /// <summary>Starts a shake of <paramref name="duration"/> seconds.</summary>
@@ -87,6 +85,4 @@ public sealed class ShakeObj : Behaviour
             if (p.LengthSquared() <= 1f) return p;
         }
     }
-
-    private static void ClearInstance() => instance = null;
 }

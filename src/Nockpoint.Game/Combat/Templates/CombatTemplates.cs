@@ -35,6 +35,7 @@ public static class CombatTemplates
             SortingLayer = BattlefieldLayers.Texts,
             SortingOrder = 1,
         });
+        go.AddComponent(new Frontend.LanguageWorldText(words => words.HeadShotPopup));
         go.AddComponent(new TweenUI { isScale = true, timeTweenY = 0.18f });
         _ = new GameObject(world, "Voice", go.Transform);
         return go;

@@ -205,7 +205,7 @@ public static class FighterTemplates
         /// <summary>Joins <paramref name="child"/> to <paramref name="parent"/> at <paramref name="anchor"/> (the child's local units).</summary>
         public void Hinge(Rigidbody2D child, Rigidbody2D parent, Vector2 anchor)
         {
-            var tuning = data.Parts[(int)Enum.Parse<BodyPartKind>(child.GameObject.Name)];
+            var tuning = data.Parts[(int)child.GameObject.GetComponent<BodyPart>()!.Kind];
             var hinge = child.GameObject.AddComponent(new HingeJoint2D { ConnectedBody = parent, Anchor = anchor });
             hinge.SetLimits(tuning.LowerAngle, tuning.UpperAngle);
             Joints.Add(hinge);
@@ -223,7 +223,7 @@ public static class FighterTemplates
                 LinearDamping = 0.1f,
                 AngularDamping = 0.5f,
             });
-            go.AddComponent(new BodyPart { stickMan = fighter });
+            go.AddComponent(new BodyPart { stickMan = fighter, Kind = part });
             return go;
         }
     }

@@ -42,6 +42,8 @@ internal static class CampaignResultsBuilder
     private static void BuildWinPanel(GameObject root, UIManager ui, LanguageManager words)
     {
         var panel = Modal(root, "EndWinModeCampainPanel", new Vector2(660f, 540f), out var card);
+        // No dimming behind a win: the fireworks going off beside the card are part of it, not a blot under a veil.
+        panel.GetComponent<UiImage>()!.Color = Color.Clear;
         var win = panel.AddComponent<CampaignWinPanel>();
         ui.CampaignWin = win;
         words.titleEndWin = Text(card, "Title", "", 46f, MenuPalette.GoldLight, Top, new Vector2(0f, -22f), new Vector2(400f, 62f));

@@ -11,7 +11,7 @@ using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 namespace Nockpoint.Game.Frontend.Layout;
 
 /// <summary>
-/// Builds the front end of the game scene, as the scene file of an editor would hold it: the menu background,
+/// Builds the front end of the game scene: the menu background,
 /// the layer for fighters' floating texts, the menu canvas with every panel, and the singletons behind them.
 /// The upgrade keeper and the language texts are made before the screen controller, whose first frame reads them.
 /// </summary>
@@ -59,6 +59,9 @@ internal static class FrontendBuilder
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);
+        RecoveryNoticeBuilder.Build(world, root);
+        ui.Back = root.AddComponent<BackKey>();
+        ui.Back.Attach(root.Transform);
         return ui;
     }
 

@@ -17,7 +17,7 @@ namespace Nockpoint.Game.Frontend.Layout;
 internal static class MainPanelBuilder
 {
     private const float SideButtonSize = 92f;
-    private const float SideCaptionSize = 19f;
+    private const float SideCaptionSize = 22f;
 
     private static readonly Color TileFace = Color.FromHex("#24325A");
     private static readonly Color TileLip = Color.FromHex("#141C36");
@@ -56,11 +56,11 @@ internal static class MainPanelBuilder
 
     private static void BuildTopChips(GameObject main, MainPanelWidgets widgets)
     {
-        var level = Card(main, "Level", TopLeft, new Vector2(24f, -20f), new Vector2(236f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
+        var level = Card(main, "Level", TopLeft, new Vector2(24f, -20f), new Vector2(236f, 56f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 28f);
         Picture(level, "Icon", new FlagIconSprite(), Left, new Vector2(10f, 0f), new Vector2(40f, 40f));
         widgets.Level = Text(level, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(166f, 40f), TextAnchor.MiddleLeft);
 
-        var best = Card(main, "BestScore", TopLeft, new Vector2(272f, -20f), new Vector2(256f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
+        var best = Card(main, "BestScore", TopLeft, new Vector2(272f, -20f), new Vector2(256f, 56f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 28f);
         Picture(best, "Icon", new TrophyIconSprite(), Left, new Vector2(10f, 0f), new Vector2(40f, 40f));
         widgets.BestScore = Text(best, "Value", "", 26f, MenuPalette.Text, Left, new Vector2(58f, 0f), new Vector2(186f, 40f), TextAnchor.MiddleLeft);
     }
@@ -69,7 +69,7 @@ internal static class MainPanelBuilder
     {
         var panel = Layer(root, "GoldPanel");
         var gold = panel.AddComponent<GoldBarPanel>();
-        var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 28f);
+        var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 28f);
         var coin = Node(bar, "GoldIcon", Left, new Vector2(6f, 0f), new Vector2(46f, 46f));
         UiBuilder.Image(coin, Color.White, new CoinIconSprite());
         var sparks = Node(coin.GameObject, "GoldEffect", Centre, Vector2.Zero, new Vector2(130f, 130f));
@@ -103,13 +103,15 @@ internal static class MainPanelBuilder
         var plate = gift.GetComponent<UiImage>()!;
         plate.Color = Color.White.WithAlpha(0.14f);
         plate.CornerRadius = 66f;
-        plate.RaycastTarget = false;
         var box = Layer(gift.GameObject, "Box").AddComponent<GiftBoxAnimation>();
-        var pill = Card(gift.GameObject, "Countdown", Bottom, new Vector2(0f, -30f), new Vector2(124f, 42f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 21f);
+        var pill = Card(gift.GameObject, "Countdown", Bottom, new Vector2(0f, -30f), new Vector2(124f, 42f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 21f);
         var countdown = Text(pill, "Time", MinutesSecondsText.Zero, 26f, MenuPalette.GoldLight, Centre, Vector2.Zero, new Vector2(112f, 36f));
+        // Tapped before it is ready, the gift's countdown pulses: that is how long is left.
+        var pulse = pill.AddComponent<RefusalFeedback>();
+        gift.OnRefused += pulse.Pulse;
         // The gift's time runs whatever shows, so its keeper sits on the canvas, beside the panels.
         var timedGift = root.AddComponent<TimedGift>();
-        timedGift.Attach(main, countdown, plate, box);
+        timedGift.Attach(main, countdown, plate, box, pulse);
         ui.Gift = timedGift;
 
         var mission = SideButton(main, "Mission", Right, new Vector2(-50f, -20f), MenuPalette.Orange, MenuPalette.OrangeLip, new ClipboardIconSprite(), ui.PressedMissionBtnMainPanel);

@@ -11,7 +11,7 @@ namespace Nockpoint.Game.Frontend.Layout;
 
 /// <summary>
 /// Lays out the settings panel: a card of five rows (control side, music, effects, language, our web site),
-/// then the VIP button and the links to our terms of service and privacy policy.
+/// the "how to play" button, then the VIP button and the links to our terms of service and privacy policy.
 /// </summary>
 internal static class SettingPanelBuilder
 {
@@ -24,7 +24,7 @@ internal static class SettingPanelBuilder
 
     public static void Build(GameObject root, UIManager ui, LanguageManager words, string siteName)
     {
-        var panel = Modal(root, "SettingPanel", new Vector2(640f, 620f), out var card);
+        var panel = Modal(root, "SettingPanel", new Vector2(640f, 680f), out var card);
         var settings = panel.AddComponent<SettingsPanel>();
         ui.Settings = settings;
         words.setting = TitleAndClose(card, "", ui.PressedBackBtnSettingPanel);
@@ -51,6 +51,10 @@ internal static class SettingPanelBuilder
         var shareImage = Picture(site, "Icon", new HomeIconSprite(), Left, new Vector2(16f, 0f), new Vector2(40f, 40f));
         var shareText = Text(site, "Text", siteName, 24f, MenuPalette.Caption, Left, new Vector2(72f, 0f), new Vector2(470f, 40f), TextAnchor.MiddleLeft, shadow: false);
 
+        var help = Button(card, "HowToPlay", Top, new Vector2(0f, -92f - 5 * RowStep), new Vector2(RowWidth, 56f), MenuPalette.Green, MenuPalette.GreenLip, ui.PressedHowToPlaySettingPanel);
+        Picture(help.GameObject, "Icon", new HandIconSprite(), Left, new Vector2(16f, 3f), new Vector2(40f, 40f));
+        words.howToPlay = Text(help.GameObject, "Caption", "", 26f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(440f, 40f));
+
         var vip = Button(card, "VipAccess", Bottom, new Vector2(0f, 92f), new Vector2(RowWidth, 56f), MenuPalette.Purple, MenuPalette.PurpleLip, ui.PressedVipAccessBtnSettingPanel);
         Picture(vip.GameObject, "Icon", new CrownIconSprite(), Centre, new Vector2(-56f, 3f), new Vector2(44f, 44f));
         var vipText = vip.GameObject.AddComponent<UiLabel>();
@@ -61,6 +65,21 @@ internal static class SettingPanelBuilder
 
         words.termsOfService = Link(card, "TermOfService", -144f, new DocumentIconSprite(), ui.PressedTermOfService);
         words.privacyPolicy = Link(card, "PrivacyPolicy", 144f, new ShieldIconSprite(), ui.PressedPrivacyPolicy);
+        ui.PageNotice = PageNotice(card, words);
+    }
+
+    // Over the VIP button and the links, last so it lies on top: what to do when no browser opened, and the address.
+    private static PageAddressNotice PageNotice(GameObject card, LanguageManager words)
+    {
+        var notice = Button(card, "PageAddress", Bottom, new Vector2(0f, 18f), new Vector2(RowWidth + 20f, 136f), MenuPalette.Slate, MenuPalette.SlateLip, () => { });
+        words.pageNotOpened = Text(notice.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -14f), new Vector2(RowWidth - 20f, 36f));
+        var address = Text(notice.GameObject, "Address", "", 26f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 24f), new Vector2(RowWidth - 20f, 50f));
+        address.Wrap = true;
+        var shown = notice.GameObject.AddComponent<PageAddressNotice>();
+        shown.Attach(address);
+        notice.OnClick += shown.Hide;
+        notice.GameObject.SetActive(false);
+        return shown;
     }
 
     private static GameObject Row(GameObject card, string name, int index, Sprite icon, out UiLabel? caption)

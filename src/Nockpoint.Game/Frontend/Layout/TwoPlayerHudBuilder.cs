@@ -20,7 +20,7 @@ internal static class TwoPlayerHudBuilder
         var hud = duel.AddComponent<TwoPlayerHud>();
         ui.TwoPlayerHud = hud;
 
-        var clock = Card(duel, "Clock", Top, new Vector2(0f, -16f), new Vector2(200f, 96f), MenuPalette.Panel, MenuPalette.PanelEdge.WithAlpha(0.6f), 24f);
+        var clock = Card(duel, "Clock", Top, new Vector2(0f, -16f), new Vector2(200f, 96f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 24f);
         words.time = Text(clock, "Caption", "", 22f, MenuPalette.Caption, Top, new Vector2(0f, -6f), new Vector2(180f, 28f));
         var time = Text(clock, "Time", "01 00", 46f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 6f), new Vector2(180f, 56f));
 
@@ -30,8 +30,8 @@ internal static class TwoPlayerHudBuilder
 
         IconButton(duel, "Back", TopRight, new Vector2(-24f, -20f), 60f, MenuPalette.Slate, MenuPalette.SlateLip, new CloseIconSprite(), ui.PressedBackBtnMode2Player);
 
-        var help = Card(duel, "Help", Bottom, new Vector2(0f, 12f), new Vector2(1180f, 38f), MenuPalette.Panel, MenuPalette.Panel, 19f);
-        Text(help, "Text", FrontendTexts.TwoPlayerHelp, 20f, MenuPalette.Caption, Centre, new Vector2(0f, 1f), new Vector2(1160f, 30f), shadow: false);
+        var help = Card(duel, "Help", Bottom, new Vector2(0f, 12f), new Vector2(1180f, 38f), MenuPalette.PanelSolid, MenuPalette.PanelSolid, 19f);
+        words.twoPlayerHelp = Text(help, "Text", "", 20f, MenuPalette.Caption, Centre, new Vector2(0f, 1f), new Vector2(1160f, 30f), shadow: false);
         duel.SetActive(false);
     }
 

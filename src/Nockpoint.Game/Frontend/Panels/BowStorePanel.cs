@@ -16,9 +16,6 @@ namespace Nockpoint.Game.Frontend.Panels;
 /// </summary>
 public sealed class BowStorePanel : Behaviour, IStoreShelf
 {
-    /// <summary>The piece text of a bow at the top level.</summary>
-    public const string ComingSoon = "COMING SOON";
-
     private GameData _data = null!;
     private Inventory _inventory = null!;
     private UpgradeManager? _upgrades;
@@ -28,6 +25,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     private StorePager _pager = null!;
     private BowPictureSprite[] _bowPictures = [];
     private ArrowPictureSprite[] _arrowPictures = [];
+    private IDisposable? _languageBinding;
 
     /// <summary>The bow shown in the info area: the last tapped, or the equipped one as the store opens.</summary>
     public int SelectedBow { get; private set; }
@@ -74,10 +72,12 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
             _bowPictures[i] = new BowPictureSprite(_data.Bows[i]);
             _arrowPictures[i] = new ArrowPictureSprite(_data.Bows[i]);
             _w.Items[i].Picture.Sprite = _bowPictures[i];
-            _w.Items[i].Name.Text = _data.Bows[i].Name;
         }
         _w.Upgrade.OnClick += PressedUpgrade;
+        _languageBinding = words.AppliedLanguage.Bind(_ => Refresh(), runNow: false);
     }
+
+    protected override void OnDestroy() => _languageBinding?.Dispose();
 
     /// <summary>Opens on the equipped bow's page with its info; the items follow what is owned.</summary>
     public void Open()
@@ -91,7 +91,8 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     /// <summary>Every item's owned state, colours, level badge and pieces, from the stock and the upgrade keeper.</summary>
     public void Refresh()
     {
-        if (_w is null) return;
+        // The language can arrive before the screen controller's first frame has sorted the stock.
+        if (_w is null || _ui.Stock.Bows.Count == 0) return;
         var stock = _ui.Stock.Bows;
         for (int i = 0; i < _w.Items.Length && i < stock.Count; i++) ShowItem(stock[i]);
         _w.DamageCaption.Text = _words.Current.StoreDamage;
@@ -99,6 +100,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
         _w.HealthCaption.Text = _words.Current.StoreHealth;
         _w.DamageBarCaption.Text = _words.Current.StoreDamage;
         _w.UpgradeCaption.Text = _words.Current.StoreUpgrade;
+        ShowInfo(SelectedBow);
     }
 
     public void Tap(int id)
@@ -115,7 +117,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
         int bow = _inventory.CurrentBow.Value;
         if (bow < 0 || bow >= _data.Bows.Count || !Upgrades.CanUpgradeBow(bow)) return;
         int next = _inventory.BowLevel(bow) + 1;
-        _w.UpgradeName.Text = _data.Bows[bow].Name + " +" + NumberText.Format(next);
+        _w.UpgradeName.Text = BowName(bow) + " +" + NumberText.Format(next);
         _w.UpgradeName.Color = StorePalette.Level(next);
         _w.UpgradeDamage.Text = "+" + Decimal(_data.Bows[bow].Stats.damage * StoreRules.DamagePerLevel) + " " + _words.Current.StoreDamage;
         _w.UpgradeBow.Sprite = _bowPictures[bow];
@@ -157,6 +159,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     private void ShowItem(BowUI item)
     {
         var view = _w.Items[item.ID];
+        view.Name.Text = BowName(item.ID);
         bool owned = item.canUse;
         bool equipped = owned && item.ID == _inventory.CurrentBow.Value;
         view.Slot.Color = equipped ? StorePalette.EquippedSlot : owned ? StorePalette.OwnedSlot : StorePalette.LockedSlot;
@@ -180,7 +183,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     {
         SelectedBow = id;
         var bow = _data.Bows[id];
-        _w.Name.Text = bow.Name;
+        _w.Name.Text = BowName(id);
         _w.Bow.Sprite = _bowPictures[id];
         _w.Arrow.Sprite = _arrowPictures[id];
         float damage = StoreRules.BowDamage(bow.Stats.damage, _inventory.BowLevel(id));
@@ -199,7 +202,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
         int pieces = Upgrades.Pieces(bow);
         int level = _inventory.BowLevel(bow);
         bool can = pieces > 0 && level < StoreRules.MaxLevel && Upgrades.CanUpgradeBow(bow) && bow == _inventory.CurrentBow.Value;
-        _w.Pieces.Text = level >= StoreRules.MaxLevel ? ComingSoon
+        _w.Pieces.Text = level >= StoreRules.MaxLevel ? _words.Current.StoreComingSoon
             : pieces <= 0 ? "0/" + NumberText.Format(StoreRules.PiecesNeeded(level))
             : PiecesLine(bow);
         _w.Upgrade.Interactable = can;
@@ -209,7 +212,7 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     private string PiecesLine(int bow)
     {
         int level = _inventory.BowLevel(bow);
-        if (level >= StoreRules.MaxLevel) return ComingSoon;
+        if (level >= StoreRules.MaxLevel) return _words.Current.StoreComingSoon;
         return NumberText.Format(Math.Max(0, Upgrades.Pieces(bow) - 1)) + "/" + NumberText.Format(StoreRules.PiecesNeeded(level));
     }
 
@@ -222,6 +225,12 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     }
 
     private int PageOf(int bow) => Math.Max(0, StoreLayout.PageOf(_data.Stores.BowPages, bow));
+
+    private string BowName(int id)
+    {
+        var names = _words.Current.BowNames;
+        return id < names.Count ? names[id] : _data.Bows[id].Name;
+    }
 
     private static bool IsSpecial(BowUI item) => item.isVipAccess || item.isStarterPack || item.isDailyMission || item.isNoel;
 

@@ -36,6 +36,8 @@ public sealed class CampaignHud : Behaviour
     private Routine? _progressRoutine;
     private UiLabel? _score;
     private UiLabel? _level;
+    private int _shownLevel;
+    private int _bossOutfit = -1;
     private UiImage? _progressBar;
     private GameObject? _bossBar;
     private RectTransform? _items;
@@ -94,6 +96,7 @@ public sealed class CampaignHud : Behaviour
         Shield = shield;
         _bossBanner = bossBanner;
         _bossName = bossName;
+        _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowWords(), runNow: false));
         _bindings.Add(_inventory.Heal.Bind(_ => ShowHeal()));
         _bindings.Add(_inventory.Shield.Bind(_ => ShowShield()));
         _bindings.Add(_wallet.Gold.Bind(_ =>
@@ -132,7 +135,9 @@ public sealed class CampaignHud : Behaviour
         if (_items is not null) _items.AnchoredPosition = controlSide == 1 ? ItemsStartPosition with { X = -ItemsStartPosition.X } : ItemsStartPosition;
         _bossBanner?.SetActive(false);
         ShowScore(_progress.Score.Value);
-        if (_level is not null) _level.Text = _words.LevelLine(level);
+        _shownLevel = level;
+        _bossOutfit = -1;
+        ShowWords();
         ProgressBarObject()?.SetActive(true);
         _bossBar?.SetActive(false);
         if (_progressBar is not null) _progressBar.FillAmount = 0f;
@@ -172,14 +177,22 @@ public sealed class CampaignHud : Behaviour
 
     public void ShowShield() => Shield?.Show(_inventory.Shield.Value, _wallet.CanAfford(StickMan.ItemPrice));
 
-    /// <summary>The boss is on its way: the banner with its name, in place of the level bar.</summary>
-    public void OnBossStartAppear(string bossName)
+    /// <summary>The boss is on its way: the banner with the name of the outfit it wears, in place of the level bar.</summary>
+    public void OnBossStartAppear(int bossOutfit)
     {
+        _bossOutfit = bossOutfit;
         BossBannerPicture()?.SetActive(true);
         _bossBanner?.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(BossArrivalClip);
-        if (_bossName is not null) _bossName.Text = bossName;
+        World.Services.Get<IScreenSound>().SetAudioOther(BossArrivalClip);
+        ShowWords();
         ProgressBarObject()?.SetActive(false);
+    }
+
+    // The level line and the boss's name, in the language now in place.
+    private void ShowWords()
+    {
+        if (_level is not null && _shownLevel > 0) _level.Text = _words.LevelLine(_shownLevel);
+        if (_bossName is not null && _bossOutfit >= 0) _bossName.Text = _words.BossName(_bossOutfit);
     }
 
     /// <summary>The boss has landed: the banner's picture goes and the boss bar shows, which the boss fills next.</summary>

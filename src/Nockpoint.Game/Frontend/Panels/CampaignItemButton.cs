@@ -6,7 +6,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 
 /// <summary>
 /// A heal or shield button of the campaign HUD: its stock at its corner, its price beneath while the stock is
-/// out, dimmed and untouchable while neither stock nor gold allows a use.
+/// out, dimmed and refusing taps (with a shake and a red price) while neither stock nor gold allows a use.
 /// </summary>
 public sealed class CampaignItemButton
 {
@@ -16,13 +16,18 @@ public sealed class CampaignItemButton
     private readonly UiLabel _count;
     private readonly GameObject _price;
     private readonly UiImage _image;
+    private readonly RefusalFeedback _refusal;
 
-    internal CampaignItemButton(UiLabel count, GameObject price, UiImage image)
+    internal CampaignItemButton(UiLabel count, GameObject price, UiImage image, RefusalFeedback refusal)
     {
         _count = count;
         _price = price;
         _image = image;
+        _refusal = refusal;
     }
+
+    /// <summary>A refused tap is being answered: the button shakes with its price in red.</summary>
+    public bool IsShakingWithRedPrice => _refusal.IsPlaying && _refusal.LabelIsRed;
 
     public string CountText => _count.Text;
 

@@ -11,6 +11,7 @@ public sealed class CampaignLosePanel : Behaviour
     private LanguageManager _words = null!;
     private UiLabel? _score;
     private UiLabel? _level;
+    private readonly PanelBindings _bindings = new();
     private GameObject? _advert;
     private GameObject? _bonusIcon;
 
@@ -32,13 +33,21 @@ public sealed class CampaignLosePanel : Behaviour
         _level = level;
         _advert = advert;
         _bonusIcon = bonusIcon;
+        _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowLevel(), runNow: false));
     }
+
+    protected override void OnDestroy() => _bindings.DisposeAll();
 
     public void Show()
     {
         _advert?.SetActive(true);
         GameObject.SetActive(true);
         if (_score is not null) _score.Text = NumberText.Format(_progress.BestScore.Value);
+        ShowLevel();
+    }
+
+    private void ShowLevel()
+    {
         if (_level is not null) _level.Text = _words.LevelLine(_progress.Level.Value);
     }
 

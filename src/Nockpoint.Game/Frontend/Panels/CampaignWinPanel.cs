@@ -15,6 +15,8 @@ public sealed class CampaignWinPanel : Behaviour
     private LanguageManager _words = null!;
     private UiLabel? _score;
     private UiLabel? _level;
+    private int _nextBossOutfit = -1;
+    private readonly PanelBindings _bindings = new();
     private UiLabel? _nextBoss;
     private UiImage? _nextBossFigure;
     private GameObject? _advert;
@@ -49,17 +51,28 @@ public sealed class CampaignWinPanel : Behaviour
         _advert = advert;
         _flawless = flawless;
         _bonusIcon = bonusIcon;
+        _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowWords(), runNow: false));
     }
 
+    protected override void OnDestroy() => _bindings.DisposeAll();
+
     /// <summary>Shows the level just won (the level has been raised already) and the next one's boss.</summary>
-    public void Show(string nextBossName, int nextBossOutfit)
+    public void Show(int nextBossOutfit)
     {
         _advert?.SetActive(true);
         if (_score is not null) _score.Text = NumberText.Format(_progress.Score.Value);
-        if (_level is not null) _level.Text = _words.LevelLine(_progress.Level.Value - 1);
+        _nextBossOutfit = nextBossOutfit;
+        ShowWords();
         GameObject.SetActive(true);
-        if (_nextBoss is not null) _nextBoss.Text = nextBossName;
         if (_nextBossFigure is not null) _nextBossFigure.Color = StickManPreviewSprite.OutfitColour(nextBossOutfit);
+    }
+
+    // The level line and the next boss's name, in the language now in place.
+    private void ShowWords()
+    {
+        if (_nextBossOutfit < 0) return;
+        if (_level is not null) _level.Text = _words.LevelLine(_progress.Level.Value - 1);
+        if (_nextBoss is not null) _nextBoss.Text = _words.BossName(_nextBossOutfit);
     }
 
     public void HideAdvert() => _advert?.SetActive(false);

@@ -108,7 +108,7 @@ public sealed class GoldBarPanel : Behaviour
         {
             yield return StepWait;
             SetText(_shown.Step(change, step, steps, _counted));
-            World.Services.TryGet<IScreenSound>()?.SetAudioOtherGold(CoinAddClip);
+            World.Services.Get<IScreenSound>().SetAudioOtherGold(CoinAddClip);
         }
     }
 

@@ -39,7 +39,7 @@ public sealed class GoldGiftPanel : Behaviour
         if (_amount is not null) _amount.Text = "+" + NumberText.Format(amount);
         GameObject.SetActive(true);
         _burst?.Play();
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenBoxClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenBoxClip);
         // A second gift while one shows keeps the effect up for the full time after the later one.
         StopCoroutine(_hideLater);
         _hideLater = StartCoroutine(HideLater());

@@ -24,6 +24,7 @@ public sealed class NewItemPanel : Behaviour
     private GameObject? _sparks;
     private GameObject? _bowHolder;
     private UiImage? _outfitFigure;
+    private readonly PanelBindings _bindings = new();
 
     /// <summary>The panel presents a bow (<see cref="BowId"/>); otherwise an outfit (<see cref="OutfitId"/>).</summary>
     public bool PresentsBow { get; private set; }
@@ -50,6 +51,16 @@ public sealed class NewItemPanel : Behaviour
         _sparks = sparks;
         _bowHolder = bowHolder;
         _outfitFigure = outfitFigure;
+        _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowWords(), runNow: false));
+    }
+
+    protected override void OnDestroy() => _bindings.DisposeAll();
+
+    // The title and the prize's name, in the language now in place.
+    private void ShowWords()
+    {
+        if (_title is not null) _title.Text = PresentsBow ? _words.Current.NewBow : _words.Current.NotiNewOutfit;
+        if (_name is not null) _name.Text = PresentsBow ? _words.BowName(BowId) : _words.OutfitName(OutfitId - 1);
     }
 
     /// <summary>Opens the panel on a bow: its name and a copy of its picture.</summary>
@@ -57,12 +68,12 @@ public sealed class NewItemPanel : Behaviour
     {
         _plate?.SetActive(true);
         _sparks?.SetActive(true);
-        if (_name is not null) _name.Text = bow.nameBow;
-        if (_title is not null) _title.Text = _words.Current.NewBow;
         BowId = bow.ID;
+        PresentsBow = true;
+        ShowWords();
         _outfitFigure?.GameObject.SetActive(false);
         GameObject.SetActive(true);
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         DestroyBowPicture();
         if (_bowHolder is not null)
         {
@@ -71,16 +82,16 @@ public sealed class NewItemPanel : Behaviour
             Engine.Rendering.Sprite sprite = bow.ID >= 0 && bow.ID < bows.Count ? new BowPictureSprite(bows[bow.ID]) : new BowIconSprite();
             picture.GameObject.AddComponent(new UiImage { Sprite = sprite });
         }
-        PresentsBow = true;
     }
 
     /// <summary>Opens the panel on an outfit: its name and the figure wearing it.</summary>
     public void PresentOutfit(AccessoryUI outfit)
     {
+        OutfitId = outfit.ID;
+        PresentsBow = false;
+        ShowWords();
         GameObject.SetActive(true);
-        if (_name is not null) _name.Text = outfit.nameOutfit;
-        if (_title is not null) _title.Text = _words.Current.NotiNewOutfit;
-        World.Services.TryGet<IScreenSound>()?.SetAudioOther(OpenClip);
+        World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         if (_outfitFigure is not null)
         {
             var outfits = World.Services.Get<Content.GameData>().Outfits;
@@ -95,9 +106,7 @@ public sealed class NewItemPanel : Behaviour
         }
         _plate?.SetActive(true);
         _sparks?.SetActive(true);
-        OutfitId = outfit.ID;
         DestroyBowPicture();
-        PresentsBow = false;
     }
 
     /// <summary>Equips the item presented (through the inventory) and closes the panel.</summary>

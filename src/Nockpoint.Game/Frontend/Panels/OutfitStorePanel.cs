@@ -26,6 +26,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     private OutfitFigureSprite[] _figures = [];
     private UpgradeManager? _upgrades;
     private IDisposable? _goldBinding;
+    private IDisposable? _languageBinding;
 
     /// <summary>The outfit shown in the info area (template index).</summary>
     public int SelectedOutfit { get; private set; } = -1;
@@ -60,14 +61,18 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         {
             _figures[i] = new OutfitFigureSprite(_data.Outfits[i]);
             _w.Items[i].Picture.Sprite = _figures[i];
-            _w.Items[i].Name.Text = _data.Outfits[i].nameOutfit;
         }
         _w.Upgrade.OnClick += PressedUpgrade;
+        _languageBinding = words.AppliedLanguage.Bind(_ => Refresh(), runNow: false);
     }
 
     protected override void OnEnable() => _goldBinding ??= _wallet?.Gold.Bind(_ => ShowUpgradeArea(), runNow: false);
 
-    protected override void OnDestroy() => _goldBinding?.Dispose();
+    protected override void OnDestroy()
+    {
+        _goldBinding?.Dispose();
+        _languageBinding?.Dispose();
+    }
 
     /// <summary>The figure an outfit's items and previews show.</summary>
     internal OutfitFigureSprite Figure(int templateIndex) => _figures[templateIndex];
@@ -84,7 +89,8 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     /// <summary>Every item's owned state, colours, level badge and mission progress, from the stock.</summary>
     public void Refresh()
     {
-        if (_w is null) return;
+        // The language can arrive before the screen controller's first frame has sorted the stock.
+        if (_w is null || _ui.Stock.Outfits.Count == 0) return;
         var stock = _ui.Stock.Outfits;
         for (int i = 0; i < stock.Count && i < _w.Items.Length; i++) ShowItem(stock[i]);
         _w.HealthCaption.Text = _words.Current.StoreHealth;
@@ -137,6 +143,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     private void ShowItem(AccessoryUI item)
     {
         var view = _w.Items[item.TemplateIndex];
+        view.Name.Text = OutfitName(item.TemplateIndex);
         bool owned = item.canUse && !IsRollingOver(item);
         bool equipped = owned && item.TemplateIndex == _inventory.CurrentOutfit.Value;
         bool special = item.isVipAccess || item.isNoel;
@@ -180,7 +187,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         SelectedOutfit = id;
         var outfit = _data.Outfits[id];
         var item = _ui.Stock.Outfits[id];
-        _w.Name.Text = outfit.nameOutfit;
+        _w.Name.Text = OutfitName(id);
         _w.Figure.Sprite = _figures[id];
         bool mission = !item.canUse && item.mission != OutfitMission.None && StoreStock.PagePrice(_data, id) <= 0;
         _w.Mission.GameObject.SetActive(mission);
@@ -206,7 +213,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         bool owned = outfit >= 0 && outfit < _ui.Stock.Outfits.Count && _ui.Stock.Outfits[outfit].canUse;
         bool topLevel = outfit < 0 || (owned && _inventory.OutfitLevel(outfit) >= StoreRules.MaxLevel);
         CanUpgrade(outfit, out int price);
-        _w.Price.Text = topLevel ? BowStorePanel.ComingSoon : NumberText.Format(price);
+        _w.Price.Text = topLevel ? _words.Current.StoreComingSoon : NumberText.Format(price);
         bool can = owned && !topLevel && price <= _wallet.Gold.Value;
         _w.Upgrade.Interactable = can;
         _w.UpgradeFace.Sprite = can ? StorePalette.CanUpgrade : StorePalette.CannotUpgrade;
@@ -219,6 +226,12 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         int level = _inventory.OutfitLevel(outfit);
         price = StoreRules.OutfitUpgradePrice(_data.Outfits[outfit].costUpgrade, level);
         return _ui.Stock.Outfits[outfit].canUse && level < StoreRules.MaxLevel;
+    }
+
+    private string OutfitName(int id)
+    {
+        var names = _words.Current.OutfitNames;
+        return id < names.Count ? names[id] : _data.Outfits[id].nameOutfit;
     }
 
     private int PageOf(int outfit) => Math.Max(0, StoreLayout.PageOf(_data.Stores.OutfitPages, outfit));

@@ -76,7 +76,7 @@ public sealed class SettingsPanel : Behaviour
     public void ToggleMusic()
     {
         _settings.Music.Set(_settings.IsMusicOn ? 0 : 1);
-        World.Services.TryGet<IScreenSound>()?.SetSound();
+        World.Services.Get<IScreenSound>().SetSound();
     }
 
     /// <summary>Switches the sound effects.</summary>

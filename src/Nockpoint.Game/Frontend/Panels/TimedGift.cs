@@ -18,6 +18,7 @@ public sealed class TimedGift : Behaviour
     private UiLabel? _countdown;
     private UiImage? _button;
     private GiftBoxAnimation? _box;
+    private RefusalFeedback? _pulse;
     private bool _boxAnimationSet;
 
     /// <summary>Minutes of the current gift interval ("TimeOfGift").</summary>
@@ -33,7 +34,13 @@ public sealed class TimedGift : Behaviour
 
     public string CountdownText => _countdown?.Text ?? "";
 
-    public bool ButtonTouchable => _button is { RaycastTarget: true };
+    /// <summary>Whether a tap on the gift collects it; before that a tap only pulses the countdown.</summary>
+    public bool ButtonTouchable => GiftButton is { Interactable: true };
+
+    /// <summary>The countdown is pulsing, answering a tap on a gift that is not ready.</summary>
+    public bool CountdownPulsing => _pulse is { IsPlaying: true };
+
+    private UiButton? GiftButton => _button?.GetComponent<UiButton>();
 
     public string BoxAnimation => _box?.AnimationName ?? "";
 
@@ -41,8 +48,9 @@ public sealed class TimedGift : Behaviour
     public RectTransform? ButtonRect => _button?.GetComponent<RectTransform>();
 
     /// <summary>Takes the widgets its builder made; the gift's creation.</summary>
-    internal void Attach(GameObject mainPanel, UiLabel countdown, UiImage button, GiftBoxAnimation box)
+    internal void Attach(GameObject mainPanel, UiLabel countdown, UiImage button, GiftBoxAnimation box, RefusalFeedback pulse)
     {
+        _pulse = pulse;
         _memory = World.Services.Get<MenuMemory>();
         _inventory = World.Services.Get<Inventory>();
         _mainPanel = mainPanel;
@@ -93,7 +101,7 @@ public sealed class TimedGift : Behaviour
     /// <summary>Makes the gift ready or not; the box changes its animation once per change.</summary>
     public void SetReady(bool isReady)
     {
-        if (_button is not null) _button.RaycastTarget = isReady;
+        if (GiftButton is { } button) button.Interactable = isReady;
         IsReady = isReady;
         if (_boxAnimationSet) return;
         _box?.SetAnimation(0, isReady ? GiftBoxAnimation.Open : GiftBoxAnimation.Idle, true);

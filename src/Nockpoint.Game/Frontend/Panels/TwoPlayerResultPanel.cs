@@ -11,6 +11,7 @@ public sealed class TwoPlayerResultPanel : Behaviour
     private LanguageManager _words = null!;
     private UiLabel? _notice;
     private UiLabel?[] _numbers = [];
+    private readonly PanelBindings _bindings = new();
 
     /// <summary>Who won, as shown.</summary>
     public string NoticeText => _notice?.Text ?? "";
@@ -30,16 +31,16 @@ public sealed class TwoPlayerResultPanel : Behaviour
         _words = words;
         _notice = notice;
         _numbers = [score1, headShot1, score2, headShot2];
+        _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowNotice(), runNow: false));
     }
+
+    protected override void OnDestroy() => _bindings.DisposeAll();
 
     /// <summary>Fills the panel from the match just ended and shows it. Returns whether it was a draw.</summary>
     public bool Show()
     {
         int score1 = _match.Score1.Value, score2 = _match.Score2.Value;
-        string notice = score1 > score2 ? _words.player + " 1 " + _words.win
-            : score2 > score1 ? _words.player + " 2 " + _words.win
-            : _words.draw;
-        if (_notice is not null) _notice.Text = notice;
+        ShowNotice();
         int[] values = [score1, _match.HeadShots1, score2, _match.HeadShots2];
         for (int i = 0; i < _numbers.Length; i++)
         {
@@ -47,5 +48,15 @@ public sealed class TwoPlayerResultPanel : Behaviour
         }
         GameObject.SetActive(true);
         return score1 == score2;
+    }
+
+    // Who won, in the language now in place.
+    private void ShowNotice()
+    {
+        int score1 = _match.Score1.Value, score2 = _match.Score2.Value;
+        string notice = score1 > score2 ? _words.player + " 1 " + _words.win
+            : score2 > score1 ? _words.player + " 2 " + _words.win
+            : _words.draw;
+        if (_notice is not null) _notice.Text = notice;
     }
 }

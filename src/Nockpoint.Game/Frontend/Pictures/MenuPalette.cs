@@ -13,10 +13,7 @@ internal static class MenuPalette
     public static readonly Color Muted = Color.FromHex("#8A99B8");
     public static readonly Color Shadow = Color.FromHex("#0D131F99");
 
-    /// <summary>Cards laid over the background.</summary>
-    public static readonly Color Panel = Color.FromHex("#1B2540B8");
-
-    /// <summary>Modal panels, the settings and the stores.</summary>
+    /// <summary>Every card text sits on, modal or laid over the background: opaque, so clouds never show through words.</summary>
     public static readonly Color PanelSolid = Color.FromHex("#1E2A47");
 
     public static readonly Color PanelEdge = Color.FromHex("#33446E");

@@ -4,6 +4,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Match.Autoplay;
 
@@ -24,6 +25,9 @@ public sealed class AutoplayBot : Behaviour
     private int _tapFrames;
     private int _settle;
     private bool _sawResult;
+    private MatchState? _stateCache;
+
+    private MatchState _state => _stateCache ??= World.Services.Get<MatchState>();
 
     /// <summary>Play two-player matches rather than the campaign.</summary>
     public bool TwoPlayer { get; set; }
@@ -53,15 +57,13 @@ public sealed class AutoplayBot : Behaviour
             return;
         }
 
-        var profile = GameController.instance;
-        if (profile is null) return;
         if (IsShown(BotButtons.Interstitial))
         {
             LiftAll();
             Tap(BotButtons.CloseAdvert);
             return;
         }
-        switch (profile.stateGame)
+        switch (_state.State.Value)
         {
             case StateGame.StartGame:
                 _sawResult = false;
@@ -70,7 +72,7 @@ public sealed class AutoplayBot : Behaviour
                 break;
             case StateGame.RunningGame:
                 _sawResult = false;
-                Fight(profile);
+                Fight();
                 break;
             case StateGame.EndGame:
                 LiftAll();
@@ -79,13 +81,13 @@ public sealed class AutoplayBot : Behaviour
         }
     }
 
-    private void Fight(GameController profile)
+    private void Fight()
     {
         var manager = MatchContext.For(World).MatchManager;
         var camera = World.MainCamera;
         if (manager is null || camera is null) return;
-        bool playerOneLeft = profile.control == 0;
-        if (profile.modePlay == Mode.PvP)
+        bool playerOneLeft = World.Services.Get<GameSettings>().ControlSide.Value == 0;
+        if (_state.Mode.Value == Mode.PvP)
         {
             if (_one.Step(_input, camera, manager.player1, manager.player2, World.Random, playerOneLeft)) shots++;
             if (_two.Step(_input, camera, manager.player2, manager.player1, World.Random, !playerOneLeft)) shots++;
@@ -102,11 +104,11 @@ public sealed class AutoplayBot : Behaviour
             matchesEnded++;
             if (IsShown(BotButtons.WinPanel)) wins++;
             else if (IsShown(BotButtons.LosePanel)) losses++;
-            var profile = GameController.instance;
-            if (profile?.modePlay == Mode.PvP)
-                World.Log.Info($"autoplay: frame {Time.FrameCount}: two-player match {matchesEnded} over, {profile.score1} to {profile.score2} ({profile.headShot1} and {profile.headShot2} headshots), {shots} shots");
+            var state = World.Services.Get<MatchState>();
+            if (state.Mode.Value == Mode.PvP)
+                World.Log.Info($"autoplay: frame {Time.FrameCount}: two-player match {matchesEnded} over, {state.Score1.Value} to {state.Score2.Value} ({state.HeadShots1} and {state.HeadShots2} headshots), {shots} shots");
             else
-                World.Log.Info($"autoplay: frame {Time.FrameCount}: match {matchesEnded} over at level {profile?.level}: {wins} won, {losses} lost, {shots} shots");
+                World.Log.Info($"autoplay: frame {Time.FrameCount}: match {matchesEnded} over at level {World.Services.Get<Progress>().Level.Value}: {wins} won, {losses} lost, {shots} shots");
             _settle = SettleFrames;
             return;
         }

@@ -6,7 +6,7 @@ namespace Nockpoint.Game.State.Profile;
 public static class PlayerProfile
 {
     /// <summary>
-    /// Registers a wallet, progress, inventory, settings, daily counters and match state over
+    /// Registers a wallet, progress, inventory, settings, daily counters, match state, the recovery report and the backups over
     /// <paramref name="preferences"/>, each one the services do not hold yet: calling it again keeps the models
     /// (and whoever is bound to them).
     /// </summary>
@@ -23,9 +23,11 @@ public static class PlayerProfile
         services.GetOrAdd(preferences, static p => new DailyCounters(p));
         services.GetOrAdd(static () => new MatchState());
         services.GetOrAdd(preferences, static p => new MenuMemory(p));
+        services.GetOrAdd(preferences, static p => p.Recovery);
+        if (preferences.Backups is { } backups) services.GetOrAdd(backups, static b => b);
     }
 
-    /// <summary>Reads every stored model from the stores; the match state starts afresh.</summary>
+    /// <summary>Reads every stored model from the stores; the match state starts afresh. A profile that loaded is backed up.</summary>
     public static void Load(ServiceRegistry services)
     {
         services.Get<Wallet>().Load();
@@ -33,5 +35,7 @@ public static class PlayerProfile
         services.Get<Inventory>().Load();
         services.Get<GameSettings>().Load();
         services.Get<DailyCounters>().Load();
+        // Stores opened without a data folder (tests of single models) have no backups.
+        services.TryGet<ProfileBackups>()?.TakeSoon();
     }
 }

@@ -23,6 +23,8 @@ public sealed class Progress
         BlackListEnd = new StoredInt(plain, PreferenceKeys.endLv);
         BossBows = new StoredIntList(plain, PreferenceKeys.bowBoss, log);
         BossOutfits = new StoredIntList(plain, PreferenceKeys.outfitBoss, log);
+        // A profile from before the hint existed has no key: that player has shot before, so it reads as taught.
+        TutorialDone = new StoredInt(plain, PreferenceKeys.isPlayTutorial, defaultValue: 1);
     }
 
     /// <summary>The campaign level to play ("Level"); never below 1, whatever is stored.</summary>
@@ -49,6 +51,9 @@ public sealed class Progress
     /// <summary>The black-list bosses' outfits ("OutfitBoss").</summary>
     public StoredIntList BossOutfits { get; }
 
+    /// <summary>1 once the first-shot hint has been followed to a shot ("IsPlayTutorial"); 0 shows it in the next campaign level.</summary>
+    public StoredInt TutorialDone { get; }
+
     public void Load()
     {
         Level.Load();
@@ -58,6 +63,7 @@ public sealed class Progress
         BlackListEnd.Load();
         BossBows.Load();
         BossOutfits.Load();
+        TutorialDone.Load();
         _experience.Value = 0;
     }
 

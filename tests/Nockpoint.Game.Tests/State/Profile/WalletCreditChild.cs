@@ -35,6 +35,8 @@ internal static class WalletCreditChild
             for (int i = 0; i < MaxCredits; i++)
             {
                 wallet.Credit(Amount, GoldReason.Test);
+                // The frame's commit: a credit is acknowledged once it is flushed.
+                preferences.Flush();
                 Console.Out.WriteLine(TestAssemblyChild.Report("credited", i));
             }
         }

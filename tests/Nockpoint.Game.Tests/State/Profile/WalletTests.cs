@@ -27,6 +27,23 @@ public sealed class WalletTests : IDisposable
 
     private int StoredGold => _preferences.Secure.GetInt(PreferenceKeys.gold);
 
+    [Fact]
+    public void A_run_of_coin_credits_is_logged_in_a_few_lines_that_still_add_up()
+    {
+        var log = new MemoryLog();
+        var wallet = new Wallet(_preferences, log);
+        wallet.Load();
+        for (int i = 0; i < 120; i++) wallet.Credit(1, GoldReason.Reward);
+        wallet.Credit(500, GoldReason.Gift);
+        Assert.True(wallet.TrySpend(20, GoldReason.Purchase));
+
+        string[] gold = [.. log.Lines.Where(line => line.StartsWith("info: gold ", StringComparison.Ordinal))];
+        Assert.Equal(
+            ["info: gold +1 (Reward): 1", "info: gold +50 in 50 more credits (Reward): 51", "info: gold +50 in 50 more credits (Reward): 101",
+             "info: gold +19 in 19 more credits (Reward): 120", "info: gold +500 (Gift): 620", "info: gold -20 (Purchase): 600"],
+            gold);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(40, 41)]

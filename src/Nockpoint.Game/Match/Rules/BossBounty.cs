@@ -1,4 +1,6 @@
-namespace Nockpoint.Game.Combat.Boss;
+using Nockpoint.Game.Combat;
+
+namespace Nockpoint.Game.Match.Rules;
 
 /// <summary>What killing the boss pays: score and coins (one gold each). A boss brings no experience.</summary>
 public readonly record struct BossBounty(int Score, int Coins, bool IsHeadshot)
@@ -12,9 +14,9 @@ public readonly record struct BossBounty(int Score, int Coins, bool IsHeadshot)
     /// An arrow (or burn) kill at <paramref name="level"/> with <paramref name="coins"/> drawn: 5 × L score, or on the head
     /// 10 × L and three times the coins. A VIP player gets half as many coins again (rounded down).
     /// </summary>
-    public static BossBounty ForArrowKill(string bodyPart, int level, int coins, bool isVip)
+    public static BossBounty ForArrowKill(BodyPartKind part, int level, int coins, bool isVip)
     {
-        bool head = bodyPart == nameof(BodyPartKind.Head);
+        bool head = part == BodyPartKind.Head;
         if (head) coins *= 3;
         return new BossBounty(head ? 10 * level : 5 * level, WithVip(coins, isVip), head);
     }
