@@ -29,7 +29,7 @@ internal static class OutfitStoreBuilder
 
         var upgrade = Button(info, "Upgrade", Bottom, new Vector2(0f, 14f), new Vector2(260f, 72f), MenuPalette.Green, MenuPalette.GreenLip, () => { });
         var upgradeCaption = Text(upgrade.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -6f), new Vector2(240f, 30f));
-        Picture(upgrade.GameObject, "Coin", new CoinIconSprite(), Bottom, new Vector2(-60f, 10f), new Vector2(28f, 28f));
+        var coin = Picture(upgrade.GameObject, "Coin", new CoinIconSprite(), Bottom, new Vector2(-60f, 10f), new Vector2(28f, 28f));
         var price = Text(upgrade.GameObject, "Price", "", 24f, MenuPalette.GoldLight, Bottom, new Vector2(16f, 9f), new Vector2(150f, 30f));
 
         store.Attach(ui, words, new OutfitStoreWidgets
@@ -37,6 +37,7 @@ internal static class OutfitStoreBuilder
             Items = items, Name = name, Figure = figure, Mission = mission, MissionProgress = missionProgress, MissionBar = missionBar,
             HealthCaption = healthCaption, Health = health, DamageCaption = damageCaption, Damage = damage,
             Upgrade = upgrade, UpgradeFace = upgrade.GameObject.GetComponent<UiImage>()!, UpgradeCaption = upgradeCaption, Price = price,
+            PriceCoin = coin.GameObject,
         }, pager);
         ui.OutfitStore = store;
     }

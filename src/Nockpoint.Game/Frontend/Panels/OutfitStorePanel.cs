@@ -214,6 +214,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         bool topLevel = outfit < 0 || (owned && _inventory.OutfitLevel(outfit) >= StoreRules.MaxLevel);
         CanUpgrade(outfit, out int price);
         _w.Price.Text = topLevel ? _words.Current.StoreComingSoon : NumberText.Format(price);
+        _w.PriceCoin.SetActive(!topLevel);
         bool can = owned && !topLevel && price <= _wallet.Gold.Value;
         _w.Upgrade.Interactable = can;
         _w.UpgradeFace.Sprite = can ? StorePalette.CanUpgrade : StorePalette.CannotUpgrade;

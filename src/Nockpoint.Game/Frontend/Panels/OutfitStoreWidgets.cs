@@ -20,4 +20,7 @@ internal sealed class OutfitStoreWidgets
     public required UiImage UpgradeFace { get; init; }
     public required UiLabel UpgradeCaption { get; init; }
     public required UiLabel Price { get; init; }
+
+    /// <summary>The coin before the price, hidden when there is no price.</summary>
+    public required Engine.Scene.GameObject PriceCoin { get; init; }
 }
