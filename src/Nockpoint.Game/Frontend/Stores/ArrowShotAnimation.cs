@@ -13,7 +13,7 @@ public sealed class ArrowShotAnimation : Behaviour
     public const float DrawSeconds = 0.9f;
     public const float FlySeconds = 0.45f;
     private const float DrawBack = 30f;
-    private const float Flight = 240f;
+    private const float Flight = 110f;
 
     private RectTransform? _arrow;
     private UiImage? _image;
