@@ -20,7 +20,7 @@ internal static class BowStoreBuilder
         var pager = StoreGridBuilder.Grid(panel, card, data.Stores.BowPages, data.Bows.Count, id => $"Bow{id}", store, out var items, missions: false, ui.PressedWatchVideoBowStorePanel);
 
         var info = StoreGridBuilder.InfoBox(card);
-        var name = Text(info, "Name", "", 28f, MenuPalette.Text, Top, new Vector2(0f, -12f), new Vector2(290f, 38f));
+        var name = StoreGridBuilder.InfoName(info);
         var bow = Picture(info, "Bow", new BowIconSprite(), Top, new Vector2(-20f, -48f), new Vector2(130f, 130f));
         var arrow = Picture(info, "Arrow", new BowIconSprite(), Top, new Vector2(0f, -182f), new Vector2(200f, 36f));
         arrow.GameObject.AddComponent<Stores.ArrowShotAnimation>().Attach(arrow);
@@ -31,8 +31,7 @@ internal static class BowStoreBuilder
         var health = StoreGridBuilder.Segments(info, "Health", new Vector2(0f, -288f), 280f, out var healthCaption);
         var damageBar = StoreGridBuilder.Segments(info, "DamageBar", new Vector2(0f, -336f), 280f, out var damageBarCaption);
 
-        var upgrade = Button(info, "Upgrade", Bottom, new Vector2(0f, 14f), new Vector2(260f, 72f), MenuPalette.Green, MenuPalette.GreenLip, () => { });
-        var upgradeCaption = Text(upgrade.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -6f), new Vector2(240f, 30f));
+        var upgrade = StoreGridBuilder.UpgradeButton(info, out var upgradeFace, out var upgradeCaption);
         var pieces = Text(upgrade.GameObject, "Pieces", "", 24f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 10f), new Vector2(240f, 30f));
 
         var upgradePanel = Modal(panel, "UpgradePanel", new Vector2(460f, 380f), out var upgradeCard);
@@ -46,7 +45,7 @@ internal static class BowStoreBuilder
         {
             Items = items, Name = name, Bow = bow, Arrow = arrow, DamageCaption = damageCaption, Damage = damage, ArrowsCaption = arrowsCaption,
             Arrows = arrows, HealthCaption = healthCaption, Health = health, DamageBarCaption = damageBarCaption, DamageBar = damageBar,
-            Upgrade = upgrade, UpgradeFace = upgrade.GameObject.GetComponent<UiImage>()!, UpgradeCaption = upgradeCaption, Pieces = pieces,
+            Upgrade = upgrade, UpgradeFace = upgradeFace, UpgradeCaption = upgradeCaption, Pieces = pieces,
             UpgradePanel = upgradePanel, UpgradeName = upgradeName, UpgradeDamage = upgradeDamage, UpgradeBow = upgradeBow,
         }, pager);
         ui.BowStore = store;

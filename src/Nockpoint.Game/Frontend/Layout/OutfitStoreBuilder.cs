@@ -19,7 +19,7 @@ internal static class OutfitStoreBuilder
         var pager = StoreGridBuilder.Grid(panel, card, data.Stores.OutfitPages, data.Outfits.Count, id => $"Outfit{id + 1}", store, out var items, missions: true, ui.PressedWatchVideooutfitPanel);
 
         var info = StoreGridBuilder.InfoBox(card);
-        var name = Text(info, "Name", "", 28f, MenuPalette.Text, Top, new Vector2(0f, -12f), new Vector2(290f, 38f));
+        var name = StoreGridBuilder.InfoName(info);
         var figure = Picture(info, "Figure", new ShirtIconSprite(), Top, new Vector2(0f, -46f), new Vector2(150f, 150f));
         var mission = Text(info, "Mission", "", 22f, MenuPalette.Caption, Top, new Vector2(0f, -198f), new Vector2(290f, 30f));
         var missionBar = Bar(info, "MissionBar", Top, new Vector2(-40f, -236f), new Vector2(190f, 18f), MenuPalette.Green);
@@ -27,8 +27,7 @@ internal static class OutfitStoreBuilder
         var health = StoreGridBuilder.Segments(info, "Health", new Vector2(0f, -288f), 280f, out var healthCaption);
         var damage = StoreGridBuilder.Segments(info, "DamageBar", new Vector2(0f, -336f), 280f, out var damageCaption);
 
-        var upgrade = Button(info, "Upgrade", Bottom, new Vector2(0f, 14f), new Vector2(260f, 72f), MenuPalette.Green, MenuPalette.GreenLip, () => { });
-        var upgradeCaption = Text(upgrade.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -6f), new Vector2(240f, 30f));
+        var upgrade = StoreGridBuilder.UpgradeButton(info, out var upgradeFace, out var upgradeCaption);
         var coin = Picture(upgrade.GameObject, "Coin", new CoinIconSprite(), Bottom, new Vector2(-60f, 10f), new Vector2(28f, 28f));
         var price = Text(upgrade.GameObject, "Price", "", 24f, MenuPalette.GoldLight, Bottom, new Vector2(16f, 9f), new Vector2(150f, 30f));
 
@@ -36,7 +35,7 @@ internal static class OutfitStoreBuilder
         {
             Items = items, Name = name, Figure = figure, Mission = mission, MissionProgress = missionProgress, MissionBar = missionBar,
             HealthCaption = healthCaption, Health = health, DamageCaption = damageCaption, Damage = damage,
-            Upgrade = upgrade, UpgradeFace = upgrade.GameObject.GetComponent<UiImage>()!, UpgradeCaption = upgradeCaption, Price = price,
+            Upgrade = upgrade, UpgradeFace = upgradeFace, UpgradeCaption = upgradeCaption, Price = price,
             PriceCoin = coin.GameObject,
         }, pager);
         ui.OutfitStore = store;

@@ -139,6 +139,18 @@ internal static class StoreGridBuilder
         return new TenSegmentBar(segments);
     }
 
+    /// <summary>The name of the item the info area shows, at its top.</summary>
+    public static UiLabel InfoName(GameObject info) => Text(info, "Name", "", 28f, MenuPalette.Text, Top, new Vector2(0f, -12f), new Vector2(290f, 38f));
+
+    /// <summary>The upgrade button at the info area's foot, with its caption; its second line is the caller's.</summary>
+    public static UiButton UpgradeButton(GameObject info, out UiImage face, out UiLabel caption)
+    {
+        var upgrade = Button(info, "Upgrade", Bottom, new Vector2(0f, 14f), new Vector2(260f, 72f), MenuPalette.Green, MenuPalette.GreenLip, () => { });
+        face = upgrade.GameObject.GetComponent<UiImage>()!;
+        caption = Text(upgrade.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -6f), new Vector2(240f, 30f));
+        return upgrade;
+    }
+
     /// <summary>The info area's box at the card's right.</summary>
     public static GameObject InfoBox(GameObject card) =>
         MenuWidgets.Card(card, "Info", TopRight, new Vector2(-28f, GridTop), new Vector2(320f, 490f), MenuPalette.PanelRow, MenuPalette.PanelEdge, 20f);
