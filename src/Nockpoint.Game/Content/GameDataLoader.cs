@@ -19,7 +19,8 @@ public static class GameDataLoader
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
         var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
         var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits);
+        var stores = StoreTable.Parse(ReadFile(dataDirectory, StoreTable.FileName), outfits);
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores);
     }
 
     private static string ReadFile(string directory, string fileName)
