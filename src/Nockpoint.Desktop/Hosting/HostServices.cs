@@ -4,6 +4,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Desktop.Publisher;
 using Nockpoint.Engine.Services;
 using Nockpoint.Engine.Services.Publisher;
+using Nockpoint.Engine.Services.Sharing;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Desktop.Hosting;
@@ -30,5 +31,6 @@ public static class HostServices
         var pages = new DesktopWebPageOpener(host.Log);
         world.Services.Set<IWebPageOpener>(pages);
         world.Services.Set<IPublisherSdk>(new DesktopPublisherSdk(world, pages));
+        world.Services.Set<IShareSheet>(new DesktopShareSheet(host.Log));
     }
 }

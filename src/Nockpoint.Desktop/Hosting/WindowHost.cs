@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Input;
+using Nockpoint.Desktop.Publisher;
+using Nockpoint.Engine.Services.Sharing;
 using Nockpoint.Engine.Input;
 using Nockpoint.Game.Match;
 using Nockpoint.Desktop.Rendering;
@@ -134,6 +136,8 @@ public sealed class WindowHost
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s, world) : null;
         var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads(), TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
         world.Services.Set(fingers);
+        var capture = new DesktopScreenCapture(_host.Folders.Cache, log);
+        world.Services.Set<IScreenCapture>(capture);
         var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();
 
@@ -163,6 +167,7 @@ public sealed class WindowHost
 
             Raylib.BeginDrawing();
             target.Present(viewport);
+            capture.SavePending();
             int frame = stats.Frames + 1;
             bool last = closing || world.QuitRequested || frame == options.Frames;
             if (last && options.Screenshot is not null)

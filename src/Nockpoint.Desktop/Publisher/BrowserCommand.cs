@@ -30,4 +30,11 @@ public static class BrowserCommand
         info.ArgumentList.Add(address);
         return info;
     }
+
+    /// <summary>Starts the program and lets it go; true when it started.</summary>
+    public static bool StartDetached(ProcessStartInfo info)
+    {
+        using var process = Process.Start(info);
+        return process is not null;
+    }
 }

@@ -21,7 +21,7 @@ public sealed class DesktopWebPageOpener : IWebPageOpener
     {
         _log = log;
         _program = program ?? BrowserCommand.ForThisSystem();
-        _start = start ?? StartDetached;
+        _start = start ?? BrowserCommand.StartDetached;
     }
 
     public bool Open(string address)
@@ -46,12 +46,6 @@ public sealed class DesktopWebPageOpener : IWebPageOpener
             _log.Warn($"web page: cannot start {_program} to open {uri.AbsoluteUri}: {e.Message}");
         }
         return false;
-    }
-
-    private static bool StartDetached(ProcessStartInfo info)
-    {
-        using var process = Process.Start(info);
-        return process is not null;
     }
 
     // Addresses come from our own data, but a damaged one should not flood the log.

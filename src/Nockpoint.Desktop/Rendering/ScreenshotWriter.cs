@@ -9,7 +9,8 @@ namespace Nockpoint.Desktop.Rendering;
 public static class ScreenshotWriter
 {
     /// <summary>Call between the frame's drawing and EndDrawing, while the frame is still in the back buffer.</summary>
-    public static unsafe void SaveFrame(string path)
+    /// <param name="withoutAlpha">Writes 8-bit RGB instead of RGBA, for pictures handed to other programs.</param>
+    public static unsafe void SaveFrame(string path, bool withoutAlpha = false)
     {
         string full = Path.GetFullPath(path);
         string? folder = Path.GetDirectoryName(full);
@@ -19,6 +20,7 @@ public static class ScreenshotWriter
         var image = Raylib.LoadImageFromScreen();
         try
         {
+            if (withoutAlpha) Raylib.ImageFormat(&image, PixelFormat.UncompressedR8G8B8);
             int size = 0;
             byte* png;
             fixed (byte* type = ".png\0"u8) png = Raylib.ExportImageToMemory(image, (sbyte*)type, &size);

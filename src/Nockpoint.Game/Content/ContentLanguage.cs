@@ -237,5 +237,8 @@ public sealed class ContentLanguage
     /// <summary>The outfit missions' sentences by mission kind (0 to 5), "{0}" standing for the target.</summary>
     public required IReadOnlyList<string> OutfitMissions { get; init; }
 
+    /// <summary>Over the path of a picture just shared.</summary>
+    public required string PictureSaved { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -155,6 +155,7 @@ internal static class LanguageTable
             StoreUpgrade = entry.RequireText("storeUpgrade"),
             StoreLocked = entry.RequireText("storeLocked"),
             OutfitMissions = ReadMissionSentences(entry),
+            PictureSaved = entry.RequireText("pictureSaved"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -86,6 +86,7 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? drawHint;
     public UiLabel? howToPlay;
     public UiLabel? pageNotOpened;
+    public UiLabel? pictureSaved;
     public UiLabel? titleEndLose;
     public UiLabel? bestScoreEndLose;
     public UiLabel? replayEndLose;
@@ -222,6 +223,7 @@ public sealed class LanguageManager : Behaviour
         Set(drawHint, r.DrawHint);
         Set(howToPlay, r.HowToPlay);
         Set(pageNotOpened, r.PageNotOpened);
+        Set(pictureSaved, r.PictureSaved);
         Set(titleEndLose, r.Defeat);
         Set(bestScoreEndLose, BestScoreCaption(r));
         Set(replayEndLose, r.Replay);

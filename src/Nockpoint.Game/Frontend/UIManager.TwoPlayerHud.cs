@@ -57,8 +57,12 @@ public sealed partial class UIManager
         OnHome();
     }
 
-    /// <summary>Counts a share for the daily missions.</summary>
-    public void PressedShareBtnEndGamePvP() => Counters.Increment(DailyCounter.Shares);
+    /// <summary>Shares a picture of the result and counts the share for the daily missions.</summary>
+    public void PressedShareBtnEndGamePvP()
+    {
+        Counters.Increment(DailyCounter.Shares);
+        ShareScreenShot.Share();
+    }
 
     /// <summary>Another two-player match at once, without an advert.</summary>
     public void PressedReplayBtnEndGamePvP()

@@ -59,6 +59,7 @@ internal static class FrontendBuilder
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);
+        SharedPictureNoticeBuilder.Build(root, ui, words);
         RecoveryNoticeBuilder.Build(world, root);
         ui.Back = root.AddComponent<BackKey>();
         ui.Back.Attach(root.Transform);

@@ -48,6 +48,7 @@ internal static class SettingPanelBuilder
             () => ui.PressedLanguageBtnSettingPanel(false));
 
         var site = Card(card, "Share", Top, new Vector2(0f, -92f - 4 * RowStep), new Vector2(RowWidth, RowHeight), MenuPalette.PanelRow, MenuPalette.PanelRow, 16f);
+        HitArea(site, "Press", Centre, Vector2.Zero, new Vector2(RowWidth, RowHeight), ui.PressedShareBtnSettingPanel);
         var shareImage = Picture(site, "Icon", new HomeIconSprite(), Left, new Vector2(16f, 0f), new Vector2(40f, 40f));
         var shareText = Text(site, "Text", siteName, 24f, MenuPalette.Caption, Left, new Vector2(72f, 0f), new Vector2(470f, 40f), TextAnchor.MiddleLeft, shadow: false);
 
