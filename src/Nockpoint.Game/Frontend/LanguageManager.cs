@@ -285,7 +285,7 @@ public sealed class LanguageManager : Behaviour
                 r.StarterPack, r.HolidayPack, r.WatchAdsBonus,
                 r.Time, r.Paused, r.ContinueTxt, r.Replay, r.Menu, r.QuitGame, r.Yes, r.No, r.Defeat, BestScoreCaption(r),
                 r.Victory, r.NextBoss, r.Flawless, r.NextLevel, r.HeadShot, r.Equip, r.NoThank, r.NewBow, r.NotiNewOutfit,
-                r.DrawHint, r.HowToPlay, r.PageNotOpened,
+                r.DrawHint, r.HowToPlay, r.PageNotOpened, r.PictureSaved,
                 r.Player + " 1", r.Player + " 2", r.Player + " 1 " + r.Win, r.Player + " 2 " + r.Win,
                 r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
                 r.AdvertRewardIn, r.AdvertRewardEarned,

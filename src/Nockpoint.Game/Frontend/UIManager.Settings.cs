@@ -40,7 +40,9 @@ public sealed partial class UIManager
     // A page no browser could open shows its address instead, so the player is not left with nothing happening.
     private void OpenPage(string address)
     {
-        if (!PublisherServices.OpenPage(World, address)) PageNotice.Show(address);
+        if (PublisherServices.OpenPage(World, address)) return;
+        PageNotice.Show(address);
+        World.Log.Info($"no browser opened; the page is at {address}");
     }
 
     /// <summary>"How to play": the first-shot hint is wanted again, and a campaign level starts at once to show it.</summary>

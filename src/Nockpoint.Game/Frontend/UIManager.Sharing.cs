@@ -10,7 +10,7 @@ public sealed partial class UIManager
     private FaceBook? _faceBook;
 
     /// <summary>Where the picture just shared was saved.</summary>
-    public SharedPictureNotice SharedPicture { get; internal set; } = null!;
+    public PageAddressNotice SharedPicture { get; internal set; } = null!;
 
     /// <summary>The two-player result's share, one picture at a time.</summary>
     public ShareScreenShot ShareScreenShot => _shareScreenShot ??= new ShareScreenShot(World, SharedPicture.Show);

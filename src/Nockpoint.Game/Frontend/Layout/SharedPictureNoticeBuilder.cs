@@ -17,7 +17,7 @@ internal static class SharedPictureNoticeBuilder
         words.pictureSaved = Text(strip.GameObject, "Caption", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -12f), new Vector2(Width - 40f, 34f));
         var path = Text(strip.GameObject, "Path", "", 22f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 20f), new Vector2(Width - 40f, 56f));
         path.Wrap = true;
-        var notice = strip.GameObject.AddComponent<SharedPictureNotice>();
+        var notice = strip.GameObject.AddComponent<PageAddressNotice>();
         notice.Attach(path);
         strip.OnClick += notice.Hide;
         strip.GameObject.SetActive(false);

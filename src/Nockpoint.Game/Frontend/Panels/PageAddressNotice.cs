@@ -4,8 +4,8 @@ using Nockpoint.Engine.UI;
 namespace Nockpoint.Game.Frontend.Panels;
 
 /// <summary>
-/// When no browser could be started for one of our pages, the page's address on the settings panel, to be typed or
-/// copied from the log, until tapped away or for <see cref="ShownSeconds"/>.
+/// An address the player has to go to by hand, until tapped away or for <see cref="ShownSeconds"/>: one of our pages
+/// no browser could be started for, or the picture just shared.
 /// </summary>
 public sealed class PageAddressNotice : Behaviour
 {
@@ -27,7 +27,6 @@ public sealed class PageAddressNotice : Behaviour
         _address.Text = address;
         _left = ShownSeconds;
         GameObject.SetActive(true);
-        World.Log.Info($"no browser opened; the page is at {address}");
     }
 
     public void Hide() => GameObject.SetActive(false);
