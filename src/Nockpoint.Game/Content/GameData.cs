@@ -17,6 +17,9 @@ public sealed class GameData
     /// <summary>The outfit of VIP access, after the ordinary ones.</summary>
     public const int VipOutfit = 18;
 
+    /// <summary>The bow of VIP access.</summary>
+    public const int VipBow = 30;
+
     /// <summary>The holiday outfit, owned with the holiday pack.</summary>
     public const int HolidayOutfit = 19;
 

@@ -4,6 +4,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.Presentation;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -69,6 +70,7 @@ internal static class CampaignResultsBuilder
         var next = Card(card, "NextBoss", Top, new Vector2(150f, -136f), new Vector2(280f, 200f), MenuPalette.PanelRow, MenuPalette.PanelRow, 18f);
         words.nextBossEndWin = Text(next, "Caption", "", 24f, MenuPalette.Caption, Top, new Vector2(0f, -12f), new Vector2(250f, 34f));
         var figure = Picture(next, "Boss", new StickManPreviewSprite(), Centre, new Vector2(0f, -4f), new Vector2(112f, 112f));
+        CharacterDisplay.AddTo(figure, CharacterDisplay.SharedData(root.World));
         var nextName = Text(next, "Name", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 10f), new Vector2(250f, 34f));
 
         var advert = WaysOn(card, 260f, ui.PressedAdsBtnWinGameModeCampaign, "Next", MenuPalette.Green, MenuPalette.GreenLip,

@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -64,7 +65,13 @@ public sealed class CampaignWinPanel : Behaviour
         _nextBossOutfit = nextBossOutfit;
         ShowWords();
         GameObject.SetActive(true);
-        if (_nextBossFigure is not null) _nextBossFigure.Color = StickManPreviewSprite.OutfitColour(nextBossOutfit);
+        if (_nextBossFigure?.GetComponent<CharacterDisplay>() is { } boss) boss.SetSkinAndWeapon(BossSkin(nextBossOutfit), "0");
+    }
+
+    private string BossSkin(int outfit)
+    {
+        var outfits = World.Services.Get<Content.GameData>().Outfits;
+        return outfit >= 0 && outfit < outfits.Count ? outfits[outfit].idAnim : "0";
     }
 
     // The level line and the next boss's name, in the language now in place.

@@ -1,0 +1,27 @@
+namespace Nockpoint.Game.Presentation.Characters;
+
+/// <summary>Which skin and which bow and arrow pictures a menu character wears, from an outfit's and a bow's animation ids.</summary>
+public static class CharacterDressing
+{
+    public const string EmptySkin = "empty";
+    public const string SantaSkin = "set_santa";
+    public const string VipSkin = "set_VIP";
+    public const string VipArrow = "arrow/VIP";
+    public const string VipBow = "bowl/VIP";
+
+    /// <summary>"0" or less: no outfit; "7": "set7"; a name with "_": "set" and the name, or the Santa skin for a Santa name.</summary>
+    public static string SkinFor(string idOutfit)
+    {
+        if (idOutfit.Contains('_')) return idOutfit.Contains("santa") ? SantaSkin : "set" + idOutfit;
+        return int.TryParse(idOutfit, out int id) && id > 0 ? "set" + idOutfit : EmptySkin;
+    }
+
+    /// <summary>The arrow and bow attachments for a bow's animation id; the first rule that matches wins.</summary>
+    public static (string Arrow, string Bow) WeaponFor(string idBow)
+    {
+        if (idBow.Contains('V')) return (VipArrow, VipBow);
+        if (idBow.Contains("pine")) return ("arrow/pine_arrow", "bowl/pine_bow");
+        if (idBow.Contains("reindeer")) return ("arrow/reindeer_arrow", "bowl/reindeer_bow");
+        return ("arrow/" + idBow, "bowl/bow" + idBow);
+    }
+}
