@@ -3,12 +3,14 @@ using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.Tweening;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Engine.UI;
 
 namespace Nockpoint.Game.Presentation;
 
 /// <summary>
-/// The pop-up of a floating text: it appears from nothing, grows to full size while rising half a unit, and goes
-/// back to its pool after a while.
+/// The pop-up of a floating text (it appears from nothing, grows to full size while rising half a unit, and goes
+/// back to its pool after a while), and the pulses and flashing highlight of buttons and pictures.
 /// </summary>
 public sealed class TweenUI : Behaviour
 {
@@ -44,6 +46,45 @@ public sealed class TweenUI : Behaviour
         tweens.Scale(Transform, 1f, timeTweenY).SetEase(EaseKind.Linear);
         tweens.Float(_getY, _setY, Transform.Position.Y + 0.5f, timeTweenY, GameObject).SetEase(EaseKind.Linear);
         StartCoroutine(ReturnAfter(timeWait));
+    }
+
+    /// <summary>The flashing highlight: the image blinks to a faint white 12 times in 0.1 s steps, then stays plain white.</summary>
+    public void OnStartTweenColor()
+    {
+        if (GetComponent<UiImage>() is not { } image) return;
+        var tweens = Tweens.For(World);
+        tweens.Kill(image);
+        tweens.Tint(image, new Color(1f, 1f, 1f, FlashAlpha), FlashStepSeconds).SetEase(EaseKind.Linear)
+            .SetLoops(FlashSteps, LoopType.Yoyo).OnComplete(() => image.Color = Color.White);
+    }
+
+    /// <summary>A strong endless pulse, up to 1.5 times the size and back each second.</summary>
+    public void OnStartScaleUpdate() => Pulse(StrongPulse);
+
+    /// <summary>A gentle endless pulse, up to 1.1 times the size.</summary>
+    public void OnStartScaleUpdateWatchAds() => Pulse(GentlePulse);
+
+    public void OnEndScaleUpdate() => StopPulse();
+
+    public void OnEndScaleUpdateWatchAds() => StopPulse();
+
+    public const float StrongPulse = 1.5f;
+    public const float GentlePulse = 1.1f;
+    public const float PulseHalfSeconds = 0.5f;
+    public const float FlashAlpha = 0.3f;
+    public const float FlashStepSeconds = 0.1f;
+    public const int FlashSteps = 12;
+
+    private void Pulse(float size)
+    {
+        Transform.LocalScale = Vector2.One;
+        Tweens.For(World).Scale(Transform, size, PulseHalfSeconds).SetEase(EaseKind.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
+    }
+
+    private void StopPulse()
+    {
+        Tweens.For(World).Kill(Transform);
+        Transform.LocalScale = Vector2.One;
     }
 
     private IEnumerator ReturnAfter(float timeWait)
