@@ -3,12 +3,13 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend.Panels;
 
 /// <summary>
-/// The gold-gift effect: "+" and an amount over a burst, for two seconds. It only shows the amount; whoever shows
-/// it pays the gold through the wallet.
+/// The gold-gift effect: "+" and an amount over a burst, for two seconds. Shown with an amount it only shows it, and
+/// whoever shows it pays; shown with a reward it pays that as it ends.
 /// </summary>
 public sealed class GoldGiftPanel : Behaviour
 {
@@ -43,6 +44,16 @@ public sealed class GoldGiftPanel : Behaviour
         // A second gift while one shows keeps the effect up for the full time after the later one.
         StopCoroutine(_hideLater);
         _hideLater = StartCoroutine(HideLater());
+    }
+
+    /// <summary>
+    /// Shows <paramref name="reward"/>'s amount and pays it as the effect ends, or when it is closed or replaced
+    /// before that: once, whichever comes first.
+    /// </summary>
+    public void Show(GoldReward reward)
+    {
+        Show(reward.Amount);
+        (GetComponent<EndAnimation>() ?? GameObject.AddComponent<EndAnimation>()).Hold(reward);
     }
 
     public void Hide() => GameObject.SetActive(false);
