@@ -8,7 +8,7 @@ namespace Nockpoint.Game.Presentation.Characters;
 public sealed class SkeletonSprite(Skeleton skeleton) : Sprite("skeleton")
 {
     /// <summary>How many units of height fit the rectangle: the figure, a jump and the bow's tips.</summary>
-    private const float UnitsHigh = 1.35f;
+    private const float UnitsHigh = 1.15f;
 
     public Skeleton Skeleton { get; } = skeleton;
 

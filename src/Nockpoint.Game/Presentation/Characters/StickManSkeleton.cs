@@ -19,7 +19,7 @@ public static class StickManSkeleton
     public const string Shoot = "shoot";
 
     private const int Root = 0, Hip = 1, Neck = 2, Head = 3, BowArm = 4, DrawArm = 5, Bow = 6, FrontLeg = 7, BackLeg = 8;
-    private const float Line = 0.055f;
+    private const float Line = 0.075f;
     private static readonly Color Ink = Color.FromHex("#1E1F26");
 
     private static readonly BoneData[] Bones =
