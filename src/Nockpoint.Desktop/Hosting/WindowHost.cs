@@ -47,7 +47,8 @@ public sealed class WindowHost
         {
             if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+            // No multisampling: it triples the cost of a frame on a software rasteriser, and the renderer smooths its own edges.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         }
         if (!Raylib.IsWindowReady())
@@ -92,8 +93,7 @@ public sealed class WindowHost
     {
         var log = _host.Log;
         var options = _host.Options;
-        var renderer = new RaylibRenderer(font);
-        using var target = new FrameTarget();
+        using var renderer = new RaylibRenderer(font);
         var input = new RaylibInput();
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s) : null;
         var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads());
@@ -116,16 +116,12 @@ public sealed class WindowHost
             script?.Apply(scripted, world.Clock.Seconds + (steady ? FixedStepSeconds : 0.0), viewport.RenderHeight);
             fingers.Update(steady ? (float)FixedStepSeconds : Raylib.GetFrameTime(), viewport.RenderWidth, viewport.RenderHeight);
 
-            target.Begin(viewport.RenderWidth, viewport.RenderHeight);
-            renderer.BeginFrame(viewport.RenderWidth, viewport.RenderHeight, target.Scale);
+            Raylib.BeginDrawing();
+            renderer.BeginFrame(viewport);
             if (world.Clock is ManualClock manual) manual.Advance(FixedStepSeconds);
             loop.RunFrame();
             VirtualFingerRings.Draw(renderer, fingers);
             renderer.EndFrame();
-            target.End();
-
-            Raylib.BeginDrawing();
-            target.Present(viewport);
             int frame = stats.Frames + 1;
             bool last = closing || world.QuitRequested || frame == options.Frames;
             if (last && options.Screenshot is not null)

@@ -2,7 +2,8 @@ namespace Nockpoint.Engine.Rendering;
 
 /// <summary>
 /// Draws a frame: the camera's background, then every active world renderer sorted by layer, order and
-/// creation, then the screen layers by their order. Sorting works on reused arrays, so a frame allocates nothing.
+/// creation, then the screen layers by their order. The backdrop renderers that come first are drawn as one
+/// cached layer (see <see cref="Renderable.IsBackdrop"/>). Sorting works on reused arrays, so a frame allocates nothing.
 /// </summary>
 public sealed class RenderSystem
 {
@@ -10,6 +11,7 @@ public sealed class RenderSystem
     private readonly List<IScreenLayer> _layers = new();
     private Renderable[] _sorted = new Renderable[64];
     private IScreenLayer[] _sortedLayers = new IScreenLayer[8];
+    private readonly BackdropLayer _backdrop = new();
     private int _nextCreationIndex;
     private static readonly Comparison<Renderable> ByOrder = Compare;
     private static readonly Comparison<IScreenLayer> ByLayerOrder = (a, b) => a.SortingOrder.CompareTo(b.SortingOrder);
@@ -34,7 +36,8 @@ public sealed class RenderSystem
     public void Draw(IRenderer renderer, Camera? camera, DrawContext context)
     {
         context.Camera = camera;
-        renderer.Clear(camera?.BackgroundColor ?? Color.Black);
+        var background = camera?.BackgroundColor ?? Color.Black;
+        renderer.Clear(background);
 
         int n = 0;
         if (_sorted.Length < _renderables.Count) _sorted = new Renderable[_renderables.Count * 2];
@@ -44,7 +47,15 @@ public sealed class RenderSystem
         }
         var span = _sorted.AsSpan(0, n);
         span.Sort(ByOrder);
-        foreach (var r in span) r.Draw(context);
+        int backdrop = 0;
+        while (backdrop < n && span[backdrop].IsBackdrop) backdrop++;
+        if (backdrop > 0 && renderer.BeginCachedLayer(_backdrop.Next(span[..backdrop], camera, renderer, background)))
+        {
+            renderer.Clear(background);
+            foreach (var r in span[..backdrop]) r.Draw(context);
+            renderer.EndCachedLayer();
+        }
+        foreach (var r in span[backdrop..]) r.Draw(context);
         span.Clear();
 
         int m = 0;

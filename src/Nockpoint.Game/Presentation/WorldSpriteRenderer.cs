@@ -9,12 +9,43 @@ namespace Nockpoint.Game.Presentation;
 /// </summary>
 public sealed class WorldSpriteRenderer : Renderable, IHasColor
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? _sprite;
+    private Vector2 _size = Vector2.One;
+    private Color _color = Color.White;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set
+        {
+            if (ReferenceEquals(_sprite, value)) return;
+            _sprite = value;
+            Redraw();
+        }
+    }
 
     /// <summary>Width and height in world units at a scale of one: the sprite's bounds.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set
+        {
+            if (_size == value) return;
+            _size = value;
+            Redraw();
+        }
+    }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => _color;
+        set
+        {
+            if (_color == value) return;
+            _color = value;
+            Redraw();
+        }
+    }
 
     public override void Draw(DrawContext context)
     {
