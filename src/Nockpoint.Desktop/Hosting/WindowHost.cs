@@ -43,16 +43,17 @@ public sealed class WindowHost
     {
         var log = _host.Log;
         var options = _host.Options;
-        using (var display = DisplayProbe.Hold(out string? why))
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var start = BackgroundStart.Begin(_host, _game, FontPath, options.FixedStep);
+        try
         {
-            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            // No multisampling: it triples the cost of a frame on a software rasteriser, and the renderer smooths its own edges.
-            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+            OpenWindow();
         }
-        if (!Raylib.IsWindowReady())
-            throw new HostStartException("could not open a window (see raylib's warnings above)");
+        catch
+        {
+            start.Abandon();
+            throw;
+        }
 
         World? world = null;
         DesktopFont? font = null;
@@ -62,31 +63,50 @@ public sealed class WindowHost
             Raylib.SetWindowMinSize(320, 180);
             Rlgl.DisableBackfaceCulling();
             double windowMs = SinceProcessStart();
-            _host.Audio = DesktopAudioDevice.Open(log);
 
-            IClock clock = options.FixedStep ? new ManualClock() : new StopwatchClock();
-            world = new World(clock, log, options.Seed);
+            world = start.World();
             UpdateScreen(world.Screen);
-            HostServices.Register(world, _host);
             // Scripts and the bot press their fingers here, on top of the real devices.
             var scripted = new ScriptedInput();
             world.Services.Set(scripted);
             _game.Install(world);
 
             long fontStart = Stopwatch.GetTimestamp();
-            font = DesktopFont.Load(FontPath, _game.Texts(), log);
-            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
+            font = DesktopFont.Load(start.Font(), log);
+            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}), ready {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms after the game was installed");
 
             RunFrames(world, font, windowMs, scripted);
             return 0;
         }
         finally
         {
-            world?.TearDown();
+            if (world is null)
+            {
+                start.Abandon();
+            }
+            else
+            {
+                world.TearDown();
+                start.DiscardFont();
+                _host.Audio.Dispose();
+            }
             font?.Dispose();
-            _host.Audio.Dispose();
             Raylib.CloseWindow();
         }
+    }
+
+    /// <exception cref="HostStartException">No window could be opened.</exception>
+    private static void OpenWindow()
+    {
+        using (var display = DisplayProbe.Hold(out string? why))
+        {
+            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
+            // No multisampling: it triples the cost of a frame on a software rasteriser, and the renderer smooths its own edges.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        }
+        if (!Raylib.IsWindowReady())
+            throw new HostStartException("could not open a window (see raylib's warnings above)");
     }
 
     private void RunFrames(World world, DesktopFont font, double windowMs, ScriptedInput scripted)

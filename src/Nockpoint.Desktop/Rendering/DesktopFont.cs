@@ -6,7 +6,7 @@ namespace Nockpoint.Desktop.Rendering;
 /// The game's font, baked at a few pixel sizes; text is drawn from the smallest bake at least as large as it
 /// appears on screen (or the largest). Characters met while drawing that were never baked are drawn as "?" and
 /// baked in between frames by <see cref="BakePending"/>, so a text the game did not announce shows from the next frame.
-/// Needs an open window.
+/// The glyphs can be rasterised before the window is open (<see cref="Prepare"/>); uploading them needs it.
 /// </summary>
 public sealed class DesktopFont : IDisposable
 {
@@ -21,14 +21,24 @@ public sealed class DesktopFont : IDisposable
     private readonly Action<int> _noteMissing;
     private BakedFont[] _bakes;
 
-    private DesktopFont(string path, ILog log, int[] sizes, HashSet<int> requested)
+    private DesktopFont(PreparedFont prepared, ILog log)
     {
-        _path = path;
+        _path = prepared.Path;
         _log = log;
-        _sizes = sizes;
-        _requested = requested;
+        _sizes = prepared.Sizes;
+        _requested = prepared.Codepoints;
         _noteMissing = NoteMissing;
-        _bakes = Bake();
+        var bakes = new BakedFont[_sizes.Length];
+        try
+        {
+            for (int i = 0; i < bakes.Length; i++) bakes[i] = BakedFont.Upload(prepared.Sheets[i], _noteMissing);
+        }
+        catch
+        {
+            foreach (var b in bakes) b?.Dispose();
+            throw;
+        }
+        _bakes = bakes;
     }
 
     /// <summary>Distinct code points baked (including ones the file turned out not to have).</summary>
@@ -44,14 +54,38 @@ public sealed class DesktopFont : IDisposable
 
     /// <summary>Loads the font file at <paramref name="path"/> with the base character set and every character of <paramref name="texts"/>.</summary>
     /// <exception cref="InvalidDataException">The file is missing or is not a font raylib can read.</exception>
-    public static DesktopFont Load(string path, IEnumerable<string> texts, ILog log, IReadOnlyList<int>? sizes = null)
+    public static DesktopFont Load(string path, IEnumerable<string> texts, ILog log, IReadOnlyList<int>? sizes = null) =>
+        Load(Prepare(path, texts, sizes), log);
+
+    /// <summary>Uploads a prepared font (needs the window); the preparation's memory is freed either way.</summary>
+    internal static DesktopFont Load(PreparedFont prepared, ILog log)
+    {
+        using (prepared) return new DesktopFont(prepared, log);
+    }
+
+    /// <summary>Rasterises the font's glyphs at every size, each on its own thread; needs no window.</summary>
+    /// <exception cref="InvalidDataException">The file is missing or is not a font raylib can read.</exception>
+    internal static PreparedFont Prepare(string path, IEnumerable<string> texts, IReadOnlyList<int>? sizes = null)
     {
         var set = new HashSet<int>();
         FontCodepoints.AddBase(set);
         foreach (var t in texts) FontCodepoints.AddText(set, t);
         var sorted = (sizes ?? DefaultSizes).Distinct().Order().ToArray();
         if (sorted.Length == 0 || sorted[0] <= 0) throw new ArgumentException("font sizes must be positive", nameof(sizes));
-        return new DesktopFont(path, log, sorted, set);
+        var codepoints = Sorted(set);
+        byte[] file = GlyphSheet.ReadFile(path);
+        var sheets = new GlyphSheet[sorted.Length];
+        try
+        {
+            Parallel.For(0, sorted.Length, i => sheets[i] = GlyphSheet.Rasterise(file, path, sorted[i], codepoints));
+        }
+        catch (AggregateException e)
+        {
+            foreach (var sheet in sheets) sheet?.Dispose();
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
+        }
+        return new PreparedFont(path, sorted, set, sheets);
     }
 
     /// <summary>The bake to draw text that is <paramref name="screenPixels"/> high on screen.</summary>
@@ -101,11 +135,17 @@ public sealed class DesktopFont : IDisposable
         if (!_requested.Contains(cp)) _pending.Add(cp);
     }
 
+    private static int[] Sorted(HashSet<int> set)
+    {
+        var codepoints = new int[set.Count];
+        set.CopyTo(codepoints);
+        Array.Sort(codepoints);
+        return codepoints;
+    }
+
     private BakedFont[] Bake()
     {
-        var codepoints = new int[_requested.Count];
-        _requested.CopyTo(codepoints);
-        Array.Sort(codepoints);
+        var codepoints = Sorted(_requested);
         var bakes = new BakedFont[_sizes.Length];
         try
         {
