@@ -73,7 +73,7 @@ public sealed class WindowHost
 
             long fontStart = Stopwatch.GetTimestamp();
             font = DesktopFont.Load(start.Font(), log);
-            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}), ready {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms after the game was installed");
+            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.BakedSizes)} px, larger sizes when first needed (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}), ready {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms after the game was installed");
 
             RunFrames(world, font, windowMs, scripted);
             return 0;

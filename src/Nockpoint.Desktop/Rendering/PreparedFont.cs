@@ -1,6 +1,6 @@
 namespace Nockpoint.Desktop.Rendering;
 
-/// <summary>The game's font rasterised at each bake size but not yet uploaded: what <see cref="DesktopFont.Prepare"/> makes off the window's thread.</summary>
+/// <summary>The game's font rasterised at its first bake sizes but not yet uploaded: what <see cref="DesktopFont.Prepare"/> makes off the window's thread.</summary>
 internal sealed class PreparedFont(string path, int[] sizes, HashSet<int> codepoints, GlyphSheet[] sheets) : IDisposable
 {
     public string Path { get; } = path;
@@ -9,7 +9,7 @@ internal sealed class PreparedFont(string path, int[] sizes, HashSet<int> codepo
 
     public HashSet<int> Codepoints { get; } = codepoints;
 
-    /// <summary>One sheet per size, in the order of <see cref="Sizes"/>.</summary>
+    /// <summary>One sheet for each of the first sizes of <see cref="Sizes"/>, in their order.</summary>
     public GlyphSheet[] Sheets { get; } = sheets;
 
     public void Dispose()
