@@ -1,5 +1,6 @@
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Rendering;
+using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 
@@ -8,8 +9,8 @@ namespace Nockpoint.Desktop.Hosting;
 /// <summary>
 /// The part of a window start that needs no window, begun on other threads just before the window opens (which
 /// takes about a tenth of a second on a software rasteriser): the font's glyphs are rasterised, and the world is made
-/// with the sound device and the player's stores. The game itself is installed on the window's thread once the window
-/// is open, since a game may read the display's size while it installs.
+/// with the sound device, the player's stores and the scripted fingers. A game that does not read the display's size
+/// is installed there too; any other is installed on the window's thread once the window is open.
 /// </summary>
 internal sealed class BackgroundStart
 {
@@ -28,6 +29,9 @@ internal sealed class BackgroundStart
             IClock clock = fixedStep ? new ManualClock() : new StopwatchClock();
             var world = new World(clock, host.Log, host.Options.Seed);
             HostServices.Register(world, host);
+            // Scripts and the bot press their fingers here, on top of the real devices.
+            world.Services.Set(new ScriptedInput());
+            if (!game.ReadsDisplayOnInstall) game.Install(world);
             return world;
         });
     }

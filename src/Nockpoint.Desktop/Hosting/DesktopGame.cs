@@ -7,5 +7,11 @@ namespace Nockpoint.Desktop.Hosting;
 /// </summary>
 public sealed record DesktopGame(GameInstaller Install, Func<IEnumerable<string>>? FontTexts = null)
 {
+    /// <summary>
+    /// Whether installing reads the display's size (the loading scene picks the render resolution from it). A game
+    /// that does not is installed on another thread while the window opens; one that does waits for the window.
+    /// </summary>
+    public bool ReadsDisplayOnInstall { get; init; } = true;
+
     public IEnumerable<string> Texts() => FontTexts?.Invoke() ?? [];
 }

@@ -62,20 +62,23 @@ public sealed class WindowHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetWindowMinSize(320, 180);
             Rlgl.DisableBackfaceCulling();
-            double windowMs = SinceProcessStart();
+            var startup = new StartupTimes();
+            startup.Mark("window open");
 
             world = start.World();
+            startup.Mark("world ready");
             UpdateScreen(world.Screen);
-            // Scripts and the bot press their fingers here, on top of the real devices.
-            var scripted = new ScriptedInput();
-            world.Services.Set(scripted);
-            _game.Install(world);
+            if (_game.ReadsDisplayOnInstall)
+            {
+                _game.Install(world);
+                startup.Mark("game installed");
+            }
 
-            long fontStart = Stopwatch.GetTimestamp();
             font = DesktopFont.Load(start.Font(), log);
-            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.BakedSizes)} px, larger sizes when first needed (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}), ready {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms after the game was installed");
+            startup.Mark("font ready");
+            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.BakedSizes)} px, larger sizes when first needed (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height})");
 
-            RunFrames(world, font, windowMs, scripted);
+            RunFrames(world, font, startup, world.Services.Get<ScriptedInput>());
             return 0;
         }
         finally
@@ -109,7 +112,7 @@ public sealed class WindowHost
             throw new HostStartException("could not open a window (see raylib's warnings above)");
     }
 
-    private void RunFrames(World world, DesktopFont font, double windowMs, ScriptedInput scripted)
+    private void RunFrames(World world, DesktopFont font, StartupTimes startup, ScriptedInput scripted)
     {
         var log = _host.Log;
         var options = _host.Options;
@@ -154,7 +157,7 @@ public sealed class WindowHost
             font.BakePending();
             stats.EndFrame();
 
-            if (frame == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
+            if (frame == 1) log.Info($"first frame shown {startup.Now():F0} ms after the process started ({startup})");
             if (last) break;
         }
         log.Info(stats.Summary());
@@ -181,6 +184,4 @@ public sealed class WindowHost
         }
         return viewport;
     }
-
-    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 }
