@@ -6,16 +6,27 @@ namespace Nockpoint.Desktop.Rendering;
 
 /// <summary>
 /// A texture to draw a cached layer into and show it from: colour only, since the 2D drawing never tests depth, so it
-/// takes a quarter less memory than raylib's render texture. Filtered bilinearly so a shifted copy stays smooth.
+/// takes a quarter less memory than raylib's render texture. Its colours are premultiplied by their alpha (it is
+/// drawn into cleared to transparent), and it is filtered bilinearly so a shifted copy stays smooth.
 /// </summary>
 internal sealed class LayerTexture : IDisposable
 {
     private RenderTexture2D _target;
 
-    private LayerTexture(RenderTexture2D target)
+    private LayerTexture(int id, RenderTexture2D target)
     {
+        Id = id;
         _target = target;
     }
+
+    /// <summary>The layer it keeps.</summary>
+    public int Id { get; }
+
+    /// <summary>Window pixels per render pixel it was drawn at.</summary>
+    public float Scale { get; set; }
+
+    /// <summary>Whether it was shown in the frame being drawn; one that was not is let go at the frame's end.</summary>
+    public bool Shown { get; set; }
 
     public int Width => _target.Texture.Width;
 
@@ -24,7 +35,7 @@ internal sealed class LayerTexture : IDisposable
     /// <summary>Whatever was kept is stale: drawn for another version of the layer.</summary>
     public long Version { get; set; } = -1;
 
-    public static unsafe LayerTexture Create(int width, int height)
+    public static unsafe LayerTexture Create(int id, int width, int height)
     {
         uint framebuffer = Rlgl.LoadFramebuffer();
         if (framebuffer == 0) throw new InvalidOperationException("could not make a framebuffer for a cached layer");
@@ -42,10 +53,15 @@ internal sealed class LayerTexture : IDisposable
             Texture = new Texture2D { Id = texture, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 },
         };
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
-        return new LayerTexture(target);
+        return new LayerTexture(id, target);
     }
 
-    public void BeginDrawing() => Raylib.BeginTextureMode(_target);
+    /// <summary>Starts drawing into it, cleared to transparent.</summary>
+    public void BeginDrawing()
+    {
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(new RColor(0, 0, 0, 0));
+    }
 
     public void EndDrawing() => Raylib.EndTextureMode();
 
@@ -54,7 +70,9 @@ internal sealed class LayerTexture : IDisposable
     {
         // Render textures are stored bottom-up; a negative source height turns them the right way.
         var source = new Rectangle(0, 0, Width, -Height);
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Raylib.DrawTexturePro(_target.Texture, source, new Rectangle(x, y, width, height), Vector2.Zero, 0f, RColor.White);
+        Raylib.EndBlendMode();
     }
 
     public void Dispose()

@@ -35,8 +35,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool _boundsClip;
     private bool _boundsClipOfWindow;
     private bool _inFrame;
+    private readonly List<LayerTexture> _layers = new();
     private LayerTexture? _layer;
-    private float _layerScale;
     private CachedLayer _drawing;
     private bool _inLayer;
 
@@ -72,7 +72,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _inFrame = true;
     }
 
-    /// <summary>Ends the frame's drawing; clips and a layer left open by the game are closed.</summary>
+    /// <summary>Ends the frame's drawing; clips and a layer left open by the game are closed, and layers not shown let go.</summary>
     public void EndFrame()
     {
         if (!_inFrame) return;
@@ -81,6 +81,16 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         _clipDepth = _clipBase = 0;
+        for (int i = _layers.Count - 1; i >= 0; i--)
+        {
+            if (_layers[i].Shown)
+            {
+                _layers[i].Shown = false;
+                continue;
+            }
+            _layers[i].Dispose();
+            _layers.RemoveAt(i);
+        }
     }
 
     public void Clear(EngineColor color)
@@ -258,19 +268,27 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (_inLayer) throw new InvalidOperationException("a cached layer is already open");
         int width = (int)MathF.Ceiling((_width + 2f * layer.Margin) * _scale);
         int height = (int)MathF.Ceiling((_height + 2f * layer.Margin) * _scale);
-        if (_layer is { } kept && kept.Width == width && kept.Height == height && _layerScale == _scale && kept.Version == layer.Version)
+        int index = _layers.Count - 1;
+        while (index >= 0 && _layers[index].Id != layer.Id) index--;
+        var kept = index >= 0 ? _layers[index] : null;
+        if (kept is not null && kept.Width == width && kept.Height == height && kept.Scale == _scale && kept.Version == layer.Version)
         {
-            ShowLayer(layer);
+            kept.Shown = true;
+            ShowLayer(kept, layer);
             return false;
         }
 
-        if (_layer is null || _layer.Width != width || _layer.Height != height)
+        if (kept is null || kept.Width != width || kept.Height != height)
         {
-            _layer?.Dispose();
-            _layer = LayerTexture.Create(width, height);
+            kept?.Dispose();
+            if (index >= 0) _layers.RemoveAt(index);
+            kept = LayerTexture.Create(layer.Id, width, height);
+            _layers.Add(kept);
         }
-        _layer.Version = -1;
-        _layerScale = _scale;
+        kept.Version = -1;
+        kept.Scale = _scale;
+        kept.Shown = true;
+        _layer = kept;
         _drawing = layer;
         _inLayer = true;
         LayerRedraws++;
@@ -278,7 +296,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         _clipBase = _clipDepth;
-        _layer.BeginDrawing();
+        kept.BeginDrawing();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         float margin = layer.Margin * _scale;
@@ -300,13 +318,14 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
         var area = _viewport.WindowRect;
         EnterTarget(_viewport.Offset, area, _boundsClipOfWindow);
-        ShowLayer(_drawing);
+        ShowLayer(_layer, _drawing);
+        _layer = null;
     }
 
     public void Dispose()
     {
-        _layer?.Dispose();
-        _layer = null;
+        foreach (var layer in _layers) layer.Dispose();
+        _layers.Clear();
     }
 
     /// <summary>Sides of a full circle so that no chord strays more than the tolerance from the true edge.</summary>
@@ -334,9 +353,8 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         ApplyScissor();
     }
 
-    private void ShowLayer(CachedLayer layer)
+    private void ShowLayer(LayerTexture kept, CachedLayer layer)
     {
-        var kept = _layer!;
         kept.Draw(layer.Shift.X - layer.Margin, layer.Shift.Y - layer.Margin, kept.Width / _scale, kept.Height / _scale);
     }
 

@@ -20,6 +20,9 @@ internal sealed class BackdropLayer
     private int _width;
     private int _height;
 
+    /// <summary>The layer id of the world's backdrop.</summary>
+    public const int Id = 0;
+
     /// <summary>How far beyond each edge the layer is drawn, in target pixels: a twenty-fourth of the height.</summary>
     public static float MarginFor(int height) => MathF.Max(8f, MathF.Ceiling(height / 24f));
 
@@ -36,7 +39,7 @@ internal sealed class BackdropLayer
             && renderer.Width == _width && renderer.Height == _height
             && MathF.Abs(shift.X) <= margin && MathF.Abs(shift.Y) <= margin;
         for (int i = 0; same && i < run.Length; i++) same = _entries[i] == Describe(run[i]);
-        if (same) return new CachedLayer(_version, shift, margin);
+        if (same) return new CachedLayer(Id, _version, shift, margin);
 
         _version++;
         if (_entries.Length < run.Length) _entries = new Entry[run.Length * 2];
@@ -48,7 +51,7 @@ internal sealed class BackdropLayer
         _background = background;
         _width = renderer.Width;
         _height = renderer.Height;
-        return new CachedLayer(_version, Vector2.Zero, margin);
+        return new CachedLayer(Id, _version, Vector2.Zero, margin);
     }
 
     private static Entry Describe(Renderable r) => new(r, r.ContentVersion, r.Transform.Position, r.Transform.LossyScale);

@@ -17,7 +17,7 @@ public enum DrawKind
     PopClip,
     Gradient,
 
-    /// <summary>A kept layer shown: A is its shift, Value 1 when it was drawn again this frame and 0 when the copy was reused.</summary>
+    /// <summary>A kept layer shown: A is its shift, B.X its id, Value 1 when it was drawn again this frame and 0 when the copy was reused.</summary>
     CachedLayer,
 }
 

@@ -11,9 +11,16 @@ public sealed class RecordingRenderer(int width = 1280, int height = 720) : IRen
 {
     private readonly List<DrawCommand> _commands = new();
     private int _clipDepth;
-    private long _layerVersion = -1;
-    private (int Width, int Height) _layerSize;
-    private Vector2 _layerShift;
+    private sealed class KeptLayer
+    {
+        public long Version;
+        public int Width;
+        public int Height;
+        public bool Shown;
+    }
+
+    private readonly Dictionary<int, KeptLayer> _layers = new();
+    private CachedLayer _layer;
     private bool _inLayer;
 
     public int Width { get; set; } = width;
@@ -27,8 +34,17 @@ public sealed class RecordingRenderer(int width = 1280, int height = 720) : IRen
     /// <summary>How many times a cached layer's content was drawn: the first time, and after each change or resize.</summary>
     public int LayerRedraws { get; private set; }
 
-    /// <summary>Forgets what was drawn; the host calls it at the start of each frame it draws.</summary>
-    public void BeginFrame() => _commands.Clear();
+    /// <summary>Forgets what was drawn, and the cached layers not shown last frame; the host calls it at the start of each frame it draws.</summary>
+    public void BeginFrame()
+    {
+        _commands.Clear();
+        foreach (var (id, layer) in _layers)
+        {
+            // Removing the entry being visited is allowed while enumerating.
+            if (!layer.Shown) _layers.Remove(id);
+            layer.Shown = false;
+        }
+    }
 
     public IEnumerable<string> Texts() => _commands.Where(c => c.Kind == DrawKind.Text).Select(c => c.Text!);
 
@@ -78,14 +94,15 @@ public sealed class RecordingRenderer(int width = 1280, int height = 720) : IRen
     public bool BeginCachedLayer(CachedLayer layer)
     {
         if (_inLayer) throw new InvalidOperationException("a cached layer is already open");
-        _layerShift = layer.Shift;
-        if (layer.Version == _layerVersion && _layerSize == (Width, Height))
+        _layer = layer;
+        if (!_layers.TryGetValue(layer.Id, out var kept)) _layers.Add(layer.Id, kept = new KeptLayer { Version = -1 });
+        kept.Shown = true;
+        if (kept.Version == layer.Version && kept.Width == Width && kept.Height == Height)
         {
-            Add(new DrawCommand(DrawKind.CachedLayer, layer.Shift, default, 0, Color.White));
+            Add(new DrawCommand(DrawKind.CachedLayer, layer.Shift, new Vector2(layer.Id, 0), 0, Color.White));
             return false;
         }
-        _layerVersion = layer.Version;
-        _layerSize = (Width, Height);
+        (kept.Version, kept.Width, kept.Height) = (layer.Version, Width, Height);
         _inLayer = true;
         LayerRedraws++;
         return true;
@@ -95,7 +112,7 @@ public sealed class RecordingRenderer(int width = 1280, int height = 720) : IRen
     {
         if (!_inLayer) throw new InvalidOperationException("EndCachedLayer without a layer being drawn");
         _inLayer = false;
-        Add(new DrawCommand(DrawKind.CachedLayer, _layerShift, default, 1, Color.White));
+        Add(new DrawCommand(DrawKind.CachedLayer, _layer.Shift, new Vector2(_layer.Id, 0), 1, Color.White));
     }
 
     private void Add(DrawCommand command)

@@ -3,10 +3,22 @@ namespace Nockpoint.Engine.Rendering;
 /// <summary>
 /// Draws a frame: the camera's background, then every active world renderer sorted by layer, order and
 /// creation, then the screen layers by their order. The backdrop renderers that come first are drawn as one
-/// cached layer (see <see cref="Renderable.IsBackdrop"/>). Sorting works on reused arrays, so a frame allocates nothing.
+/// cached layer (see <see cref="Renderable.IsBackdrop"/>), and so is each backdrop screen layer (see
+/// <see cref="IScreenLayer.IsBackdrop"/>). Sorting works on reused arrays, so a frame allocates nothing.
 /// </summary>
 public sealed class RenderSystem
 {
+    // A backdrop screen layer's recording of its last frame, its layer id and the version of what it drew.
+    private sealed class KeptScreenLayer(int id)
+    {
+        public readonly LayerRecorder Recorder = new();
+        public readonly int Id = id;
+        public long Version;
+        public DrawContext? Context;
+    }
+
+    private readonly Dictionary<IScreenLayer, KeptScreenLayer> _kept = new();
+    private int _nextLayerId = BackdropLayer.Id + 1;
     private readonly List<Renderable> _renderables = new();
     private readonly List<IScreenLayer> _layers = new();
     private Renderable[] _sorted = new Renderable[64];
@@ -31,7 +43,11 @@ public sealed class RenderSystem
         if (!_layers.Contains(layer)) _layers.Add(layer);
     }
 
-    public void RemoveLayer(IScreenLayer layer) => _layers.Remove(layer);
+    public void RemoveLayer(IScreenLayer layer)
+    {
+        _layers.Remove(layer);
+        _kept.Remove(layer);
+    }
 
     public void Draw(IRenderer renderer, Camera? camera, DrawContext context)
     {
@@ -66,8 +82,32 @@ public sealed class RenderSystem
         }
         var layers = _sortedLayers.AsSpan(0, m);
         layers.Sort(ByLayerOrder);
-        foreach (var l in layers) l.Draw(context);
+        foreach (var l in layers)
+        {
+            if (l.IsBackdrop) DrawKept(l, renderer, context);
+            else l.Draw(context);
+        }
         layers.Clear();
+    }
+
+    private void DrawKept(IScreenLayer layer, IRenderer renderer, DrawContext context)
+    {
+        if (!_kept.TryGetValue(layer, out var kept))
+        {
+            kept = new KeptScreenLayer(_nextLayerId++);
+            _kept.Add(layer, kept);
+        }
+        kept.Context ??= new DrawContext(kept.Recorder, null);
+        kept.Context.Camera = context.Camera;
+        kept.Recorder.Begin(renderer);
+        layer.Draw(kept.Context);
+        if (kept.Recorder.Count == 0) return;
+        if (!kept.Recorder.SameAsBefore()) kept.Version++;
+        if (renderer.BeginCachedLayer(new CachedLayer(kept.Id, kept.Version, System.Numerics.Vector2.Zero, 0f)))
+        {
+            kept.Recorder.Replay(renderer);
+            renderer.EndCachedLayer();
+        }
     }
 
     private static int Compare(Renderable a, Renderable b)

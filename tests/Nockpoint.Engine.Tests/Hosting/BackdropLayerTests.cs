@@ -140,4 +140,60 @@ public class BackdropLayerTests
         Assert.DoesNotContain(host.Renderer.Commands, c => c.Kind == DrawKind.CachedLayer);
         Assert.Equal(0, host.Renderer.LayerRedraws);
     }
+
+    // A screen layer kept as a backdrop: one panel of a settable colour, or nothing.
+    private sealed class Panel : IScreenLayer
+    {
+        public Color? Color { get; set; } = new Color(0.2f, 0.4f, 0.6f);
+
+        public int SortingOrder => 0;
+
+        public bool IsVisible { get; set; } = true;
+
+        public bool IsBackdrop => true;
+
+        public void Draw(DrawContext context)
+        {
+            if (Color is { } c) context.Renderer.RoundedRect(new RectF(10, 10, 200, 100), 12, c);
+        }
+    }
+
+    [Fact]
+    public void A_backdrop_screen_layer_is_drawn_again_only_in_a_frame_that_draws_it_differently()
+    {
+        using var host = new HeadlessHost();
+        var panel = new Panel();
+        host.World.Rendering.AddLayer(panel);
+        var renderer = host.Renderer;
+        bool StepDraws()
+        {
+            int before = renderer.LayerRedraws;
+            host.Step();
+            bool drawn = renderer.Commands.Any(c => c.Kind == DrawKind.RoundedRect);
+            Assert.Equal(drawn, renderer.LayerRedraws == before + 1);
+            return drawn;
+        }
+
+        Assert.True(StepDraws());
+        Assert.False(StepDraws());
+        Assert.Contains(renderer.Commands, c => c.Kind == DrawKind.CachedLayer && c.Value == 0);
+
+        panel.Color = new Color(0.2f, 0.4f, 0.7f);
+        Assert.True(StepDraws());
+        Assert.False(StepDraws());
+
+        renderer.Width = host.World.Screen.Width = 1600;
+        Assert.True(StepDraws());
+
+        // Drawing nothing shows no layer, and a layer not shown is forgotten: it is drawn afresh when it returns.
+        panel.Color = null;
+        Assert.False(StepDraws());
+        Assert.DoesNotContain(renderer.Commands, c => c.Kind == DrawKind.CachedLayer);
+        panel.Color = new Color(0.2f, 0.4f, 0.7f);
+        Assert.True(StepDraws());
+        panel.IsVisible = false;
+        host.Step();
+        panel.IsVisible = true;
+        Assert.True(StepDraws());
+    }
 }
