@@ -23,7 +23,6 @@ public sealed class WindowHost
 
     private readonly HostContext _host;
     private readonly DesktopGame _game;
-    private int _appliedFrameRate = -1;
 
     public WindowHost(HostContext host, DesktopGame game)
     {
@@ -123,6 +122,8 @@ public sealed class WindowHost
         world.Services.Set(fingers);
         var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();
+        var pacer = new FramePacer();
+        pacer.Start();
 
         while (true)
         {
@@ -137,7 +138,7 @@ public sealed class WindowHost
             bool steady = world.Clock is ManualClock;
             // A fixed-step frame plays what falls due by the end of its step, as a headless frame does.
             script?.Apply(scripted, world.Clock.Seconds + (steady ? FixedStepSeconds : 0.0), viewport.RenderHeight);
-            fingers.Update(steady ? (float)FixedStepSeconds : Raylib.GetFrameTime(), viewport.RenderWidth, viewport.RenderHeight);
+            fingers.Update(steady ? (float)FixedStepSeconds : (float)pacer.LastFrameSeconds, viewport.RenderWidth, viewport.RenderHeight);
 
             Raylib.BeginDrawing();
             renderer.BeginFrame(viewport);
@@ -155,6 +156,7 @@ public sealed class WindowHost
             stats.EndBusy();
             Raylib.EndDrawing();
             font.BakePending();
+            pacer.EndFrame(world.Screen.TargetFrameRate);
             stats.EndFrame();
 
             if (frame == 1) log.Info($"first frame shown {startup.Now():F0} ms after the process started ({startup})");
@@ -163,7 +165,7 @@ public sealed class WindowHost
         log.Info(stats.Summary());
     }
 
-    /// <summary>Keeps the screen facts current: render size (asked for, or the window's), the monitor's size, the frame rate.</summary>
+    /// <summary>Keeps the screen facts current: render size (asked for, or the window's) and the monitor's size.</summary>
     private Viewport UpdateScreen(ScreenInfo screen)
     {
         int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
@@ -176,12 +178,6 @@ public sealed class WindowHost
         int displayWidth = Raylib.GetMonitorWidth(monitor), displayHeight = Raylib.GetMonitorHeight(monitor);
         screen.DisplayWidth = displayWidth > 0 ? displayWidth : windowWidth;
         screen.DisplayHeight = displayHeight > 0 ? displayHeight : windowHeight;
-
-        if (screen.TargetFrameRate != _appliedFrameRate)
-        {
-            _appliedFrameRate = screen.TargetFrameRate;
-            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
-        }
         return viewport;
     }
 }
