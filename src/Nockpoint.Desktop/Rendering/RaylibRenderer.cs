@@ -35,7 +35,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
     private bool _boundsClip;
     private bool _boundsClipOfWindow;
     private bool _inFrame;
-    private readonly List<LayerTexture> _layers = new();
+    private readonly LayerTextures _layers = new();
     private LayerTexture? _layer;
     private CachedLayer _drawing;
     private bool _inLayer;
@@ -51,9 +51,6 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
 
     /// <summary>Window pixels per render pixel in the frame being drawn.</summary>
     public float Scale => _scale;
-
-    /// <summary>How many times a cached layer was drawn again (the first time, after a change, after a resize).</summary>
-    public int LayerRedraws { get; private set; }
 
     // One window pixel, in render pixels: the width of a smoothed edge.
     private float Fringe => 1f / _scale;
@@ -81,16 +78,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         _clipDepth = _clipBase = 0;
-        for (int i = _layers.Count - 1; i >= 0; i--)
-        {
-            if (_layers[i].Shown)
-            {
-                _layers[i].Shown = false;
-                continue;
-            }
-            _layers[i].Dispose();
-            _layers.RemoveAt(i);
-        }
+        _layers.EndFrame();
     }
 
     public void Clear(EngineColor color)
@@ -268,35 +256,21 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         if (_inLayer) throw new InvalidOperationException("a cached layer is already open");
         int width = (int)MathF.Ceiling((_width + 2f * layer.Margin) * _scale);
         int height = (int)MathF.Ceiling((_height + 2f * layer.Margin) * _scale);
-        int index = _layers.Count - 1;
-        while (index >= 0 && _layers[index].Id != layer.Id) index--;
-        var kept = index >= 0 ? _layers[index] : null;
-        if (kept is not null && kept.Width == width && kept.Height == height && kept.Scale == _scale && kept.Version == layer.Version)
+        if (_layers.Kept(layer, width, height, _scale) is { } kept)
         {
-            kept.Shown = true;
             ShowLayer(kept, layer);
             return false;
         }
 
-        if (kept is null || kept.Width != width || kept.Height != height)
-        {
-            kept?.Dispose();
-            if (index >= 0) _layers.RemoveAt(index);
-            kept = LayerTexture.Create(layer.Id, width, height);
-            _layers.Add(kept);
-        }
-        kept.Version = -1;
-        kept.Scale = _scale;
-        kept.Shown = true;
-        _layer = kept;
+        var texture = _layers.ForDrawing(layer.Id, width, height, _scale);
+        _layer = texture;
         _drawing = layer;
         _inLayer = true;
-        LayerRedraws++;
 
         Raylib.EndMode2D();
         Raylib.EndScissorMode();
         _clipBase = _clipDepth;
-        kept.BeginDrawing();
+        texture.BeginDrawing();
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         float margin = layer.Margin * _scale;
@@ -322,11 +296,7 @@ public sealed class RaylibRenderer : IRenderer, IDisposable
         _layer = null;
     }
 
-    public void Dispose()
-    {
-        foreach (var layer in _layers) layer.Dispose();
-        _layers.Clear();
-    }
+    public void Dispose() => _layers.Dispose();
 
     /// <summary>Sides of a full circle so that no chord strays more than the tolerance from the true edge.</summary>
     internal static int CircleSegments(float screenRadius)
