@@ -43,16 +43,7 @@ public sealed class WindowHost
         var log = _host.Log;
         var options = _host.Options;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        var start = BackgroundStart.Begin(_host, _game, FontPath, options.FixedStep);
-        try
-        {
-            OpenWindow();
-        }
-        catch
-        {
-            start.Abandon();
-            throw;
-        }
+        var start = OpenWindow();
 
         World? world = null;
         DesktopFont? font = null;
@@ -97,18 +88,25 @@ public sealed class WindowHost
         }
     }
 
+    /// <summary>Opens the window, starting meanwhile what needs none (once it is known there is a display to open it on).</summary>
     /// <exception cref="HostStartException">No window could be opened.</exception>
-    private static void OpenWindow()
+    private BackgroundStart OpenWindow()
     {
+        BackgroundStart start;
         using (var display = DisplayProbe.Hold(out string? why))
         {
             if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
+            start = BackgroundStart.Begin(_host, _game, FontPath, _host.Options.FixedStep);
             // No multisampling: it triples the cost of a frame on a software rasteriser, and the renderer smooths its own edges.
             Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
             Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         }
         if (!Raylib.IsWindowReady())
+        {
+            start.Abandon();
             throw new HostStartException("could not open a window (see raylib's warnings above)");
+        }
+        return start;
     }
 
     private void RunFrames(World world, DesktopFont font, StartupTimes startup, ScriptedInput scripted)
