@@ -153,11 +153,10 @@ public sealed class WindowHost
             }
             stats.EndBusy();
             Raylib.EndDrawing();
+            if (frame == 1) log.Info($"first frame shown {startup.Now():F0} ms after the process started ({startup})");
             font.BakePending();
             pacer.EndFrame(world.Screen.TargetFrameRate);
             stats.EndFrame();
-
-            if (frame == 1) log.Info($"first frame shown {startup.Now():F0} ms after the process started ({startup})");
             if (last) break;
         }
         log.Info(stats.Summary());
