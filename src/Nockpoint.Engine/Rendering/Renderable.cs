@@ -31,6 +31,14 @@ public abstract class Renderable : Component
     /// <summary>Says that the picture changed; a renderer calls it when one of its own settings does.</summary>
     protected void Redraw() => ContentVersion++;
 
+    /// <summary>Sets one of the renderer's own settings, and says the picture changed when the value did.</summary>
+    protected void SetContent<T>(ref T field, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(field, value)) return;
+        field = value;
+        Redraw();
+    }
+
     protected override void OnAttached() => World.Rendering.Add(this);
 
     protected override void OnDestroy() => World.Rendering.Remove(this);

@@ -34,21 +34,21 @@ public sealed class FieldRenderer : Renderable
     public float FarEdge
     {
         get => _farEdge;
-        set => Set(ref _farEdge, value);
+        set => SetContent(ref _farEdge, value);
     }
 
     /// <summary>The near edge, where the foreground begins.</summary>
     public float NearEdge
     {
         get => _nearEdge;
-        set => Set(ref _nearEdge, value);
+        set => SetContent(ref _nearEdge, value);
     }
 
     /// <summary>Half the width covered, world units.</summary>
     public float HalfWidth
     {
         get => _halfWidth;
-        set => Set(ref _halfWidth, value);
+        set => SetContent(ref _halfWidth, value);
     }
 
     public override void Draw(DrawContext context)
@@ -76,12 +76,5 @@ public sealed class FieldRenderer : Renderable
             var rect = WorldDraw.Rect(context, new Vector2(0f, top - step * 0.5f), new Vector2(2f * HalfWidth, step + 0.02f));
             context.Renderer.Rect(rect, color);
         }
-    }
-
-    private void Set(ref float field, float value)
-    {
-        if (field == value) return;
-        field = value;
-        Redraw();
     }
 }

@@ -16,35 +16,20 @@ public sealed class WorldSpriteRenderer : Renderable, IHasColor
     public Sprite? Sprite
     {
         get => _sprite;
-        set
-        {
-            if (ReferenceEquals(_sprite, value)) return;
-            _sprite = value;
-            Redraw();
-        }
+        set => SetContent(ref _sprite, value);
     }
 
     /// <summary>Width and height in world units at a scale of one: the sprite's bounds.</summary>
     public Vector2 Size
     {
         get => _size;
-        set
-        {
-            if (_size == value) return;
-            _size = value;
-            Redraw();
-        }
+        set => SetContent(ref _size, value);
     }
 
     public Color Color
     {
         get => _color;
-        set
-        {
-            if (_color == value) return;
-            _color = value;
-            Redraw();
-        }
+        set => SetContent(ref _color, value);
     }
 
     public override void Draw(DrawContext context)

@@ -10,17 +10,15 @@ public class BackdropLayerTests
     // A backdrop picture with a setting of its own, drawn as one circle of its radius.
     private sealed class Hill(float radius) : Renderable
     {
+        private float _radius = radius;
+
         public float Radius
         {
-            get => radius;
-            set
-            {
-                radius = value;
-                Redraw();
-            }
+            get => _radius;
+            set => SetContent(ref _radius, value);
         }
 
-        public override void Draw(DrawContext context) => context.WorldCircle(Vector2.Zero, radius, Color.Green);
+        public override void Draw(DrawContext context) => context.WorldCircle(Vector2.Zero, _radius, Color.Green);
     }
 
     private sealed class Dot : Renderable
