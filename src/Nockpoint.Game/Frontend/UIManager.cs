@@ -47,7 +47,7 @@ public sealed partial class UIManager : Behaviour
 
     public OfferPanel BlackList { get; internal set; } = null!;
 
-    public OfferPanel CoinStore { get; internal set; } = null!;
+    public CoinStorePanel CoinStore { get; internal set; } = null!;
 
     public GameObject bowStorePanel => BowStore.GameObject;
 
