@@ -25,6 +25,14 @@ internal sealed class FakePublisherSdk : IPublisherSdk
         video.OnCompleted();
     }
 
+    /// <summary>The first video asked for loads and is watched to its end (one asked earlier finishing later).</summary>
+    public void WatchFirstVideo()
+    {
+        var video = _videos[0];
+        video.OnLoaded();
+        video.OnCompleted();
+    }
+
     /// <summary>The last video loads and is closed before its end: only loaded is heard.</summary>
     public void CloseLastVideoEarly() => _videos[^1].OnLoaded();
 
