@@ -252,5 +252,8 @@ public sealed class ContentLanguage
     /// <summary>The coin store's items tab.</summary>
     public required string CoinStoreItems { get; init; }
 
+    /// <summary>The title of the customer-service dialog.</summary>
+    public required string CustomerService { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

@@ -161,6 +161,7 @@ internal static class LanguageTable
             GoldChest = entry.RequireText("goldChest"),
             Recompense = entry.RequireText("recompense"),
             CoinStoreItems = entry.RequireText("coinStoreItems"),
+            CustomerService = entry.RequireText("customerService"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -68,6 +68,7 @@ public sealed partial class UIManager
     public void PressedWatchAdsBonusBtn()
     {
         if (!WatchAds.CanWatch) return;
+        AdTriggers.OnRewardPressed();
         ShowRewardedVideo(OfferVideoLoadedLog, () =>
         {
             CountWatchedVideo();
@@ -113,6 +114,7 @@ public sealed partial class UIManager
     public void PressedNoThanksGetVideoRewardPanel()
     {
         if (!VideoReward.GameObject.ActiveSelf) return;
+        AdTriggers.OnNoThanksPressed();
         AfterVideoReward();
     }
 

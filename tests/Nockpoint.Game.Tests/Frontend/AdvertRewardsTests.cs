@@ -1,4 +1,5 @@
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -191,6 +192,22 @@ public sealed class AdvertRewardsTests
         Assert.Equal(4, menu.Prefs.Plain.GetInt("BuyAD"));
         Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
         Assert.False(ui.VideoReward.GameObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(null)]
+    [InlineData("help@example.org")]
+    public void TheCustomerServiceButtonShowsTheContactTextOrGoesAwayWhenThereIsNone(string? contact)
+    {
+        using var menu = new MenuSession(sdkContact: contact);
+        menu.Ui.PressedSettingBtnMainPanel();
+        menu.Step(2);
+        var service = menu.Ui.Settings.GameObject.GetComponentInChildren<CustomerServiceButton>()!;
+
+        Assert.Equal(contact is not null, service.Support!.ActiveSelf);
+        if (contact is null) return;
+        service.ClickSupport();
+        Assert.Equal(("客服信息", contact), Assert.Single(menu.Sdk.ContactDialogs));
     }
 
     [Fact]

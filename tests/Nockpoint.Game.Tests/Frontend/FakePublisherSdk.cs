@@ -42,11 +42,18 @@ internal sealed class FakePublisherSdk : IPublisherSdk
     {
     }
 
-    public void QueryContactInformation(ContactListener listener) => listener.OnFailed();
+    /// <summary>What the contact query answers; null fails it.</summary>
+    public string? ContactInformation { get; set; }
 
-    public void ShowContactDialog(string title, string contactInformation)
+    public List<(string Title, string Text)> ContactDialogs { get; } = new();
+
+    public void QueryContactInformation(ContactListener listener)
     {
+        if (ContactInformation is null) listener.OnFailed();
+        else listener.OnSucceeded(ContactInformation);
     }
+
+    public void ShowContactDialog(string title, string contactInformation) => ContactDialogs.Add((title, contactInformation));
 
     public void ShowPrivacyPolicy()
     {

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
@@ -18,11 +19,11 @@ internal static class AdvertOffersBuilder
 {
     private static readonly Vector2 OfferSize = new(760f, 520f);
 
-    public static void Build(GameObject root, UIManager ui, LanguageManager words)
+    public static void Build(GameObject root, UIManager ui, LanguageManager words, GameData data)
     {
         BuildVideoReward(root, ui, words);
         BuildVip(root, ui, words);
-        BuildStarterPack(root, ui, words);
+        BuildStarterPack(root, ui, words, data);
         BuildRecompense(root, ui, words);
         BuildCoinStore(root, ui, words);
     }
@@ -78,14 +79,15 @@ internal static class AdvertOffersBuilder
         ui.vipAccessPanel = panel;
     }
 
-    private static void BuildStarterPack(GameObject root, UIManager ui, LanguageManager words)
+    private static void BuildStarterPack(GameObject root, UIManager ui, LanguageManager words, GameData data)
     {
         var panel = Modal(root, "StarterPackPanel", OfferSize, out var card);
         var pack = panel.AddComponent<StarterPackPanel>();
         ui.StarterPack = pack;
         words.titleStarterPackPanel = TitleAndClose(card, "", ui.PressedBackBtnStarterPanel);
         UiBuilder.Image(Node(card, "Plate", Centre, new Vector2(-230f, 20f), new Vector2(170f, 170f)), MenuPalette.PanelRow, cornerRadius: 85f);
-        Picture(card, "Bow", new BowIconSprite(), Centre, new Vector2(-230f, 20f), new Vector2(130f, 130f));
+        Sprite bow = UIManager.StarterPackBow < data.Bows.Count ? new BowPictureSprite(data.Bows[UIManager.StarterPackBow]) : new BowIconSprite();
+        Picture(card, "Bow", bow, Centre, new Vector2(-230f, 20f), new Vector2(130f, 130f));
         RewardSlotWidgets.Build(card, "Heal", Centre, new Vector2(-60f, 20f), RewardItem.Heal, "x10");
         RewardSlotWidgets.Build(card, "Shield", Centre, new Vector2(70f, 20f), RewardItem.Shield, "x10");
         RewardSlotWidgets.Build(card, "Coin", Centre, new Vector2(200f, 20f), RewardItem.Coin, "+1000");

@@ -55,7 +55,7 @@ internal static class FrontendBuilder
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
         WatchAdsBonusBuilder.Build(root, ui, words);
-        AdvertOffersBuilder.Build(root, ui, words);
+        AdvertOffersBuilder.Build(root, ui, words, data);
         BowStoreBuilder.Build(root, ui, words, data);
         OutfitStoreBuilder.Build(root, ui, words, data);
         NewWeaponPanelBuilder.Build(root, ui, words);
