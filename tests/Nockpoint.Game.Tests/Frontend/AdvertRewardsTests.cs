@@ -135,6 +135,22 @@ public sealed class AdvertRewardsTests
     }
 
     [Fact]
+    public void TheVipBenefitsLightInTurnLongestOnTheArmour()
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        ui.PressedVipAccessBtnMainPanel();
+        var lit = new List<int>();
+        foreach (double seconds in new[] { 2.8, 0.4, 1.6, 0.4, 1.6, 0.4, 2.6, 0.4 })
+        {
+            menu.RunFor(seconds);
+            lit.Add(ui.VipAccess.LitBenefit);
+        }
+
+        Assert.Equal([0, 1, 1, 2, 2, 0, 0, 1], lit);
+    }
+
+    [Fact]
     public void TwoVipVideosCompletingTogetherPastTheTenthGrantTheBowOnce()
     {
         using var menu = new MenuSession(p => p.Plain.SetInt("VipAD", 9));
