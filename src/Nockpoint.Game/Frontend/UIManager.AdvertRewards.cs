@@ -1,3 +1,4 @@
+using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
@@ -35,7 +36,7 @@ public sealed partial class UIManager
 
     public StarterPackPanel StarterPack { get; internal set; } = null!;
 
-    public Nockpoint.Engine.Scene.GameObject? recompensePanel { get; internal set; }
+    public GameObject? recompensePanel { get; internal set; }
 
     private AdvertOffers? _offers;
 
@@ -92,11 +93,8 @@ public sealed partial class UIManager
         VideoReward.Present(chest, World.Services.Get<GameData>().Bows[bowId]);
         Inventory.Heal.Set(Inventory.Heal.Value + chest.Heal);
         Inventory.Shield.Set(Inventory.Shield.Value + chest.Shield);
-        if (chest.Gold > 0)
-        {
-            Wallet.Credit(chest.Gold, GoldReason.Advert);
-            ShowGoldGiftEffect(chest.Gold);
-        }
+        // The reward panel shows the gold itself; the gold bar counts it in.
+        if (chest.Gold > 0) Wallet.Credit(chest.Gold, GoldReason.Advert);
         Counters.Increment(DailyCounter.AdvertBonusChests);
 
         bool more = ChestsClaimed < WatchAdsChests.Count;

@@ -33,7 +33,7 @@ public sealed class AdvertOffers
         ChestBows = new StoredIntList(plain, PreferenceKeys.idBowBonusWatAdsBonusPanel, log);
     }
 
-    private Engine.Storage.IPreferenceStore Plain { get; }
+    private IPreferenceStore Plain { get; }
 
     /// <summary>Completed videos toward VIP ("VipAD").</summary>
     public StoredInt VipVideosWatched { get; }
