@@ -155,6 +155,13 @@ internal static class LanguageTable
             StoreUpgrade = entry.RequireText("storeUpgrade"),
             StoreLocked = entry.RequireText("storeLocked"),
             OutfitMissions = ReadMissionSentences(entry),
+            IronChest = entry.RequireText("ironChest"),
+            BronzeChest = entry.RequireText("bronzeChest"),
+            SilverChest = entry.RequireText("silverChest"),
+            GoldChest = entry.RequireText("goldChest"),
+            Recompense = entry.RequireText("recompense"),
+            CoinStoreItems = entry.RequireText("coinStoreItems"),
+            CustomerService = entry.RequireText("customerService"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -77,9 +77,7 @@ public sealed partial class UIManager
     private void ShowBlackListLevels() =>
         BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
 
-    public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
-
-    public void OnStartStarterPackPanel() => starterPackPanel?.SetActive(true);
+    public void PressedWatchAdsBonusMainPanel() => OnStartWatchAdsBonusPanel();
 
     public void PressedBackBtnBowStorePanel() => CloseToMainPanel(bowStorePanel);
 
@@ -100,21 +98,11 @@ public sealed partial class UIManager
         Main.GameObject.SetActive(true);
     }
 
-    public void PressedBackBtnVipAccesPanel()
-    {
-        vipAccessPanel?.SetActive(false);
-        GoldBar.GameObject.SetActive(true);
-    }
-
     public void PressedBackBtnNoelPackPanel()
     {
         noelPackPanel?.SetActive(false);
         GoldBar.GameObject.SetActive(true);
     }
-
-    public void PressedBackWatchAdsBonusPanel() => watchAdsBonusPanel?.SetActive(false);
-
-    public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
 
     // The base upgrade price of an outfit, for the main panel's notice.
     private int OutfitCostUpgrade(int templateIndex)

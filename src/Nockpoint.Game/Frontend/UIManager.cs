@@ -17,7 +17,7 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    private readonly AdvertThrottle _adverts = new();
+    private AdvertThrottle _adverts = null!;
 
     // The panels without a behaviour of their own yet (the placeholder stores and offers), and the layers. Set by
     // the builders, shown and hidden here, never created or destroyed.
@@ -47,7 +47,7 @@ public sealed partial class UIManager : Behaviour
 
     public OfferPanel BlackList { get; internal set; } = null!;
 
-    public OfferPanel CoinStore { get; internal set; } = null!;
+    public CoinStorePanel CoinStore { get; internal set; } = null!;
 
     public GameObject bowStorePanel => BowStore.GameObject;
 
@@ -69,7 +69,7 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The layer fighters put their floating texts and health bars under.</summary>
     public GameObject? canvas { get; internal set; }
 
-    /// <summary>Seconds since creation or the last completed rewarded video; the advert throttle.</summary>
+    /// <summary>Seconds since the last interstitial or completed rewarded video of the run; the advert throttle.</summary>
     public float timer => _adverts.Seconds;
 
     // The models the entry points hand their work to, fetched as the controller wakes.
@@ -112,8 +112,9 @@ public sealed partial class UIManager : Behaviour
         Words = World.Services.Get<LanguageManager>();
         Upgrades = World.Services.Get<UpgradeManager>();
         AdTriggers = World.Services.Get<AdTriggerTracker>();
-        // The very first start shows no advert; every later start of the game scene opens with one.
-        if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) Publisher.ShowInterstitial();
+        _adverts = AdvertThrottle.Of(World);
+        // The very first start shows no advert; a later start of the game scene opens with one when the throttle allows.
+        if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) ShowInterstitialIfDue();
 
         Publisher.Initialize(new PublisherInitListener(_ => { }, message => World.Log.Info("publisher: " + message)));
 
