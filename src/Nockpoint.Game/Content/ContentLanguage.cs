@@ -218,5 +218,11 @@ public sealed class ContentLanguage
     /// <summary>Shown over a page's address when no browser could be started to open it.</summary>
     public required string PageNotOpened { get; init; }
 
+    /// <summary>The black-list completion's button that draws the gifts anew.</summary>
+    public required string Refresh { get; init; }
+
+    /// <summary>The question of the black-list gift's trade offer.</summary>
+    public required string TradeGift { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

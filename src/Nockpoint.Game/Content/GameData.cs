@@ -19,7 +19,7 @@ public sealed class GameData
 
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
-        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits)
+        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, BlackListData blackList)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -28,6 +28,7 @@ public sealed class GameData
         Fighters = fighters;
         Barrier = barrier;
         Outfits = outfits;
+        BlackList = blackList;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -50,4 +51,7 @@ public sealed class GameData
 
     /// <summary>Every outfit, indexed by outfit id.</summary>
     public IReadOnlyList<OutfitData> Outfits { get; }
+
+    /// <summary>The boss black list's gold gifts and bow pools.</summary>
+    public BlackListData BlackList { get; }
 }

@@ -148,6 +148,8 @@ internal static class LanguageTable
             UnlockRandom = entry.RequireText("unLockRandom"),
             DrawHint = entry.RequireText("drawHint"),
             PageNotOpened = entry.RequireText("pageNotOpened"),
+            Refresh = entry.RequireText("refresh"),
+            TradeGift = entry.RequireText("tradeGift"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -44,7 +44,10 @@ public sealed partial class UIManager : Behaviour
 
     public OfferPanel OutfitStore { get; internal set; } = null!;
 
-    public OfferPanel BlackList { get; internal set; } = null!;
+    /// <summary>The black-list panel and the completion panel with its gift.</summary>
+    public BlackListPanel BlackList { get; internal set; } = null!;
+
+    public BlackListGiftPanel BlackListGift { get; internal set; } = null!;
 
     public OfferPanel CoinStore { get; internal set; } = null!;
 
@@ -57,7 +60,7 @@ public sealed partial class UIManager : Behaviour
     public GameObject coinStorePanel => CoinStore.GameObject;
 
     public GameObject? vipAccessPanel { get; internal set; }
-    public GameObject? completeBlackListPanel { get; internal set; }
+    public GameObject completeBlackListPanel => BlackListGift.GameObject;
     public GameObject? starterPackPanel { get; internal set; }
     public GameObject? noelPackPanel { get; internal set; }
     public GameObject? watchAdsBonusPanel { get; internal set; }
@@ -91,8 +94,6 @@ public sealed partial class UIManager : Behaviour
 
     /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
     private LanguageManager Words { get; set; } = null!;
-
-    private IDisposable? _languageBinding;
 
     private UpgradeManager Upgrades { get; set; } = null!;
 
@@ -136,10 +137,6 @@ public sealed partial class UIManager : Behaviour
         CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
-        _languageBinding = Words.AppliedLanguage.Bind(_ =>
-        {
-            if (BlackList.GameObject.ActiveSelf) ShowBlackListLevels();
-        }, runNow: false);
         OnStartBowStorePanel();
         UpdateListOutfitUnlockeds();
         OnHome();
@@ -149,7 +146,6 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnDestroy()
     {
-        _languageBinding?.Dispose();
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }

@@ -54,6 +54,7 @@ internal static class FrontendBuilder
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
+        BlackListPanelsBuilder.Build(root, ui, words);
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);

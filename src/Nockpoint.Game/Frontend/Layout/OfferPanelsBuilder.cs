@@ -21,7 +21,6 @@ internal static class OfferPanelsBuilder
     {
         ui.BowStore = Panel(root, "BowStorePanel", new BowIconSprite(), ui.PressedBackBtnBowStorePanel, out words.bowStoreBowStorePanel);
         ui.OutfitStore = Panel(root, "OutfitPanel", new ShirtIconSprite(), ui.PressedBackBtnOutFitPanel, out words.outfitOutFitPanel);
-        ui.BlackList = Panel(root, "BlackListPanel", new SkullIconSprite(), ui.PressedBackBtnBlackListPanel, out words.titleBlackListPanel);
         ui.CoinStore = Panel(root, "CoinStorePanel", new CoinIconSprite(), ui.PressedBackBtnCoinStorePanel, out words.coinStorePanel);
         ui.vipAccessPanel = Panel(root, "VipAccessPanel", new CrownIconSprite(), ui.PressedBackBtnVipAccesPanel, out words.titleVipAccessPanel).GameObject;
         ui.starterPackPanel = Panel(root, "StarterPackPanel", new ChestIconSprite(), ui.PressedBackBtnStarterPanel, out words.titleStarterPackPanel).GameObject;
