@@ -45,9 +45,9 @@ internal static class BlackListPanelsBuilder
         var title = Text(card, "Title", "", 40f, MenuPalette.Text, Top, new Vector2(0f, -20f), new Vector2(640f, 60f));
         words.titleCompleteBlackList = title;
         var close = IconButton(card, "Close", TopRight, new Vector2(-16f, -16f), 56f, MenuPalette.Red, MenuPalette.RedLip, new CloseIconSprite(), ui.PressedBackBtnCompleteBlackListPanel);
-        var content = Node(card, "Content", Top, new Vector2(0f, -180f), new Vector2(GiftCard.X - 40f, GiftEntry.Y)).GameObject;
+        var content = Node(card, "Content", Top, new Vector2(0f, -100f), new Vector2(GiftCard.X - 40f, GiftEntry.Y)).GameObject;
 
-        var gifts = Node(card, "Gifts", Centre, new Vector2(0f, -70f), new Vector2(5 * SlotStep, SlotSide)).GameObject;
+        var gifts = Node(card, "Gifts", Centre, new Vector2(0f, -35f), new Vector2(5 * SlotStep, SlotSide)).GameObject;
         var highlights = new UiImage[5];
         var marks = new GameObject[5];
         var amounts = new UiLabel[4];
@@ -85,24 +85,25 @@ internal static class BlackListPanelsBuilder
         var spinAgain = CaptionButton(card, "SpinAgain", Bottom, new Vector2(0f, 90f), new Vector2(320f, 84f), MenuPalette.Purple, MenuPalette.PurpleLip,
             new VideoIconSprite(), out var spinCaption, ui.PressedSpinAgainCompleteBlackListPanel);
 
-        // The trade offer lies over the gifts, and is a modal of its own so Escape answers it with "no".
-        var trade = Node(card, "Trade", Centre, new Vector2(0f, -80f), new Vector2(620f, 330f)).GameObject;
-        UiBuilder.Image(trade.GetComponent<RectTransform>()!, MenuPalette.Dim).RaycastTarget = true;
-        var tradeCard = Card(trade, "Card", Centre, Vector2.Zero, new Vector2(620f, 330f), MenuPalette.PanelSolid, MenuPalette.Gold, 24f);
-        var tradeTitle = Text(tradeCard, "Title", "", 34f, MenuPalette.Text, Top, new Vector2(0f, -18f), new Vector2(560f, 50f));
-        var give = Node(tradeCard, "Give", Centre, new Vector2(-170f, 20f), new Vector2(130f, 130f)).GameObject;
-        var giveCoins = Picture(give, "Coins", new CoinIconSprite(), Centre, Vector2.Zero, new Vector2(110f, 110f)).GameObject;
-        var giveBow = Picture(give, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(120f, 120f)).GameObject;
-        Picture(tradeCard, "Swap", new SwapIconSprite(), Centre, new Vector2(0f, 20f), new Vector2(80f, 80f));
-        var receive = Node(tradeCard, "Receive", Centre, new Vector2(170f, 20f), new Vector2(130f, 130f)).GameObject;
-        var receiveCoins = Node(receive, "Coins", Centre, Vector2.Zero, new Vector2(130f, 130f)).GameObject;
-        Picture(receiveCoins, "Coin1", new CoinIconSprite(), Centre, new Vector2(-18f, 10f), new Vector2(96f, 96f));
-        Picture(receiveCoins, "Coin2", new CoinIconSprite(), Centre, new Vector2(18f, -10f), new Vector2(96f, 96f));
-        var receiveBow = Picture(receive, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(120f, 120f)).GameObject;
-        var yes = Button(tradeCard, "Yes", Bottom, new Vector2(130f, 56f), new Vector2(200f, 72f), MenuPalette.Green, MenuPalette.GreenLip, ui.PressedYesTrade);
-        var yesCaption = Text(yes.GameObject, "Caption", "", 32f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(180f, 50f));
-        var no = Button(tradeCard, "No", Bottom, new Vector2(-130f, 56f), new Vector2(200f, 72f), MenuPalette.Red, MenuPalette.RedLip, ui.PressedNoTrade);
+        // The trade offer takes the buttons' place under the gifts, so the won slot stays in sight; it holds every
+        // touch on the card and is a modal of its own, so Escape answers it with "no".
+        var trade = Layer(card, "Trade");
+        UiBuilder.Image(trade.GetComponent<RectTransform>()!, MenuPalette.Dim.WithAlpha(0.25f), cornerRadius: 28f).RaycastTarget = true;
+        var tradeCard = Card(trade, "Card", Bottom, new Vector2(0f, 24f), new Vector2(940f, 196f), MenuPalette.PanelSolid, MenuPalette.Gold, 24f);
+        var tradeTitle = Text(tradeCard, "Title", "", 32f, MenuPalette.Text, Top, new Vector2(0f, -10f), new Vector2(600f, 46f));
+        var give = Node(tradeCard, "Give", Left, new Vector2(70f, -22f), new Vector2(110f, 110f)).GameObject;
+        var giveCoins = Picture(give, "Coins", new CoinIconSprite(), Centre, Vector2.Zero, new Vector2(90f, 90f)).GameObject;
+        var giveBow = Picture(give, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(100f, 100f)).GameObject;
+        Picture(tradeCard, "Swap", new SwapIconSprite(), Left, new Vector2(196f, -22f), new Vector2(70f, 70f));
+        var receive = Node(tradeCard, "Receive", Left, new Vector2(282f, -22f), new Vector2(110f, 110f)).GameObject;
+        var receiveCoins = Node(receive, "Coins", Centre, Vector2.Zero, new Vector2(110f, 110f)).GameObject;
+        Picture(receiveCoins, "Coin1", new CoinIconSprite(), Centre, new Vector2(-14f, 8f), new Vector2(80f, 80f));
+        Picture(receiveCoins, "Coin2", new CoinIconSprite(), Centre, new Vector2(14f, -8f), new Vector2(80f, 80f));
+        var receiveBow = Picture(receive, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(100f, 100f)).GameObject;
+        var no = Button(tradeCard, "No", Right, new Vector2(-300f, -22f), new Vector2(200f, 76f), MenuPalette.Red, MenuPalette.RedLip, ui.PressedNoTrade);
         var noCaption = Text(no.GameObject, "Caption", "", 32f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(180f, 50f));
+        var yes = Button(tradeCard, "Yes", Right, new Vector2(-70f, -22f), new Vector2(200f, 76f), MenuPalette.Green, MenuPalette.GreenLip, ui.PressedYesTrade);
+        var yesCaption = Text(yes.GameObject, "Caption", "", 32f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(180f, 50f));
         trade.SetActive(false);
 
         var gift = panel.AddComponent<BlackListGiftPanel>();

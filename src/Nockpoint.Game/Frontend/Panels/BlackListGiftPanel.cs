@@ -40,7 +40,7 @@ public sealed class BlackListGiftPanel : Behaviour
     private BlackListGifts? _gifts;
     private UIManager _ui = null!;
     private Wallet _wallet = null!;
-    private StoredInt _freeRefreshUsed = null!;
+    private IPreferenceStore _plain = null!;
     private GoldReward? _promised;
     private Routine? _autoSpin;
 
@@ -79,8 +79,7 @@ public sealed class BlackListGiftPanel : Behaviour
         _ui = World.Services.Get<UIManager>();
         _wallet = World.Services.Get<Wallet>();
         _gifts = new BlackListGifts(World.Services.Get<GameData>().BlackList.GoldBonus);
-        _freeRefreshUsed = new StoredInt(World.Services.Get<Preferences>().Plain, PreferenceKeys.isFreeRefresh);
-        _freeRefreshUsed.Load();
+        _plain = World.Services.Get<Preferences>().Plain;
     }
 
     private IDisposable? _languageBinding;
@@ -151,9 +150,9 @@ public sealed class BlackListGiftPanel : Behaviour
     public void Refresh()
     {
         if (_spin.IsRunning || _spin.Won != BlackListSpin.NothingWon) return;
-        if (_freeRefreshUsed.Value == 0)
+        if (IsFreeRefreshLeft)
         {
-            _freeRefreshUsed.Set(1);
+            _plain.SetInt(PreferenceKeys.isFreeRefresh, 1);
             ShowRefreshButtons(true);
             RefreshGifts();
             return;
@@ -281,6 +280,9 @@ public sealed class BlackListGiftPanel : Behaviour
         _promised = null;
     }
 
+    // Read from the store each time: the day change sets it back to 0 whoever holds it.
+    private bool IsFreeRefreshLeft => _plain.GetInt(PreferenceKeys.isFreeRefresh) == 0;
+
     private void RefreshGifts()
     {
         _gifts!.Refresh(Random);
@@ -297,7 +299,7 @@ public sealed class BlackListGiftPanel : Behaviour
 
     private void ShowRefreshButtons(bool shown)
     {
-        bool free = _freeRefreshUsed.Value == 0;
+        bool free = IsFreeRefreshLeft;
         _w.FreeRefresh.GameObject.SetActive(shown && free);
         _w.VideoRefresh.GameObject.SetActive(shown && !free);
     }
