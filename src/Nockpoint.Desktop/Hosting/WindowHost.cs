@@ -45,18 +45,21 @@ public sealed class WindowHost
     {
         var log = _host.Log;
         var options = _host.Options;
+        // Before any window: a damaged font is told as a message, and the window for it opens with raylib's own font.
+        CheckFont();
         using (var display = DisplayProbe.Hold(out string? why))
         {
-            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
+            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)") { NoWindow = true };
             Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
             Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
         }
         if (!Raylib.IsWindowReady())
-            throw new HostStartException("could not open a window (see raylib's warnings above)");
+            throw new HostStartException("could not open a window (see raylib's warnings above)") { NoWindow = true };
 
         World? world = null;
         DesktopFont? font = null;
+        bool running = false, keepWindow = false;
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
@@ -77,11 +80,18 @@ public sealed class WindowHost
             _game.Install(world);
 
             long fontStart = Stopwatch.GetTimestamp();
-            font = DesktopFont.Load(FontPath, _game.Texts(), log);
+            font = LoadFont(_game.Texts(), log);
             log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
 
+            running = true;
             RunFrames(world, font, windowMs, scripted);
             return 0;
+        }
+        catch when (!running && options.ShowsErrorsInWindow)
+        {
+            // The start-up failure is shown in this window, which has not drawn a frame yet.
+            keepWindow = true;
+            throw;
         }
         finally
         {
@@ -89,7 +99,28 @@ public sealed class WindowHost
             world?.TearDown();
             font?.Dispose();
             _host.Audio.Dispose();
-            Raylib.CloseWindow();
+            if (!keepWindow) Raylib.CloseWindow();
+        }
+    }
+
+    private static void CheckFont() => FontProblem(() => DesktopFont.CheckFile(FontPath));
+
+    private static DesktopFont LoadFont(IEnumerable<string> texts, Engine.Services.ILog log)
+    {
+        DesktopFont? font = null;
+        FontProblem(() => font = DesktopFont.Load(FontPath, texts, log));
+        return font!;
+    }
+
+    private static void FontProblem(Action use)
+    {
+        try
+        {
+            use();
+        }
+        catch (InvalidDataException e)
+        {
+            throw new HostStartException($"the game's font cannot be used: {e.Message}", e);
         }
     }
 

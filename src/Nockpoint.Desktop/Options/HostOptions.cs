@@ -51,6 +51,12 @@ public sealed record HostOptions
     /// <summary>Folder to write the generated sounds into as WAV files instead of running the game.</summary>
     public string? ExportSounds { get; init; }
 
+    /// <summary>
+    /// A failure is shown in a window until the player closes it: only a window run with no frame budget, where a
+    /// person is watching; headless and --frames runs print it and exit at once.
+    /// </summary>
+    public bool ShowsErrorsInWindow => !Headless && Frames is null;
+
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }
 

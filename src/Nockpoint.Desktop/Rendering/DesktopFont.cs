@@ -43,15 +43,39 @@ public sealed class DesktopFont : IDisposable
     public (int Width, int Height) LargestAtlas => _bakes[^1].AtlasSize;
 
     /// <summary>Loads the font file at <paramref name="path"/> with the base character set and every character of <paramref name="texts"/>.</summary>
-    /// <exception cref="InvalidDataException">The file is missing or is not a font raylib can read.</exception>
+    /// <exception cref="InvalidDataException">The file is missing, damaged or not a font raylib can read.</exception>
     public static DesktopFont Load(string path, IEnumerable<string> texts, ILog log, IReadOnlyList<int>? sizes = null)
     {
+        CheckFile(path);
         var set = new HashSet<int>();
         FontCodepoints.AddBase(set);
         foreach (var t in texts) FontCodepoints.AddText(set, t);
         var sorted = (sizes ?? DefaultSizes).Distinct().Order().ToArray();
         if (sorted.Length == 0 || sorted[0] <= 0) throw new ArgumentException("font sizes must be positive", nameof(sizes));
         return new DesktopFont(path, log, sorted, set);
+    }
+
+    /// <summary>Reads the font file and checks it whole, so a damaged one is a message before raylib ever parses it.</summary>
+    /// <exception cref="InvalidDataException">The file is missing, unreadable or damaged.</exception>
+    public static void CheckFile(string path)
+    {
+        byte[] bytes;
+        try
+        {
+            bytes = File.ReadAllBytes(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new InvalidDataException(File.Exists(path) ? $"font file {path} cannot be read: {e.Message}" : $"font file {path} is missing", e);
+        }
+        try
+        {
+            FontFileCheck.Check(bytes);
+        }
+        catch (InvalidDataException e)
+        {
+            throw new InvalidDataException($"font file {path} is damaged: {e.Message}", e);
+        }
     }
 
     /// <summary>The bake to draw text that is <paramref name="screenPixels"/> high on screen.</summary>

@@ -19,10 +19,21 @@ public sealed class RenderSystem
     internal void Add(Renderable r)
     {
         r.CreationIndex = _nextCreationIndex++;
+        r.SystemIndex = _renderables.Count;
         _renderables.Add(r);
     }
 
-    internal void Remove(Renderable r) => _renderables.Remove(r);
+    // The list's order does not matter (drawing sorts), so the last renderer takes the removed one's place.
+    internal void Remove(Renderable r)
+    {
+        int i = r.SystemIndex;
+        if (i < 0 || i >= _renderables.Count || _renderables[i] != r) return;
+        var last = _renderables[^1];
+        _renderables[i] = last;
+        last.SystemIndex = i;
+        _renderables.RemoveAt(_renderables.Count - 1);
+        r.SystemIndex = -1;
+    }
 
     public void AddLayer(IScreenLayer layer)
     {

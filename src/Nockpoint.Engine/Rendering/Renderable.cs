@@ -10,6 +10,9 @@ public abstract class Renderable : Component
 {
     internal int CreationIndex;
 
+    /// <summary>Where the render system keeps it, for a removal without a search; -1 when it is not there.</summary>
+    internal int SystemIndex = -1;
+
     public int SortingLayer { get; set; }
 
     public int SortingOrder { get; set; }

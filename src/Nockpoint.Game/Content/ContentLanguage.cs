@@ -218,6 +218,25 @@ public sealed class ContentLanguage
     /// <summary>Shown over a page's address when no browser could be started to open it.</summary>
     public required string PageNotOpened { get; init; }
 
+    // The stores' words.
+    public required string StoreDamage { get; init; }
+
+    public required string StoreHealth { get; init; }
+
+    /// <summary>The upgrade's text once an item is at its top level.</summary>
+    public required string StoreComingSoon { get; init; }
+
+    /// <summary>The caption of the arrows a bow looses per shot.</summary>
+    public required string StoreArrows { get; init; }
+
+    public required string StoreUpgrade { get; init; }
+
+    /// <summary>Shown on a special item not yet owned.</summary>
+    public required string StoreLocked { get; init; }
+
+    /// <summary>The outfit missions' sentences by mission kind (0 to 5), "{0}" standing for the target.</summary>
+    public required IReadOnlyList<string> OutfitMissions { get; init; }
+
     /// <summary>The black-list completion's button that draws the gifts anew.</summary>
     public required string Refresh { get; init; }
 

@@ -19,8 +19,9 @@ public static class GameDataLoader
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
         var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
         var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
+        var stores = StoreTable.Parse(ReadFile(dataDirectory, StoreTable.FileName), outfits);
         var blackList = BlackListTable.Parse(ReadFile(dataDirectory, BlackListTable.FileName), bows.Count);
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, blackList);
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList);
     }
 
     private static string ReadFile(string directory, string fileName)

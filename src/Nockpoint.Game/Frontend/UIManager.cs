@@ -39,10 +39,11 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The gold-gift effect, over everything.</summary>
     public GoldGiftPanel GoldGift { get; internal set; } = null!;
 
-    /// <summary>The store panels, plain for now.</summary>
-    public OfferPanel BowStore { get; internal set; } = null!;
+    /// <summary>The bow store.</summary>
+    public BowStorePanel BowStore { get; internal set; } = null!;
 
-    public OfferPanel OutfitStore { get; internal set; } = null!;
+    /// <summary>The outfit store.</summary>
+    public OutfitStorePanel OutfitStore { get; internal set; } = null!;
 
     /// <summary>The black-list panel and the completion panel with its gift.</summary>
     public BlackListPanel BlackList { get; internal set; } = null!;

@@ -57,6 +57,28 @@ public sealed class ScriptedRunTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("   at ", result.Stderr);
     }
 
+    [Theory]
+    [InlineData("--level", "1")]
+    [InlineData("--two-player")]
+    public void The_bot_plays_on_while_a_script_presses_and_lifts_the_same_finger_numbers(params string[] match)
+    {
+        Directory.CreateDirectory(_dir);
+        string script = Path.Combine(_dir, "fingers.txt");
+        var lines = new List<string>();
+        for (int i = 0; i < 120; i++)
+        {
+            double t = 1.0 + i * 0.13;
+            lines.Add(FormattableString.Invariant($"{t:F2} press {300 + i % 5 * 100} 400 1"));
+            lines.Add(FormattableString.Invariant($"{t + 0.05:F2} move {250 + i % 5 * 100} 420 1"));
+            lines.Add(FormattableString.Invariant($"{t + 0.11:F2} release 1"));
+        }
+        File.WriteAllLines(script, lines);
+
+        var result = NockpointProcess.Run(["--headless", "--frames", "1200", "--seed", "1", "--data-dir", _dir, "--autoplay", .. match, "--input-script", script]);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Stderr}");
+    }
+
     private (int Frame, int Language, List<Element> Elements) Dump(string? script, int frames)
     {
         Directory.CreateDirectory(_dir);

@@ -32,7 +32,8 @@ public sealed class BlackListPanelTests
         Assert.Equal(beaten, menu.Sound.Calls.Count(c => c == "dongDau"));
         Assert.Contains((start + length - 1).ToString(System.Globalization.CultureInfo.InvariantCulture), menu.Ui.BlackList.LevelsText);
 
-        menu.Ui.Back.Press();
+        // An outfit the level has won may be presented over the list; Escape closes that first.
+        for (int presses = 0; presses < 3 && menu.Ui.blackListPanel.ActiveSelf; presses++) menu.Ui.Back.Press();
         Assert.False(menu.Ui.blackListPanel.ActiveSelf);
         Assert.True(menu.Ui.mainPanel.ActiveSelf);
     }

@@ -54,6 +54,8 @@ internal static class FrontendBuilder
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
+        BowStoreBuilder.Build(root, ui, words, data);
+        OutfitStoreBuilder.Build(root, ui, words, data);
         BlackListPanelsBuilder.Build(root, ui, words);
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);

@@ -19,8 +19,6 @@ internal static class OfferPanelsBuilder
 
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
-        ui.BowStore = Panel(root, "BowStorePanel", new BowIconSprite(), ui.PressedBackBtnBowStorePanel, out words.bowStoreBowStorePanel);
-        ui.OutfitStore = Panel(root, "OutfitPanel", new ShirtIconSprite(), ui.PressedBackBtnOutFitPanel, out words.outfitOutFitPanel);
         ui.CoinStore = Panel(root, "CoinStorePanel", new CoinIconSprite(), ui.PressedBackBtnCoinStorePanel, out words.coinStorePanel);
         ui.vipAccessPanel = Panel(root, "VipAccessPanel", new CrownIconSprite(), ui.PressedBackBtnVipAccesPanel, out words.titleVipAccessPanel).GameObject;
         ui.starterPackPanel = Panel(root, "StarterPackPanel", new ChestIconSprite(), ui.PressedBackBtnStarterPanel, out words.titleStarterPackPanel).GameObject;
