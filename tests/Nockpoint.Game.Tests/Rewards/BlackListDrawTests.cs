@@ -1,4 +1,5 @@
 using Nockpoint.Engine.Services;
+using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
@@ -55,6 +56,24 @@ public sealed class BlackListDrawTests
         BlackListDraw.DrawFor(progress, Data);
 
         Assert.Equal([17, 0, 1, 2], progress.BossOutfits.Values);
+    }
+
+    [Fact]
+    public void EachShippedPoolHoldsOrdinaryBowsOfItsShotKind()
+    {
+        var bows = GameDataLoader.Load(GameDataLoader.DefaultDirectory).Bows;
+        (IReadOnlyList<int> Pool, VolleyKind Volley)[] pools =
+        [
+            (Data.Bow1, VolleyKind.Single), (Data.Bow2Discrete, VolleyKind.DoubleInTurn), (Data.Bow2Together, VolleyKind.DoubleTogether),
+            (Data.Bow3Discrete, VolleyKind.TripleInTurn), (Data.Bow3Together, VolleyKind.TripleTogether),
+        ];
+
+        foreach (var (pool, volley) in pools)
+        {
+            Assert.All(pool, id => Assert.Equal(volley, bows[id].Volley));
+            // The offer and reward bows are never a boss's.
+            Assert.All(pool, id => Assert.InRange(id, 0, BowSorting.SortedBowCount - 1));
+        }
     }
 
     [Theory]

@@ -32,7 +32,7 @@ internal static class BlackListEntryBuilder
         portrait.Color = StickManPreviewSprite.OutfitColour(outfitId);
         var bowSlot = Node(card, "Bow", Bottom, new Vector2(0f, h * 0.30f), new Vector2(w * 0.9f, h * 0.14f)).GameObject;
         Picture(bowSlot, "Icon", new BowIconSprite(), Left, new Vector2(4f, 0f), new Vector2(h * 0.14f, h * 0.14f));
-        Text(bowSlot, "BowName", bowName, h * 0.065f, MenuPalette.Caption, Left, new Vector2(h * 0.15f, 0f), new Vector2(w * 0.9f - h * 0.15f, h * 0.12f), TextAnchor.MiddleLeft);
+        Text(bowSlot, "BowName", bowName, h * 0.065f, MenuPalette.Caption, Left, new Vector2(h * 0.14f + 10f, 0f), new Vector2(w * 0.9f - h * 0.14f - 10f, h * 0.12f), TextAnchor.MiddleLeft);
 
         var stampGroup = Node(card, "Defeat", Centre, new Vector2(0f, h * 0.12f), new Vector2(w, w)).GameObject;
         var stamp = Node(stampGroup, "Stamp", Centre, Vector2.Zero, new Vector2(w * 0.7f, w * 0.7f));

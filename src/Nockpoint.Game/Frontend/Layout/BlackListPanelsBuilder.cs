@@ -76,13 +76,13 @@ internal static class BlackListPanelsBuilder
             marks[i] = mark;
         }
 
-        var claim = CaptionButton(card, "Claim", Bottom, new Vector2(0f, 90f), new Vector2(300f, 84f), MenuPalette.Green, MenuPalette.GreenLip,
+        var claim = CaptionButton(card, "Claim", Bottom, new Vector2(170f, 90f), new Vector2(300f, 84f), MenuPalette.Green, MenuPalette.GreenLip,
             new ChestIconSprite(), out var claimCaption, ui.PressedClaimBtnCompleteBlackList);
-        var freeRefresh = CaptionButton(card, "Refresh", Bottom, new Vector2(-330f, 90f), new Vector2(280f, 84f), MenuPalette.Blue, MenuPalette.BlueLip,
+        var freeRefresh = CaptionButton(card, "Refresh", Bottom, new Vector2(-170f, 90f), new Vector2(280f, 84f), MenuPalette.Blue, MenuPalette.BlueLip,
             new RestartIconSprite(), out var freeCaption, ui.PressedRefreshBtnCompleteBlackListPanel);
-        var videoRefresh = CaptionButton(card, "RefreshVideo", Bottom, new Vector2(-330f, 90f), new Vector2(280f, 84f), MenuPalette.Purple, MenuPalette.PurpleLip,
+        var videoRefresh = CaptionButton(card, "RefreshVideo", Bottom, new Vector2(-170f, 90f), new Vector2(280f, 84f), MenuPalette.Purple, MenuPalette.PurpleLip,
             new VideoIconSprite(), out var videoCaption, ui.PressedRefreshBtnCompleteBlackListPanel);
-        var spinAgain = CaptionButton(card, "SpinAgain", Bottom, new Vector2(0f, 90f), new Vector2(320f, 84f), MenuPalette.Purple, MenuPalette.PurpleLip,
+        var spinAgain = CaptionButton(card, "SpinAgain", Bottom, new Vector2(170f, 90f), new Vector2(320f, 84f), MenuPalette.Purple, MenuPalette.PurpleLip,
             new VideoIconSprite(), out var spinCaption, ui.PressedSpinAgainCompleteBlackListPanel);
 
         // The trade offer takes the buttons' place under the gifts, so the won slot stays in sight; it holds every
