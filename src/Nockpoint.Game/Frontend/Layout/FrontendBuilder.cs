@@ -36,6 +36,8 @@ internal static class FrontendBuilder
         Tweens.For(world);
 
         var background = ScaledCanvas(world, "MenuBackground", BackgroundOrder);
+        // Sky, clouds and hills stay put: drawn once into a kept layer, again only when they change.
+        background.GetComponent<UiCanvas>()!.IsBackdrop = true;
         var fighters = ScaledCanvas(world, "Canvas", FighterLayerOrder);
         var root = ScaledCanvas(world, "UIManager", MenuOrder);
 
