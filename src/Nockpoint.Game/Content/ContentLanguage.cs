@@ -255,5 +255,11 @@ public sealed class ContentLanguage
     /// <summary>The title of the customer-service dialog.</summary>
     public required string CustomerService { get; init; }
 
+    /// <summary>The black-list completion's button that draws the gifts anew.</summary>
+    public required string Refresh { get; init; }
+
+    /// <summary>The question of the black-list gift's trade offer.</summary>
+    public required string TradeGift { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

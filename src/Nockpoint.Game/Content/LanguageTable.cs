@@ -162,6 +162,8 @@ internal static class LanguageTable
             Recompense = entry.RequireText("recompense"),
             CoinStoreItems = entry.RequireText("coinStoreItems"),
             CustomerService = entry.RequireText("customerService"),
+            Refresh = entry.RequireText("refresh"),
+            TradeGift = entry.RequireText("tradeGift"),
         };
         entry.RejectUnknownFields();
         return language;

@@ -68,14 +68,9 @@ public sealed partial class UIManager
 
     public void PressedBlackListBtnMainPanel()
     {
-        ShowBlackListLevels();
         Main.GameObject.SetActive(false);
-        BlackList.GameObject.SetActive(true);
+        BlackList.Open();
     }
-
-    // The run of levels the black list covers, in the language now in place.
-    private void ShowBlackListLevels() =>
-        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
 
     public void PressedWatchAdsBonusMainPanel() => OnStartWatchAdsBonusPanel();
 
@@ -87,7 +82,11 @@ public sealed partial class UIManager
         CloseToMainPanel(outfitPanel);
     }
 
-    public void PressedBackBtnBlackListPanel() => CloseToMainPanel(blackListPanel);
+    public void PressedBackBtnBlackListPanel()
+    {
+        BlackList.Close();
+        CloseToMainPanel(blackListPanel);
+    }
 
     public void PressedBackBtnCoinStorePanel()
     {

@@ -45,7 +45,10 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The outfit store.</summary>
     public OutfitStorePanel OutfitStore { get; internal set; } = null!;
 
-    public OfferPanel BlackList { get; internal set; } = null!;
+    /// <summary>The black-list panel and the completion panel with its gift.</summary>
+    public BlackListPanel BlackList { get; internal set; } = null!;
+
+    public BlackListGiftPanel BlackListGift { get; internal set; } = null!;
 
     public CoinStorePanel CoinStore { get; internal set; } = null!;
 
@@ -58,7 +61,7 @@ public sealed partial class UIManager : Behaviour
     public GameObject coinStorePanel => CoinStore.GameObject;
 
     public GameObject? vipAccessPanel { get; internal set; }
-    public GameObject? completeBlackListPanel { get; internal set; }
+    public GameObject completeBlackListPanel => BlackListGift.GameObject;
     public GameObject? starterPackPanel { get; internal set; }
     public GameObject? noelPackPanel { get; internal set; }
     public GameObject? watchAdsBonusPanel { get; internal set; }
@@ -92,8 +95,6 @@ public sealed partial class UIManager : Behaviour
 
     /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
     private LanguageManager Words { get; set; } = null!;
-
-    private IDisposable? _languageBinding;
 
     private UpgradeManager Upgrades { get; set; } = null!;
 
@@ -138,10 +139,6 @@ public sealed partial class UIManager : Behaviour
         CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
-        _languageBinding = Words.AppliedLanguage.Bind(_ =>
-        {
-            if (BlackList.GameObject.ActiveSelf) ShowBlackListLevels();
-        }, runNow: false);
         OnStartBowStorePanel();
         UpdateListOutfitUnlockeds();
         OnHome();
@@ -151,7 +148,6 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnDestroy()
     {
-        _languageBinding?.Dispose();
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }

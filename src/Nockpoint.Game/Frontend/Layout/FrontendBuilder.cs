@@ -60,6 +60,7 @@ internal static class FrontendBuilder
         AdvertOffersBuilder.Build(root, ui, words, data);
         BowStoreBuilder.Build(root, ui, words, data);
         OutfitStoreBuilder.Build(root, ui, words, data);
+        BlackListPanelsBuilder.Build(root, ui, words);
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);

@@ -19,7 +19,6 @@ internal static class OfferPanelsBuilder
 
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
-        ui.BlackList = Panel(root, "BlackListPanel", new SkullIconSprite(), ui.PressedBackBtnBlackListPanel, out words.titleBlackListPanel);
         ui.noelPackPanel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel).GameObject;
         ui.missionPanel = Panel(root, "MissionPanel", new ClipboardIconSprite(), ui.PressedBackBtnMissionPanel, out words.titleMissionPanel).GameObject;
     }
