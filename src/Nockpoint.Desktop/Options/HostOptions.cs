@@ -36,6 +36,9 @@ public sealed record HostOptions
     /// <summary>Start a two-player match at once instead of opening the menu.</summary>
     public bool TwoPlayer { get; init; }
 
+    /// <summary>The stand-in's rewarded videos complete at once and close themselves, for tests, demos and scripts.</summary>
+    public bool InstantVideos { get; init; }
+
     /// <summary>A bot plays the campaign (or both sides of a two-player match) through the touch list.</summary>
     public bool Autoplay { get; init; }
 

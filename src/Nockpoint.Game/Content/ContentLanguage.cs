@@ -237,6 +237,30 @@ public sealed class ContentLanguage
     /// <summary>The outfit missions' sentences by mission kind (0 to 5), "{0}" standing for the target.</summary>
     public required IReadOnlyList<string> OutfitMissions { get; init; }
 
+    /// <summary>The watch-ads bonus's sentence on a chest not yet reachable: the iron, bronze, silver and gold chests.</summary>
+    public required string IronChest { get; init; }
+
+    public required string BronzeChest { get; init; }
+
+    public required string SilverChest { get; init; }
+
+    public required string GoldChest { get; init; }
+
+    /// <summary>The title of the one-time gift for a returning player.</summary>
+    public required string Recompense { get; init; }
+
+    /// <summary>The coin store's items tab.</summary>
+    public required string CoinStoreItems { get; init; }
+
+    /// <summary>The title of the customer-service dialog.</summary>
+    public required string CustomerService { get; init; }
+
+    /// <summary>The black-list completion's button that draws the gifts anew.</summary>
+    public required string Refresh { get; init; }
+
+    /// <summary>The question of the black-list gift's trade offer.</summary>
+    public required string TradeGift { get; init; }
+
     /// <summary>Over the path of a picture just shared.</summary>
     public required string PictureSaved { get; init; }
 

@@ -25,7 +25,7 @@ public sealed class GameData
 
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
-        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores)
+        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores, BlackListData blackList)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -35,6 +35,7 @@ public sealed class GameData
         Barrier = barrier;
         Outfits = outfits;
         Stores = stores;
+        BlackList = blackList;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -60,4 +61,7 @@ public sealed class GameData
 
     /// <summary>The pages of the bow and outfit stores and their random-unlock prices.</summary>
     public StoreLayout Stores { get; }
+
+    /// <summary>The boss black list's gold gifts and bow pools.</summary>
+    public BlackListData BlackList { get; }
 }

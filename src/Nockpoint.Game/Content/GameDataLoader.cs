@@ -20,7 +20,8 @@ public static class GameDataLoader
         var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
         var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
         var stores = StoreTable.Parse(ReadFile(dataDirectory, StoreTable.FileName), outfits);
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores);
+        var blackList = BlackListTable.Parse(ReadFile(dataDirectory, BlackListTable.FileName), bows.Count);
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -155,6 +155,15 @@ internal static class LanguageTable
             StoreUpgrade = entry.RequireText("storeUpgrade"),
             StoreLocked = entry.RequireText("storeLocked"),
             OutfitMissions = ReadMissionSentences(entry),
+            IronChest = entry.RequireText("ironChest"),
+            BronzeChest = entry.RequireText("bronzeChest"),
+            SilverChest = entry.RequireText("silverChest"),
+            GoldChest = entry.RequireText("goldChest"),
+            Recompense = entry.RequireText("recompense"),
+            CoinStoreItems = entry.RequireText("coinStoreItems"),
+            CustomerService = entry.RequireText("customerService"),
+            Refresh = entry.RequireText("refresh"),
+            TradeGift = entry.RequireText("tradeGift"),
             PictureSaved = entry.RequireText("pictureSaved"),
         };
         entry.RejectUnknownFields();

@@ -24,6 +24,9 @@ public static class FrontendTexts
         {
             yield return language.StoreDamage + language.StoreComingSoon + language.StoreHealth + language.StoreArrows + language.StoreUpgrade + language.StoreLocked;
             foreach (var sentence in language.OutfitMissions) yield return sentence;
+            yield return language.IronChest + language.BronzeChest + language.SilverChest + language.GoldChest + language.Recompense + language.CoinStoreItems + language.CustomerService;
+            // The black-list completion's refresh and trade offer.
+            yield return language.Refresh + language.TradeGift;
         }
         yield return data.Site.Address.Host;
         yield return NumberCharacters;

@@ -68,7 +68,7 @@ public sealed class StoreStock
     }
 
     /// <summary>
-    /// Evaluates every outfit item: owned ones, the special ones by their flags, and the missions of the pages that
+    /// Evaluates every outfit item: owned ones, special ones by their flags, and the missions of the pages that
     /// sell nothing. An outfit whose mission is fulfilled is recorded as owned at once and queued in
     /// <see cref="NewOutfits"/> to be presented; returns how many were queued.
     /// </summary>

@@ -68,18 +68,11 @@ public sealed partial class UIManager
 
     public void PressedBlackListBtnMainPanel()
     {
-        ShowBlackListLevels();
         Main.GameObject.SetActive(false);
-        BlackList.GameObject.SetActive(true);
+        BlackList.Open();
     }
 
-    // The run of levels the black list covers, in the language now in place.
-    private void ShowBlackListLevels() =>
-        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
-
-    public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
-
-    public void OnStartStarterPackPanel() => starterPackPanel?.SetActive(true);
+    public void PressedWatchAdsBonusMainPanel() => OnStartWatchAdsBonusPanel();
 
     public void PressedBackBtnBowStorePanel() => CloseToMainPanel(bowStorePanel);
 
@@ -89,7 +82,11 @@ public sealed partial class UIManager
         CloseToMainPanel(outfitPanel);
     }
 
-    public void PressedBackBtnBlackListPanel() => CloseToMainPanel(blackListPanel);
+    public void PressedBackBtnBlackListPanel()
+    {
+        BlackList.Close();
+        CloseToMainPanel(blackListPanel);
+    }
 
     public void PressedBackBtnCoinStorePanel()
     {
@@ -100,21 +97,11 @@ public sealed partial class UIManager
         Main.GameObject.SetActive(true);
     }
 
-    public void PressedBackBtnVipAccesPanel()
-    {
-        vipAccessPanel?.SetActive(false);
-        GoldBar.GameObject.SetActive(true);
-    }
-
     public void PressedBackBtnNoelPackPanel()
     {
         noelPackPanel?.SetActive(false);
         GoldBar.GameObject.SetActive(true);
     }
-
-    public void PressedBackWatchAdsBonusPanel() => watchAdsBonusPanel?.SetActive(false);
-
-    public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
 
     // The base upgrade price of an outfit, for the main panel's notice.
     private int OutfitCostUpgrade(int templateIndex)

@@ -10,7 +10,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 
 /// <summary>
 /// The bow store: every bow on pages of six, owned ones in their colours with their level and pieces, locked ones
-/// dimmed, the special bows behind their covers until their offer is taken. Tapping an owned bow equips it; the info
+/// dimmed, special bows behind their covers until their offer is taken. Tapping an owned bow equips it; the info
 /// area shows the bow tapped, and the upgrade spends the equipped bow's pieces. Copies and levels live in the
 /// inventory (through the upgrade keeper); a random unlock goes through the pager and the screen controller's unlock.
 /// </summary>

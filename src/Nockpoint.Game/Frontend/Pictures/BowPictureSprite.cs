@@ -7,7 +7,7 @@ namespace Nockpoint.Game.Frontend.Pictures;
 
 /// <summary>
 /// A bow of the stores, standing upright on its string in its own limb colour, with grips and tips in a darker
-/// shade. Stronger bows (later ids) get longer, more curved limbs; the special bows carry a gold band.
+/// shade. Stronger bows (later ids) get longer, more curved limbs; special bows carry a gold band.
 /// </summary>
 internal sealed class BowPictureSprite(BowData bow) : Sprite("bow " + bow.Id)
 {

@@ -114,6 +114,11 @@ public sealed class AutoplayBot : Behaviour
         }
         // A new item is presented over the result panels; it is declined so the run goes on as it was.
         if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        // A completed black list's gift: kept as won once the spin stops, then the panel is left.
+        else if (IsShown(BotButtons.BlackListGiftPanel))
+        {
+            if (!Tap(BotButtons.KeepBlackListGift)) Tap(BotButtons.CloseBlackListGift);
+        }
         else if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
         else if (IsShown(BotButtons.LosePanel)) Tap(BotButtons.Restart);
         else if (IsShown(BotButtons.TwoPlayerResultPanel)) Tap(BotButtons.Replay);
@@ -133,13 +138,14 @@ public sealed class AutoplayBot : Behaviour
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
     // A tap on the button at the end of the path, if a touch can reach it: down now, up two frames later.
-    private void Tap(string path)
+    private bool Tap(string path)
     {
-        if (!UiQuery.TryFindButton(World, path, _buttons, out var button, out _)) return;
+        if (!UiQuery.TryFindButton(World, path, _buttons, out var button, out _)) return false;
         var centre = button.Rect.Center;
         _input.Press(0, new Vector2(centre.X, World.Screen.Height - centre.Y));
         _tapFrames = TapFrames;
         _settle = SettleFrames;
+        return true;
     }
 
     private void LiftAll()

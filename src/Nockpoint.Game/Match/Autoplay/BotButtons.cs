@@ -8,6 +8,7 @@ internal static class BotButtons
     public const string WinPanel = "EndWinModeCampainPanel";
     public const string TwoPlayerResultPanel = "EndgamePvPPanel";
     public const string NewWeaponPanel = "GetNewWeaponPanel";
+    public const string BlackListGiftPanel = "CompleteBlackListPanel";
 
     /// <summary>The publisher's full-screen advert, which covers everything until closed.</summary>
     public const string Interstitial = "Interstitial";
@@ -19,4 +20,6 @@ internal static class BotButtons
     public const string Restart = LosePanel + "/Card/Restart";
     public const string Replay = TwoPlayerResultPanel + "/Card/Replay";
     public const string NewWeaponNoThanks = NewWeaponPanel + "/Card/NoThank";
+    public const string KeepBlackListGift = BlackListGiftPanel + "/Card/Trade/Card/No";
+    public const string CloseBlackListGift = BlackListGiftPanel + "/Card/Close";
 }
