@@ -52,7 +52,7 @@ public sealed partial class UIManager
         Match.SetState(StateGame.EndGame);
         TwoPlayerHud.GameObject.SetActive(false);
         int next = Progress.Level.Value;
-        CampaignWin.Show(BossOutfit(next));
+        CampaignWin.Show(BossOutfit(next), Progress.BossBows.GetOrDefault(BlackListSlot(next)));
         if (isCheckMission)
         {
             OnHome();

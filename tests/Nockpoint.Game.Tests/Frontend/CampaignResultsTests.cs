@@ -58,6 +58,8 @@ public sealed class CampaignResultsTests
         Assert.Equal(level + " 4", ui.CampaignWin.LevelText);
         Assert.Equal(level + " 5", ui.Main.LevelText);
         Assert.Equal("强盗", ui.CampaignWin.NextBossText);
+        var boss = ui.CampaignWin.NextBossCharacter!;
+        Assert.Equal(("set3", "bowl/bow2", "arrow/2"), (boss.SkinName, boss.BowName, boss.ArrowName));
         Assert.Equal(StateGame.EndGame, menu.Match.State.Value);
         Assert.True(ui.endWinModeCampaignPanel!.ActiveSelf);
         Assert.True(ui.CampaignHud.GameObject.ActiveSelf);

@@ -30,6 +30,9 @@ public sealed class CampaignWinPanel : Behaviour
 
     public string NextBossText => _nextBoss?.Text ?? "";
 
+    /// <summary>The next boss, animated, in the boss's outfit and with its bow.</summary>
+    public CharacterDisplay? NextBossCharacter => _nextBossFigure?.GetComponent<CharacterDisplay>();
+
     public bool AdvertShown => _advert is { ActiveSelf: true };
 
     public bool FlawlessShown => _flawless is { ActiveSelf: true };
@@ -58,14 +61,14 @@ public sealed class CampaignWinPanel : Behaviour
     protected override void OnDestroy() => _bindings.DisposeAll();
 
     /// <summary>Shows the level just won (the level has been raised already) and the next one's boss.</summary>
-    public void Show(int nextBossOutfit)
+    public void Show(int nextBossOutfit, int nextBossBow = 0)
     {
         _advert?.SetActive(true);
         if (_score is not null) _score.Text = NumberText.Format(_progress.Score.Value);
         _nextBossOutfit = nextBossOutfit;
         ShowWords();
         GameObject.SetActive(true);
-        if (_nextBossFigure?.GetComponent<CharacterDisplay>() is { } boss) boss.SetSkinAndWeapon(BossSkin(nextBossOutfit), "0");
+        NextBossCharacter?.SetSkinAndWeapon(BossSkin(nextBossOutfit), StickManSkeleton.BowAnimationId(nextBossBow));
     }
 
     private string BossSkin(int outfit)
