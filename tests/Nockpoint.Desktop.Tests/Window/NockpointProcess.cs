@@ -47,7 +47,7 @@ internal static class NockpointProcess
         return (false, false, "no display can be had: DISPLAY is unset or unreachable and xvfb-run is not on PATH (apt-get install xvfb xauth)");
     }
 
-    private static bool OnPath(string program)
+    internal static bool OnPath(string program)
     {
         foreach (var dir in (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator, StringSplitOptions.RemoveEmptyEntries))
         {

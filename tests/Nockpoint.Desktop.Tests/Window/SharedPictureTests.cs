@@ -19,7 +19,10 @@ public sealed class SharedPictureTests(ITestOutputHelper output) : IDisposable
         string script = Path.Combine(_dir, "share.txt");
         File.WriteAllLines(script, ["1.0 tap MainPanel/Setting", "2.0 tap Share/Press"]);
 
-        var result = NockpointProcess.Run(["--fixed-step", "--frames", "160", "--data-dir", _dir, "--input-script", script], virtualDisplay: display.Virtual);
+        // The share opens the cache folder in a file manager: on a virtual display when there can be one, so a
+        // developer's own desktop never gets a window from the test.
+        bool virtualDisplay = display.Virtual || NockpointProcess.OnPath("xvfb-run");
+        var result = NockpointProcess.Run(["--fixed-step", "--frames", "160", "--data-dir", _dir, "--input-script", script], virtualDisplay: virtualDisplay);
         output.WriteLine(result.Stderr);
         Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Stderr}");
 
