@@ -19,7 +19,8 @@ public sealed class GameData
 
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
-        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits)
+        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, MissionTables missions,
+        IReadOnlyList<int> loginGold)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -28,6 +29,8 @@ public sealed class GameData
         Fighters = fighters;
         Barrier = barrier;
         Outfits = outfits;
+        Missions = missions;
+        LoginGold = loginGold;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -50,4 +53,10 @@ public sealed class GameData
 
     /// <summary>Every outfit, indexed by outfit id.</summary>
     public IReadOnlyList<OutfitData> Outfits { get; }
+
+    /// <summary>The daily missions: the first week's days and the later weeks' pools.</summary>
+    public MissionTables Missions { get; }
+
+    /// <summary>The gold of the login bonus's gift days 1 to 4, in order.</summary>
+    public IReadOnlyList<int> LoginGold { get; }
 }

@@ -19,7 +19,9 @@ public static class GameDataLoader
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
         var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
         var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits);
+        var missions = MissionTable.Parse(ReadFile(dataDirectory, MissionTable.FileName));
+        var loginGold = LoginGiftTable.Parse(ReadFile(dataDirectory, LoginGiftTable.FileName));
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, missions, loginGold);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -20,6 +20,7 @@ public static class FrontendTexts
         foreach (var text in LanguageManager.AllTexts(data.Languages)) yield return text;
         // The new-bow panel names the bow won.
         foreach (var bow in data.Bows) yield return bow.Name;
+        foreach (var text in data.Missions.Texts()) yield return text;
         yield return data.Site.Address.Host;
         yield return NumberCharacters;
     }

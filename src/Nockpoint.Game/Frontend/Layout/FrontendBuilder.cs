@@ -5,6 +5,7 @@ using Nockpoint.Engine.Tweening;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Rewards;
 using Nockpoint.Game.Services;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -54,6 +55,9 @@ internal static class FrontendBuilder
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
+        MissionPanelBuilder.Build(root, root.AddComponent<DailyMissions>(), words);
+        DailyBonusBuilder.Build(root, root.AddComponent<LoginBonus>(), words);
+        root.AddComponent<FreeSpinClock>();
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);

@@ -37,6 +37,9 @@ public sealed class AutoplayBot : Behaviour
     public int matchesEnded;
     public int shots;
 
+    // The match count at which the bot last opened the missions, so a notice it cannot clear is followed once.
+    private int _missionsVisitedAt = -1;
+
     /// <summary>Makes the bot in <paramref name="world"/>, writing its fingers into <paramref name="input"/>.</summary>
     public static AutoplayBot Create(World world, ScriptedInput input)
     {
@@ -68,7 +71,8 @@ public sealed class AutoplayBot : Behaviour
             case StateGame.StartGame:
                 _sawResult = false;
                 LiftAll();
-                Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
+                if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
+                else if (!VisitMissions()) Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
                 break;
             case StateGame.RunningGame:
                 _sawResult = false;
@@ -112,8 +116,10 @@ public sealed class AutoplayBot : Behaviour
             _settle = SettleFrames;
             return;
         }
+        // The login gift opens over the result after the run's first match; it is taken.
+        if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
         // A new item is presented over the result panels; it is declined so the run goes on as it was.
-        if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
         else if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
         else if (IsShown(BotButtons.LosePanel)) Tap(BotButtons.Restart);
         else if (IsShown(BotButtons.TwoPlayerResultPanel)) Tap(BotButtons.Replay);
@@ -128,6 +134,27 @@ public sealed class AutoplayBot : Behaviour
             if (fighter is { isPlayer: false, isDie: false, isJump: false } && fighter.GameObject.ActiveInHierarchy) return fighter;
         }
         return null;
+    }
+
+    // Between matches, a mission notice on the menu is followed once: every finished mission of today is claimed,
+    // one tap at a time, then the panel is closed. True while the missions take the bot's taps.
+    private bool VisitMissions()
+    {
+        if (IsShown(BotButtons.MissionPanel))
+        {
+            foreach (string claim in BotButtons.ClaimMission)
+            {
+                if (!UiQuery.TryFindButton(World, claim, _buttons, out _, out _)) continue;
+                Tap(claim);
+                return true;
+            }
+            Tap(BotButtons.CloseMissions);
+            return true;
+        }
+        if (_missionsVisitedAt == matchesEnded || !World.Services.Get<Frontend.UIManager>().Main.MissionNoticeShown) return false;
+        _missionsVisitedAt = matchesEnded;
+        Tap(BotButtons.Missions);
+        return true;
     }
 
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };

@@ -19,4 +19,13 @@ internal static class BotButtons
     public const string Restart = LosePanel + "/Card/Restart";
     public const string Replay = TwoPlayerResultPanel + "/Card/Replay";
     public const string NewWeaponNoThanks = NewWeaponPanel + "/Card/NoThank";
+
+    public const string DailyBonusPanel = "DailyBonusPanel";
+    public const string TakeDailyBonus = DailyBonusPanel + "/Card/Ok";
+    public const string MissionPanel = "DailyMissionPanel";
+    public const string Missions = MainPanel + "/Mission";
+    public const string CloseMissions = MissionPanel + "/Card/Close";
+
+    /// <summary>The claim button of each mission row, by slot.</summary>
+    public static readonly string[] ClaimMission = [.. Enumerable.Range(1, 6).Select(i => $"{MissionPanel}/Card/Mission{i}/Claim")];
 }
