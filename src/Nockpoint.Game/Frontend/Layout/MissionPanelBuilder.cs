@@ -39,13 +39,12 @@ internal static class MissionPanelBuilder
         var side = Node(card, "ChestSide", TopRight, new Vector2(-30f, -180f), new Vector2(290f, 440f)).GameObject;
         UiBuilder.Image(side.GetComponent<RectTransform>()!, MenuPalette.PanelRow, cornerRadius: 18f);
         var chest = HitArea(side, "Chest", Top, new Vector2(0f, -20f), new Vector2(220f, 220f), missions.OpenChest);
-        chest.GameObject.GetComponent<UiImage>()!.Color = Engine.Rendering.Color.White;
-        Picture(chest.GameObject, "Picture", new ChestIconSprite(), Centre, Vector2.Zero, new Vector2(210f, 210f));
+        var chestPicture = Picture(chest.GameObject, "Picture", new ChestIconSprite(), Centre, Vector2.Zero, new Vector2(210f, 210f));
         var points = Bar(side, "Points", Top, new Vector2(0f, -262f), new Vector2(250f, 30f), MenuPalette.Orange);
         var pointsText = Text(side, "PointsText", "", 26f, MenuPalette.Text, Top, new Vector2(0f, -300f), new Vector2(250f, 36f));
         Contents(side, new Vector2(0f, -350f));
 
-        panel.Attach(rows, tabs, week, points, pointsText, chest);
+        panel.Attach(rows, tabs, week, points, pointsText, chest, chestPicture);
         var chestPanel = BuildChestPanel(root, missions, words);
         missions.Attach(panel, chestPanel);
     }
@@ -81,7 +80,7 @@ internal static class MissionPanelBuilder
     // What the chest holds, as pictures and counts.
     private static void Contents(GameObject parent, Vector2 position)
     {
-        var line = Node(parent, "Contents", Top, position, new Vector2(270f, 40f)).GameObject;
+        var line = Node(parent, "Contents", Top, position, new Vector2(286f, 40f)).GameObject;
         Picture(line, "Coin", new CoinIconSprite(), Left, new Vector2(0f, 0f), new Vector2(30f, 30f));
         Text(line, "Gold", NumberText.Format(MissionChest.Gold), 22f, MenuPalette.GoldLight, Left, new Vector2(32f, 0f), new Vector2(64f, 30f), TextAnchor.MiddleLeft);
         Picture(line, "Heal", new HealItemSprite(), Left, new Vector2(104f, 0f), new Vector2(30f, 30f));
@@ -89,6 +88,7 @@ internal static class MissionPanelBuilder
         Picture(line, "Shield", new ShieldItemSprite(), Left, new Vector2(172f, 0f), new Vector2(30f, 30f));
         Text(line, "Shields", NumberText.Format(MissionChest.Shields), 22f, MenuPalette.Text, Left, new Vector2(204f, 0f), new Vector2(30f, 30f), TextAnchor.MiddleLeft);
         Picture(line, "Bow", new BowIconSprite(), Left, new Vector2(236f, 0f), new Vector2(30f, 30f));
+        Text(line, "Bows", NumberText.Format(MissionChest.BowPieces), 22f, MenuPalette.Text, Left, new Vector2(266f, 0f), new Vector2(20f, 30f), TextAnchor.MiddleLeft);
     }
 
     private static MissionChestPanel BuildChestPanel(GameObject root, DailyMissions missions, LanguageManager words)

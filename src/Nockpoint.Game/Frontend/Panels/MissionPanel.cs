@@ -25,6 +25,7 @@ public sealed class MissionPanel : Behaviour
     private UiImage? _pointsBar;
     private UiLabel? _pointsText;
     private UiButton? _chest;
+    private UiImage? _chestPicture;
     private Routine? _barRoutine;
 
     /// <summary>Row <paramref name="slot"/>'s line as shown.</summary>
@@ -42,8 +43,9 @@ public sealed class MissionPanel : Behaviour
 
     public bool ChestTouchable => _chest?.Interactable ?? false;
 
-    internal void Attach(MissionRowWidgets[] rows, MissionTabWidgets[] tabs, UiImage weekProgress, UiImage pointsBar, UiLabel pointsText, UiButton chest)
+    internal void Attach(MissionRowWidgets[] rows, MissionTabWidgets[] tabs, UiImage weekProgress, UiImage pointsBar, UiLabel pointsText, UiButton chest, UiImage chestPicture)
     {
+        _chestPicture = chestPicture;
         _rows = rows;
         _tabs = tabs;
         _weekProgress = weekProgress;
@@ -120,6 +122,6 @@ public sealed class MissionPanel : Behaviour
         if (_chest is null) return;
         bool takeable = chest == ChestState.Takeable;
         _chest.Interactable = takeable;
-        if (_chest.GameObject.GetComponent<UiImage>() is { } face) face.Color = takeable ? Color.White : LockedChest;
+        if (_chestPicture is not null) _chestPicture.Color = takeable ? Color.White : LockedChest;
     }
 }
