@@ -146,8 +146,11 @@ public sealed class DailyMissions : Behaviour, IDailyMissionMenu
         WeekDraw.Draw(Week, _tables, World.Random);
     }
 
+    /// <summary>Whether a gift waits somewhere in the week, today's unmarked finished missions counted.</summary>
+    public bool AnyGiftWaiting => MissionBoard.AnyGiftWaiting(Week, _tables, _facts);
+
     /// <summary>The main menu's notice: a gift waits somewhere in the week.</summary>
-    public void UpdateMissionIconOnHome() => Ui.Main.MissionNotice?.SetActive(MissionBoard.AnyGiftWaiting(Week, _tables, _facts));
+    public void UpdateMissionIconOnHome() => Ui.Main.MissionNotice?.SetActive(AnyGiftWaiting);
 
     /// <summary>Opens the mission panel on today's tab, after marking today's finished missions.</summary>
     public void PressedBtnMissionMainPanel()
@@ -199,7 +202,7 @@ public sealed class DailyMissions : Behaviour, IDailyMissionMenu
         if (statuses.GetOrDefault(slot) != MissionStatus.Finished) return;
         if (MissionBoard.Entry(Week, _tables, day, slot) is not { } mission) return;
         statuses.SetAt(slot, MissionStatus.Claimed);
-        _wallet.Credit(mission.Gold, GoldReason.Reward);
+        _wallet.Credit(mission.Gold, GoldReason.Mission);
         Ui.ShowGoldGiftEffect(mission.Gold);
         int before = _points;
         _points = MissionChest.WeekPoints(Week, _tables);

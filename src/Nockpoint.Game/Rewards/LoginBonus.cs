@@ -93,7 +93,7 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
         ShownGiftDay = due;
         ShownGold = LoginBonusRules.Gold(due, _gold, _inventory.IsVip);
         _pendingBow = DrawBow();
-        _pendingGold = ShownGold > 0 ? _wallet.Reward(ShownGold, GoldReason.Gift) : null;
+        _pendingGold = ShownGold > 0 ? _wallet.Reward(ShownGold, GoldReason.LoginBonus) : null;
         var gold = new int[LoginBonusRules.GiftDays - 1];
         for (int i = 0; i < gold.Length; i++) gold[i] = LoginBonusRules.Gold(i + 1, _gold, _inventory.IsVip);
         _panel.Show(due, gold, _pendingBow?.nameBow ?? "");

@@ -53,7 +53,7 @@ public static class MissionChest
         week.ChestTaken.Set(1);
         inventory.Heal.Set(AddCapped(inventory.Heal.Value, Heals));
         inventory.Shield.Set(AddCapped(inventory.Shield.Value, Shields));
-        wallet.Credit(Gold, GoldReason.Reward);
+        wallet.Credit(Gold, GoldReason.Mission);
         inventory.CurrentBow.Set(BowId);
         var owned = inventory.OwnedBows;
         var copies = new int[owned.Count + BowPieces];

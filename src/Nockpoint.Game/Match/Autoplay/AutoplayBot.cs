@@ -120,6 +120,9 @@ public sealed class AutoplayBot : Behaviour
         if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
         // A new item is presented over the result panels; it is declined so the run goes on as it was.
         else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        // A mission gift waits: home first, to claim it from the menu.
+        else if (MissionGiftWaits() && IsShown(BotButtons.WinPanel)) Tap(BotButtons.WinHome);
+        else if (MissionGiftWaits() && IsShown(BotButtons.LosePanel)) Tap(BotButtons.LoseHome);
         else if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
         else if (IsShown(BotButtons.LosePanel)) Tap(BotButtons.Restart);
         else if (IsShown(BotButtons.TwoPlayerResultPanel)) Tap(BotButtons.Replay);
@@ -148,14 +151,25 @@ public sealed class AutoplayBot : Behaviour
                 Tap(claim);
                 return true;
             }
+            // Gifts left on earlier days wait on their tabs.
+            var missions = World.Services.Get<Rewards.DailyMissions>();
+            for (int day = 0; day < BotButtons.MissionDays.Length; day++)
+            {
+                if (day == missions.ShownDay || !missions.Panel.TabNoticeShown(day)) continue;
+                Tap(BotButtons.MissionDays[day]);
+                return true;
+            }
             Tap(BotButtons.CloseMissions);
             return true;
         }
-        if (_missionsVisitedAt == matchesEnded || !World.Services.Get<Frontend.UIManager>().Main.MissionNoticeShown) return false;
+        if (_missionsVisitedAt == matchesEnded || World.Services.TryGet<Frontend.UIManager>() is not { Main.MissionNoticeShown: true }) return false;
         _missionsVisitedAt = matchesEnded;
         Tap(BotButtons.Missions);
         return true;
     }
+
+    private bool MissionGiftWaits() =>
+        _missionsVisitedAt != matchesEnded && World.Services.TryGet<Rewards.DailyMissions>() is { AnyGiftWaiting: true };
 
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
