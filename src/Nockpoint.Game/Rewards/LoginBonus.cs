@@ -96,7 +96,7 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
         _pendingGold = ShownGold > 0 ? _wallet.Reward(ShownGold, GoldReason.LoginBonus) : null;
         var gold = new int[LoginBonusRules.GiftDays - 1];
         for (int i = 0; i < gold.Length; i++) gold[i] = LoginBonusRules.Gold(i + 1, _gold, _inventory.IsVip);
-        _panel.Show(due, gold, _pendingBow?.nameBow ?? "");
+        _panel.Show(due, gold, _pendingBow is { } bow ? BowName(bow.ID) : "");
         StartCoroutine(ShowTakeButtonSoon());
     }
 
@@ -142,6 +142,13 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
         }
         _ui.UpdateListOutfitUnlockeds();
         _ui.OnHome();
+    }
+
+    private string BowName(int id)
+    {
+        var services = World.Services;
+        var names = services.Get<GameData>().Languages[LanguageNumber.Normalize(services.Get<GameSettings>().Language.Value)].BowNames;
+        return id >= 0 && id < names.Count ? names[id] : "";
     }
 
     // The fifth slot offers one of the store's entries 1 to 5, drawn anew on every gift day.
