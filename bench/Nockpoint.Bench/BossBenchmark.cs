@@ -75,7 +75,7 @@ public sealed class BossBenchmark : IBenchmark
 
         public World World { get; }
 
-        public int Enemies => CountEnemies();
+        public int Enemies => FieldFighters.LivingEnemies(_manager);
 
         /// <summary>Arrows the enemies and the boss have let go.</summary>
         public int Shots { get; private set; }
@@ -84,7 +84,7 @@ public sealed class BossBenchmark : IBenchmark
         {
             for (int i = 0; i < frames; i++)
             {
-                TopUp();
+                FieldFighters.TopUp(_manager);
                 float wobble = MathF.Sin(_frame * 0.07f) * 6f;
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 long start = Stopwatch.GetTimestamp();
@@ -92,16 +92,6 @@ public sealed class BossBenchmark : IBenchmark
                 Step();
                 into?.Record(start, before);
                 CountShots();
-            }
-        }
-
-        // Nobody falls: every fighter's hit points go back to full between frames.
-        private void TopUp()
-        {
-            var characters = _manager.characterTF;
-            for (int i = 0; i < characters.ChildCount; i++)
-            {
-                if (characters.GetChild(i).GameObject.GetComponent<StickMan>() is { } fighter) fighter.curHp = fighter.hp = 1e6f;
             }
         }
 
@@ -125,17 +115,6 @@ public sealed class BossBenchmark : IBenchmark
                 if (firing && !_wasFiring[i]) Shots++;
                 _wasFiring[i] = firing;
             }
-        }
-
-        private int CountEnemies()
-        {
-            int n = 0;
-            var characters = _manager.characterTF;
-            for (int i = 0; i < characters.ChildCount; i++)
-            {
-                if (characters.GetChild(i).GameObject.GetComponent<StickMan>() is { isPlayer: false, isBoss: false, isDie: false }) n++;
-            }
-            return n;
         }
 
         private BossController? FindBoss()

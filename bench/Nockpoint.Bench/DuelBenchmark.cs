@@ -65,22 +65,17 @@ public sealed class DuelBenchmark : IBenchmark
     private sealed class Scenario
     {
         private const double FrameSeconds = 1.0 / 60.0;
-        private const float ArrowStartX = -15.5f;
-        private const float ArrowWrapX = 14f;
 
         private readonly ManualClock _clock = new();
         private readonly ScriptedInput _input = new();
         private readonly GameLoop _loop;
-        private readonly Arrow[] _flock = new Arrow[ArrowsInFlight];
-        private readonly Template _arrowTemplate;
-        private readonly Random _random;
+        private readonly ArrowFlock _flock;
         private readonly Vector2 _hold = new(640, 420);
         private readonly int _startGold;
         private int _frame;
 
         public Scenario(int level, int seed)
         {
-            _random = new Random(seed);
             (World, _loop) = CampaignWorld.Open(_clock, _input, level, seed, "nockpoint-duel-bench-");
             MatchManager = CampaignWorld.StepUntilPlayer(World, Step);
             var player = MatchManager.player1!;
@@ -89,9 +84,8 @@ public sealed class DuelBenchmark : IBenchmark
             // The bench brings and kills its own enemies; the duel must not add replacements in the windows.
             MatchManager.isSpawnBoss = true;
             World.Services.Get<MatchState>().LongPreview = false;
-            _arrowTemplate = player.bow!.Arrow!;
             _startGold = World.Services.Get<Wallet>().Gold.Value;
-            for (int i = 0; i < _flock.Length; i++) _flock[i] = Launch();
+            _flock = new ArrowFlock(World, MatchManager, ArrowsInFlight, new Random(seed));
 
             // A finger down in the sky, held for the whole run.
             _input.Press(0, _hold);
@@ -106,7 +100,7 @@ public sealed class DuelBenchmark : IBenchmark
 
         public int EnemyShots { get; private set; }
 
-        public int ArrowWraps { get; private set; }
+        public int ArrowWraps => _flock.Wraps;
 
         public int Kills { get; private set; }
 
@@ -147,7 +141,7 @@ public sealed class DuelBenchmark : IBenchmark
             bool aiming = enemy is { isFire: false };
             long before = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
-            KeepArrowsFlying();
+            _flock.KeepFlying();
             // The finger wanders a little, as a held finger does.
             float wobble = MathF.Sin(_frame * 0.07f) * 6f;
             _input.Move(0, _hold + new Vector2(-180f + wobble, -70f + wobble));
@@ -162,43 +156,6 @@ public sealed class DuelBenchmark : IBenchmark
             _loop.RunFrame();
             _frame++;
         }
-
-        // Arrows fly from the left edge, high over the player, to the right; an enemy's arrows pass through enemies.
-        // One that reaches the right side starts over at the left; one that stopped is launched again.
-        private void KeepArrowsFlying()
-        {
-            for (int i = 0; i < _flock.Length; i++)
-            {
-                var a = _flock[i];
-                if (!a.isFly)
-                {
-                    _flock[i] = Launch();
-                    continue;
-                }
-                var p = a.Transform.Position;
-                if (p.X < ArrowWrapX && p.Y > -3f) continue;
-                a.Transform.Position = new Vector3(ArrowStartX, StartHeight(), 0f);
-                a.verticalSpeed = StartRise();
-                ArrowWraps++;
-            }
-        }
-
-        private Arrow Launch()
-        {
-            var go = World.Pool.Spawn(_arrowTemplate, MatchManager.arrowManager);
-            var a = go.GetComponent<Arrow>()!;
-            a.OnPreStart(99);
-            a.ownArrow = OwnArrow.Enemy;
-            go.Transform.Position = new Vector3(ArrowStartX, StartHeight(), 0f);
-            a.horizontalSpeed = 30f + 10f * (float)_random.NextDouble();
-            a.verticalSpeed = StartRise();
-            a.OnStart(0f, 0f);
-            return a;
-        }
-
-        private float StartHeight() => 2f + 6f * (float)_random.NextDouble();
-
-        private float StartRise() => 6f * (float)_random.NextDouble() - 1f;
 
         private void KillNewcomers()
         {

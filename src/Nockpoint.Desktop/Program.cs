@@ -31,7 +31,7 @@ public static class Program
             var launch = new MatchLaunch { Level = options.Level, TwoPlayer = options.TwoPlayer, Autoplay = options.Autoplay };
             DirectLaunch.Open(world, launch, world.Services.TryGet<ScriptedInput>());
         },
-        NockpointGame.Texts);
+        NockpointGame.Texts) { ReadsDisplayOnInstall = false };
 
     public static int Main(string[] args)
     {

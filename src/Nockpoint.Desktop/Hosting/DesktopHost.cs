@@ -11,7 +11,8 @@ namespace Nockpoint.Desktop.Hosting;
 /// <summary>
 /// Puts the desktop together: the data folders, the log, the calendar and the device facts, then a window or a
 /// headless run of the game. Every failure becomes a message on stderr and exit code 1, never a bare stack trace;
-/// a game data error is reported by its own message, which names the file, the entry and the field.
+/// a game data error is reported by its own message, which names the file, the entry and the field. In a window
+/// run that a person watches, the message also stays on screen until they close the window.
 /// </summary>
 public sealed class DesktopHost
 {
@@ -32,8 +33,7 @@ public sealed class DesktopHost
         try
         {
             var folders = DataFolders.ForCurrentUser(_options.DataDir);
-            folders.Create();
-            log = FileLog.Open(folders.Data, _stderr);
+            log = OpenLog(folders);
             var device = new FixedDeviceInfo(DeviceLanguage.FromCulture(CultureInfo.CurrentUICulture));
             ICalendar calendar = _options.Date is DateOnly day ? new FixedDateCalendar(day) : new SystemCalendar();
             log.Info($"Nockpoint {GameVersion.Current} on {Environment.OSVersion}, .NET {Environment.Version} from {RuntimeEnvironment.GetRuntimeDirectory()}; data {folders.Data}, cache {folders.Cache}; language {device.LanguageCode}");
@@ -44,12 +44,27 @@ public sealed class DesktopHost
         }
         catch (Exception e)
         {
-            Report(e, log);
+            string message = Report(e, log);
+            if (_options.ShowsErrorsInWindow && e is not HostStartException { NoWindow: true })
+                StartupErrorWindow.Show(message, log?.FilePath, log);
             return ExitCodes.Error;
         }
         finally
         {
             log?.Dispose();
+        }
+    }
+
+    private FileLog OpenLog(DataFolders folders)
+    {
+        try
+        {
+            folders.Create();
+            return FileLog.Open(folders.Data, _stderr);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new HostStartException($"the log cannot be written in the data folder {folders.Data} ({e.Message}): start the game with --data-dir DIR to use another folder", e);
         }
     }
 
@@ -66,14 +81,16 @@ public sealed class DesktopHost
         }
     }
 
-    private void Report(Exception e, FileLog? log)
+    /// <summary>Writes the failure to stderr and the log, once each; returns the message as the player is to read it.</summary>
+    private string Report(Exception e, FileLog? log)
     {
         string message;
         bool expected = true;
-        if (Find<GameDataException>(e) is { } game) message = "game data error: " + game.Message;
+        if (Find<HostStartException>(e) is { } start) message = start.Message;
+        else if (Find<GameDataException>(e) is { } game) message = "game data error: " + game.Message;
         else if (Find<InputScriptException>(e) is { } script) message = "input script: " + script.Message;
         else if (Find<InvalidDataException>(e) is { } data) message = "game data error: " + data.Message;
-        else if (e is HostStartException or IOException or UnauthorizedAccessException) message = e.Message;
+        else if (e is IOException or UnauthorizedAccessException) message = e.Message;
         else
         {
             message = $"stopped by an unexpected error: {e.GetType().Name}: {e.Message}";
@@ -83,10 +100,12 @@ public sealed class DesktopHost
         if (log is null)
         {
             _stderr.WriteLine("nockpoint: error: " + message);
-            return;
+            return message;
         }
-        log.Error(expected ? message : $"{message} (details in {log.FilePath})");
+        if (!expected) message = $"{message} (details in {log.FilePath})";
+        log.Error(message);
         log.Info(e.ToString());
+        return message;
     }
 
     private static T? Find<T>(Exception? e) where T : Exception

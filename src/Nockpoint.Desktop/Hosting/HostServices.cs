@@ -29,6 +29,7 @@ public static class HostServices
         // Adverts and the publisher's pages: desktop stand-ins that draw house cards and open the browser.
         var pages = new DesktopWebPageOpener(host.Log);
         world.Services.Set<IWebPageOpener>(pages);
-        world.Services.Set<IPublisherSdk>(new DesktopPublisherSdk(world, pages));
+        world.Services.Set<IPublisherSdk>(new DesktopPublisherSdk(world, pages,
+            host.Options.InstantVideos ? 0f : DesktopPublisherSdk.DefaultVideoSeconds));
     }
 }

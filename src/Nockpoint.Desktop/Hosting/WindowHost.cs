@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Nockpoint.Desktop.Audio;
 using Nockpoint.Desktop.Input;
 using Nockpoint.Engine.Input;
@@ -24,7 +23,6 @@ public sealed class WindowHost
 
     private readonly HostContext _host;
     private readonly DesktopGame _game;
-    private int _appliedFrameRate = -1;
     private WindowPlacement? _placement;
 
     public WindowHost(HostContext host, DesktopGame game)
@@ -40,71 +38,121 @@ public sealed class WindowHost
     public static string FontPath => Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NotoSansSC-Bold-Subset.otf");
 
     /// <summary>Opens the window, runs the game, closes everything; returns the process exit code.</summary>
-    /// <exception cref="HostStartException">No window could be opened.</exception>
+    /// <exception cref="HostStartException">No window could be opened, or the game could not start in it.</exception>
     public int Run()
     {
         var log = _host.Log;
         var options = _host.Options;
-        using (var display = DisplayProbe.Hold(out string? why))
-        {
-            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)");
-            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-            Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
-            Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
-        }
-        if (!Raylib.IsWindowReady())
-            throw new HostStartException("could not open a window (see raylib's warnings above)");
+        // Before any window: a damaged font is told as a message, and the window for it opens with raylib's own font.
+        CheckFont();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        var start = OpenWindow();
 
         World? world = null;
         DesktopFont? font = null;
+        bool running = false, keepWindow = false;
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            var placementFile = new WindowPlacementFile(_host.Folders.Data, log);
-            PlaceWindow(placementFile.Load());
+            PlaceWindow(new WindowPlacementFile(_host.Folders.Data, log).Load());
             WindowIcon.Apply(log);
             Rlgl.DisableBackfaceCulling();
-            double windowMs = SinceProcessStart();
-            _host.Audio = DesktopAudioDevice.Open(log);
+            var startup = new StartupTimes();
+            startup.Mark("window open");
 
-            IClock clock = options.FixedStep ? new ManualClock() : new StopwatchClock();
-            world = new World(clock, log, options.Seed);
+            world = start.World();
+            startup.Mark("world ready");
             UpdateScreen(world.Screen);
-            HostServices.Register(world, _host);
-            // Scripts and the bot press their fingers here, on top of the real devices.
-            var scripted = new ScriptedInput();
-            world.Services.Set(scripted);
-            _game.Install(world);
+            if (_game.ReadsDisplayOnInstall)
+            {
+                _game.Install(world);
+                startup.Mark("game installed");
+            }
 
-            long fontStart = Stopwatch.GetTimestamp();
-            font = DesktopFont.Load(FontPath, _game.Texts(), log);
-            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.Sizes)} px (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height}) in {Stopwatch.GetElapsedTime(fontStart).TotalMilliseconds:F0} ms");
+            font = FontProblem(() => DesktopFont.Load(start.Font(), log));
+            startup.Mark("font ready");
+            log.Info($"font: {font.CodepointCount} code points ({font.GlyphCount} glyphs) baked at {string.Join(", ", font.BakedSizes)} px, larger sizes when first needed (largest atlas {font.LargestAtlas.Width}x{font.LargestAtlas.Height})");
 
-            RunFrames(world, font, windowMs, scripted);
+            running = true;
+            RunFrames(world, font, startup, world.Services.Get<ScriptedInput>());
             return 0;
+        }
+        catch when (!running && options.ShowsErrorsInWindow)
+        {
+            // The start-up failure is shown in this window, which has not drawn a frame yet.
+            keepWindow = true;
+            throw;
         }
         finally
         {
             if (_placement is { } placement) new WindowPlacementFile(_host.Folders.Data, log).Save(placement);
-            world?.TearDown();
+            if (world is null)
+            {
+                start.Abandon();
+            }
+            else
+            {
+                world.TearDown();
+                start.DiscardFont();
+                _host.Audio.Dispose();
+            }
             font?.Dispose();
-            _host.Audio.Dispose();
-            Raylib.CloseWindow();
+            if (!keepWindow) Raylib.CloseWindow();
         }
     }
 
-    private void RunFrames(World world, DesktopFont font, double windowMs, ScriptedInput scripted)
+    /// <summary>Opens the window, starting meanwhile what needs none (once it is known there is a display to open it on).</summary>
+    /// <exception cref="HostStartException">No window could be opened.</exception>
+    private BackgroundStart OpenWindow()
+    {
+        BackgroundStart start;
+        using (var display = DisplayProbe.Hold(out string? why))
+        {
+            if (why is not null) throw new HostStartException($"could not open a window: {why} (run under xvfb-run, or use --headless)") { NoWindow = true };
+            start = BackgroundStart.Begin(_host, _game, FontPath, _host.Options.FixedStep);
+            // No multisampling: it triples the cost of a frame on a software rasteriser, and the renderer smooths its own edges.
+            Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+            Raylib.InitWindow(DefaultWidth, DefaultHeight, Title);
+        }
+        if (!Raylib.IsWindowReady())
+        {
+            start.Abandon();
+            throw new HostStartException("could not open a window (see raylib's warnings above)") { NoWindow = true };
+        }
+        return start;
+    }
+
+    private static void CheckFont() => FontProblem(() =>
+    {
+        DesktopFont.CheckFile(FontPath);
+        return true;
+    });
+
+    private static T FontProblem<T>(Func<T> use)
+    {
+        try
+        {
+            return use();
+        }
+        catch (InvalidDataException e)
+        {
+            throw new HostStartException($"the game's font cannot be used: {e.Message}", e);
+        }
+    }
+
+    private void RunFrames(World world, DesktopFont font, StartupTimes startup, ScriptedInput scripted)
     {
         var log = _host.Log;
         var options = _host.Options;
-        var renderer = new RaylibRenderer(font);
-        using var target = new FrameTarget();
+        using var renderer = new RaylibRenderer(font);
         var input = new RaylibInput();
         var script = _host.InputScript is { } s ? new InputScriptPlayer(s, world) : null;
         var fingers = new VirtualFingerInput(new MergedInputSource(input, scripted), new RaylibGamepads(), TwoPlayerKeys.LeftSide, TwoPlayerKeys.RightSide);
         world.Services.Set(fingers);
         var loop = new GameLoop(world, fingers, renderer);
         var stats = new FrameStats();
+        var pacer = new FramePacer();
+        pacer.Start();
 
         while (true)
         {
@@ -120,18 +168,14 @@ public sealed class WindowHost
             bool steady = world.Clock is ManualClock;
             // A fixed-step frame plays what falls due by the end of its step, as a headless frame does.
             script?.Apply(scripted, world.Clock.Seconds + (steady ? FixedStepSeconds : 0.0), viewport.RenderHeight);
-            fingers.Update(steady ? (float)FixedStepSeconds : Raylib.GetFrameTime(), viewport.RenderWidth, viewport.RenderHeight);
+            fingers.Update(steady ? (float)FixedStepSeconds : (float)pacer.LastFrameSeconds, viewport.RenderWidth, viewport.RenderHeight);
 
-            target.Begin(viewport.RenderWidth, viewport.RenderHeight);
-            renderer.BeginFrame(viewport.RenderWidth, viewport.RenderHeight, target.Scale);
+            Raylib.BeginDrawing();
+            renderer.BeginFrame(viewport);
             if (world.Clock is ManualClock manual) manual.Advance(FixedStepSeconds);
             loop.RunFrame();
             VirtualFingerRings.Draw(renderer, fingers);
             renderer.EndFrame();
-            target.End();
-
-            Raylib.BeginDrawing();
-            target.Present(viewport);
             int frame = stats.Frames + 1;
             bool last = closing || world.QuitRequested || frame == options.Frames;
             if (last && options.Screenshot is not null)
@@ -141,17 +185,17 @@ public sealed class WindowHost
             }
             stats.EndBusy();
             Raylib.EndDrawing();
+            if (frame == 1) log.Info($"first frame shown {startup.Now():F0} ms after the process started ({startup})");
             font.BakePending();
+            pacer.EndFrame(world.Screen.TargetFrameRate);
             stats.EndFrame();
-
-            if (frame == 1) log.Info($"first frame shown {SinceProcessStart():F0} ms after the process started (window open at {windowMs:F0} ms)");
             if (last) break;
         }
         if (options.UiDump is { } dump) UiDumpFile.Write(world, dump, log);
         log.Info(stats.Summary());
     }
 
-    /// <summary>Keeps the screen facts current: render size (asked for, or the window's), the monitor's size, the frame rate.</summary>
+    /// <summary>Keeps the screen facts current: render size (asked for, or the window's) and the monitor's size.</summary>
     private Viewport UpdateScreen(ScreenInfo screen)
     {
         int windowWidth = Raylib.GetRenderWidth(), windowHeight = Raylib.GetRenderHeight();
@@ -164,12 +208,6 @@ public sealed class WindowHost
         int displayWidth = Raylib.GetMonitorWidth(monitor), displayHeight = Raylib.GetMonitorHeight(monitor);
         screen.DisplayWidth = displayWidth > 0 ? displayWidth : windowWidth;
         screen.DisplayHeight = displayHeight > 0 ? displayHeight : windowHeight;
-
-        if (screen.TargetFrameRate != _appliedFrameRate)
-        {
-            _appliedFrameRate = screen.TargetFrameRate;
-            Raylib.SetTargetFPS(Math.Max(0, _appliedFrameRate));
-        }
         return viewport;
     }
 
@@ -217,6 +255,4 @@ public sealed class WindowHost
         if (known.FullScreen || x != known.X || y != known.Y || width != known.Width || height != known.Height)
             _placement = new WindowPlacement(x, y, width, height, false);
     }
-
-    private static double SinceProcessStart() => (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
 }

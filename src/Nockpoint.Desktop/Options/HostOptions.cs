@@ -36,6 +36,9 @@ public sealed record HostOptions
     /// <summary>Start a two-player match at once instead of opening the menu.</summary>
     public bool TwoPlayer { get; init; }
 
+    /// <summary>The stand-in's rewarded videos complete at once and close themselves, for tests, demos and scripts.</summary>
+    public bool InstantVideos { get; init; }
+
     /// <summary>A bot plays the campaign (or both sides of a two-player match) through the touch list.</summary>
     public bool Autoplay { get; init; }
 
@@ -50,6 +53,12 @@ public sealed record HostOptions
 
     /// <summary>Folder to write the generated sounds into as WAV files instead of running the game.</summary>
     public string? ExportSounds { get; init; }
+
+    /// <summary>
+    /// A failure is shown in a window until the player closes it: only a window run with no frame budget, where a
+    /// person is watching; headless and --frames runs print it and exit at once.
+    /// </summary>
+    public bool ShowsErrorsInWindow => !Headless && Frames is null;
 
     /// <summary>Print the usage and exit.</summary>
     public bool Help { get; init; }

@@ -22,6 +22,7 @@ public static class HostOptionsParser
         HostOption.Value("--level", "LEVEL", "start the campaign at level LEVEL (> 0) at once, skipping the menu", (o, v) => OptionValues.PositiveInt(v) is int n ? o with { Level = n } : null),
         HostOption.Switch("--two-player", "start a two-player match at once, skipping the menu", o => o with { TwoPlayer = true }),
         HostOption.Switch("--autoplay", "a bot plays (the campaign, or both sides with --two-player)", o => o with { Autoplay = true }),
+        HostOption.Switch("--instant-videos", "rewarded videos complete at once (for tests, demos and input scripts)", o => o with { InstantVideos = true }),
         HostOption.Switch("--self-check", "show the host's check scene (shapes and text) instead of the game", o => o with { SelfCheck = true }),
         HostOption.Switch("--demo", "show the combat demo, a scripted duel, instead of the game", o => o with { Demo = true }),
         HostOption.Value("--export-sounds", "DIR", "write every sound clip and music piece as a WAV file into DIR, then exit", (o, v) => OptionValues.NonEmpty(v) is { } d ? o with { ExportSounds = d } : null),

@@ -38,14 +38,6 @@ internal static class CardLayout
         return label;
     }
 
-    /// <summary>The round close button at a card's top-right corner.</summary>
-    public static UiButton CloseButton(GameObject card, Action onClick)
-    {
-        var node = Node(card, "Close", new Vector2(1f, 1f), new Vector2(-16f, -16f), new Vector2(52f, 52f));
-        Image(node, Ink, cornerRadius: 26f).RaycastTarget = true;
-        Label(Node(node.GameObject, "Cross", new Vector2(0.5f, 0.5f), new Vector2(0f, 2f), new Vector2(40f, 40f)), "X", 30f, Card);
-        var button = node.GameObject.AddComponent<UiButton>();
-        button.OnClick += onClick;
-        return button;
-    }
+    /// <summary>The game's own close button at a card's top-right corner.</summary>
+    public static UiButton CloseButton(GameObject card, Action onClick) => Nockpoint.Game.Frontend.Layout.CloseButton.Build(card, onClick);
 }

@@ -70,7 +70,10 @@ public sealed class DesktopPublisherSdk : IPublisherSdk
     public void QueryContactInformation(ContactListener listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
-        Stage.Answer(() => listener.OnSucceeded(ContactInformation));
+        // Our own site's support address, the one the settings name; the constant without the game's data.
+        var site = _world.Services.TryGet<GameData>()?.Site;
+        string contact = site is null ? ContactInformation : "support@" + site.Address.Host;
+        Stage.Answer(() => listener.OnSucceeded(contact));
     }
 
     public void ShowContactDialog(string title, string contactInformation)

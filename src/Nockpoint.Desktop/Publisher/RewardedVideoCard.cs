@@ -10,7 +10,7 @@ namespace Nockpoint.Desktop.Publisher;
 /// <summary>
 /// The stand-in's rewarded video: a card that counts down a few real seconds while an arrow flies into a target.
 /// It reports loaded when it comes up and completed once the countdown has run out, and only then; closing it
-/// earlier reports nothing more, so nothing is paid.
+/// earlier reports nothing more, so nothing is paid. A video of no length completes on its first frame and closes itself.
 /// </summary>
 internal sealed class RewardedVideoCard : AdvertCard
 {
@@ -85,6 +85,8 @@ internal sealed class RewardedVideoCard : AdvertCard
                 _countdown.Color = Good;
             }
             _listener.OnCompleted();
+            // A video of no length (--instant-videos) is out of the way at once, so a script's next tap lands.
+            if (_seconds <= 0f) Close();
             return;
         }
 

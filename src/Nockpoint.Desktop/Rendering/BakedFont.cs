@@ -6,11 +6,14 @@ namespace Nockpoint.Desktop.Rendering;
 
 /// <summary>
 /// The font baked at one pixel size into a texture atlas. Draws and measures glyph by glyph from its own
-/// code point table, so a draw call neither marshals the string nor searches raylib's glyph list.
+/// code point table, so a draw call neither marshals the string nor searches raylib's glyph list. The glyphs are
+/// rasterised without a window (<see cref="GlyphSheet"/>, on any thread); only the upload needs one.
 /// </summary>
 internal sealed unsafe class BakedFont : IDisposable
 {
-    private readonly Font _font;
+    private readonly Texture2D _texture;
+    private readonly int _pixelSize;
+    private readonly int _padding;
     private readonly Dictionary<int, int> _glyphIndex;
     private readonly Rectangle[] _recs;
     private readonly GlyphInfo[] _glyphs;
@@ -18,53 +21,57 @@ internal sealed unsafe class BakedFont : IDisposable
     private readonly Action<int> _onMissing;
     private bool _unloaded;
 
-    private BakedFont(Font font, Action<int> onMissing)
+    private BakedFont(GlyphSheet sheet, Texture2D texture, Action<int> onMissing)
     {
-        _font = font;
+        _texture = texture;
+        _pixelSize = sheet.PixelSize;
+        _padding = sheet.Padding;
         _onMissing = onMissing;
-        int n = font.GlyphCount;
+        int n = sheet.Count;
         _recs = new Rectangle[n];
         _glyphs = new GlyphInfo[n];
         _glyphIndex = new Dictionary<int, int>(n);
         for (int i = 0; i < n; i++)
         {
-            _recs[i] = font.Recs[i];
-            _glyphs[i] = font.Glyphs[i] with { Image = default };
-            _glyphIndex.TryAdd(font.Glyphs[i].Value, i);
+            _recs[i] = sheet.Recs[i];
+            _glyphs[i] = sheet.Glyphs[i] with { Image = default };
+            _glyphIndex.TryAdd(sheet.Glyphs[i].Value, i);
         }
         _fallback = _glyphIndex.TryGetValue('?', out int q) ? q : 0;
     }
 
     /// <summary>The size the glyphs were rasterised at, in pixels.</summary>
-    public int PixelSize => _font.BaseSize;
+    public int PixelSize => _pixelSize;
 
     public int GlyphCount => _recs.Length;
 
     /// <summary>Size of the glyph atlas texture in pixels.</summary>
-    public (int Width, int Height) AtlasSize => (_font.Texture.Width, _font.Texture.Height);
+    public (int Width, int Height) AtlasSize => (_texture.Width, _texture.Height);
 
-    /// <summary>Bakes the font file at <paramref name="pixelSize"/> with these code points, filtered bilinearly.</summary>
+    /// <summary>Bakes the font file at <paramref name="path"/> at <paramref name="pixelSize"/> with these code points, filtered bilinearly.</summary>
     /// <exception cref="InvalidDataException">The file is missing or raylib could not read it as a single font.</exception>
     public static BakedFont Load(string path, int pixelSize, int[] codepoints, Action<int> onMissing)
     {
-        if (!File.Exists(path)) throw new InvalidDataException($"font file {path} is missing");
-        var font = Raylib.LoadFontEx(path, pixelSize, codepoints, codepoints.Length);
-        // A file raylib cannot read (a .ttc collection, say) still gives a "valid" font: its built-in one.
-        bool fellBack = font.Texture.Id == Raylib.GetFontDefault().Texture.Id || font.BaseSize != pixelSize;
-        if (!Raylib.IsFontValid(font) || fellBack)
-        {
-            if (!fellBack && Raylib.IsFontValid(font)) Raylib.UnloadFont(font);
-            throw new InvalidDataException($"font file {path} could not be read as a single TrueType or OpenType font");
-        }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return new BakedFont(font, onMissing);
+        using var sheet = GlyphSheet.Rasterise(GlyphSheet.ReadFile(path), path, pixelSize, codepoints);
+        return Upload(sheet, onMissing);
+    }
+
+    /// <summary>Makes the atlas texture of a rasterised sheet (needs the window) and frees the sheet's memory.</summary>
+    public static BakedFont Upload(GlyphSheet sheet, Action<int> onMissing)
+    {
+        var texture = Raylib.LoadTextureFromImage(sheet.Atlas);
+        if (texture.Id == 0) throw new InvalidOperationException($"could not make the {sheet.PixelSize} px font texture");
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        var font = new BakedFont(sheet, texture, onMissing);
+        sheet.Dispose();
+        return font;
     }
 
     /// <summary>Draws one or more lines with the top-left corner at <paramref name="position"/>; <paramref name="size"/> in pixels.</summary>
     public void Draw(string text, Vector2 position, float size, RColor tint)
     {
-        float scale = size / _font.BaseSize;
-        float pad = _font.GlyphPadding;
+        float scale = size / _pixelSize;
+        float pad = _padding;
         float x = 0, y = 0;
         for (int i = 0; i < text.Length; i++)
         {
@@ -86,7 +93,7 @@ internal sealed unsafe class BakedFont : IDisposable
                     position.Y + y + (glyph.OffsetY - pad) * scale,
                     source.Width * scale,
                     source.Height * scale);
-                Raylib.DrawTexturePro(_font.Texture, source, dest, Vector2.Zero, 0f, tint);
+                Raylib.DrawTexturePro(_texture, source, dest, Vector2.Zero, 0f, tint);
             }
             x += Advance(g) * scale;
         }
@@ -95,7 +102,7 @@ internal sealed unsafe class BakedFont : IDisposable
     /// <summary>Width of the widest line and the height of all lines, in pixels at <paramref name="size"/>.</summary>
     public Vector2 Measure(string text, float size)
     {
-        float scale = size / _font.BaseSize;
+        float scale = size / _pixelSize;
         float width = 0, widest = 0;
         int lines = 1;
         for (int i = 0; i < text.Length; i++)
@@ -130,6 +137,6 @@ internal sealed unsafe class BakedFont : IDisposable
     {
         if (_unloaded) return;
         _unloaded = true;
-        Raylib.UnloadFont(_font);
+        Raylib.UnloadTexture(_texture);
     }
 }

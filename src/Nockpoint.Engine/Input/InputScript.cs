@@ -55,8 +55,9 @@ public sealed class InputScript
             int lineNo = n + 1;
             string Where() => $"{sourceName}:{lineNo}";
 
-            if (!double.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out double t) || t < 0 || double.IsInfinity(t))
-                throw new InvalidDataException($"{Where()}: '{parts[0]}' is not a time in seconds");
+            // NaN compares false both ways, so it must be refused here or the order check below stops working.
+            if (!double.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out double t) || !double.IsFinite(t) || t < 0)
+                throw new InvalidDataException($"{Where()}: '{parts[0]}' is not a time in seconds (a finite number, 0 or more)");
             if (t < last) throw new InvalidDataException($"{Where()}: time {parts[0]} goes back before {last.ToString(CultureInfo.InvariantCulture)}");
             last = t;
             if (parts.Length < 2) throw new InvalidDataException($"{Where()}: an action ({Actions}) must follow the time");
@@ -103,8 +104,8 @@ public sealed class InputScript
                 case "keyup":
                 {
                     if (parts.Length != 3) throw new InvalidDataException($"{Where()}: {action} takes a key name");
-                    if (!Enum.TryParse<KeyCode>(parts[2], ignoreCase: true, out var key) || key == KeyCode.None || !Enum.IsDefined(key))
-                        throw new InvalidDataException($"{Where()}: '{parts[2]}' is not a key ({string.Join(", ", Enum.GetNames<KeyCode>()[1..]).ToLowerInvariant()})");
+                    if (KeyNamed(parts[2]) is not { } key)
+                        throw new InvalidDataException($"{Where()}: '{parts[2]}' is not a key; give one key a line, by name ({KeyNames()})");
                     var kind = action switch { "key" => InputScriptAction.Key, "keydown" => InputScriptAction.KeyDown, _ => InputScriptAction.KeyUp };
                     events.Add(new InputScriptEvent(t, kind, 0, default, key, lineNo));
                     break;
@@ -115,6 +116,18 @@ public sealed class InputScript
         }
         return new InputScript(events, sourceName);
     }
+
+    // By name only: Enum.TryParse would also take "3" or "escape,f11" and read them as some other key.
+    private static KeyCode? KeyNamed(string name)
+    {
+        foreach (var key in Enum.GetValues<KeyCode>())
+        {
+            if (key != KeyCode.None && string.Equals(key.ToString(), name, StringComparison.OrdinalIgnoreCase)) return key;
+        }
+        return null;
+    }
+
+    private static string KeyNames() => string.Join(", ", Enum.GetNames<KeyCode>()[1..]).ToLowerInvariant();
 
     private static float Number(string s, string what, string where)
     {

@@ -8,12 +8,17 @@ namespace Nockpoint.Engine.Input;
 /// Plays an <see cref="InputScript"/> into a <see cref="ScriptedInput"/>: before each frame, every event whose time
 /// has come is applied. Window positions are turned into screen points (origin bottom left) with the screen height.
 /// A tap looks its button up in what the world's interface drew last frame, which is what the frame's touches are
-/// tested against, so it presses what a player tapping there would.
+/// tested against, so it presses what a player tapping there would. The script's fingers 0 to 9 are put down as
+/// <see cref="FingerBase"/> up, clear of the ids the autoplay bot presses into the same input, so a script and the
+/// bot can play at once without lifting each other's fingers.
 /// </summary>
 public sealed class InputScriptPlayer
 {
-    /// <summary>The finger a tap puts down, as a player's first finger.</summary>
-    public const int TapFinger = 0;
+    /// <summary>The scripted input's id of the script's finger 0; the bot's fingers stay below it.</summary>
+    public const int FingerBase = 10;
+
+    /// <summary>The finger a tap puts down: the script's finger 0.</summary>
+    public const int TapFinger = FingerBase;
 
     private readonly InputScript _script;
     private readonly World? _world;
@@ -62,13 +67,13 @@ public sealed class InputScriptPlayer
             switch (e.Action)
             {
                 case InputScriptAction.Press:
-                    input.Press(e.Finger, screen);
+                    input.Press(FingerBase + e.Finger, screen);
                     break;
                 case InputScriptAction.Move:
-                    input.Move(e.Finger, screen);
+                    input.Move(FingerBase + e.Finger, screen);
                     break;
                 case InputScriptAction.Release:
-                    input.Release(e.Finger);
+                    input.Release(FingerBase + e.Finger);
                     break;
                 case InputScriptAction.KeyDown:
                     input.KeyDown(e.Key);

@@ -152,6 +152,7 @@ public abstract class Collider2D : Component
     protected override void OnDestroy()
     {
         Physics!.Unregister(this);
+        Detach();
         if (_staticHost?.World is { } w) w.Remove(_staticHost);
         _staticHost = null;
     }
@@ -199,10 +200,12 @@ public abstract class Collider2D : Component
         }
 
         var toHost = Transform.LocalToWorld * InverseRigid(host);
-        // A body out of the simulation takes part in nothing, so its shapes wait until it is back: a coin shrinking
-        // on its way to the purse would otherwise rebuild its collider every frame.
+        // Shapes are built as soon as they are known, so a limb or an arrow held out of the simulation has them
+        // when it joins (building allocates). A body out of the simulation takes part in nothing, so its shapes
+        // follow its pose only once it is back: a coin shrinking on its way to the purse would otherwise rebuild its
+        // collider every frame.
         bool live = owner is null || owner.Simulated;
-        if (live && (_builtVersion != _shapeVersion || !Near(toHost, _builtToHost) || (Parts.Count > 0 && Parts[0].Fixture.Body != body)))
+        if (_builtVersion != _shapeVersion || (live && (!Near(toHost, _builtToHost) || (Parts.Count > 0 && Parts[0].Fixture.Body != body))))
         {
             RemoveFixtures();
             builder.Begin(this, body, toHost);
@@ -230,10 +233,19 @@ public abstract class Collider2D : Component
     /// <summary>Takes the collider out of the simulation; it comes back through <see cref="Sync"/>.</summary>
     internal void Leave()
     {
+        if (_staticHost is { Enabled: true, World: not null }) _staticHost.Enabled = false;
+        // Fixtures on a body that left with the collider do nothing until it is back, and then they are still right:
+        // an arrow hidden in the pool keeps its shapes rather than building new ones each flight.
+        if (Owner is { Registered: false }) return;
+        Detach();
+    }
+
+    /// <summary>Takes the fixtures off and leaves the body.</summary>
+    internal void Detach()
+    {
         RemoveFixtures();
         Owner?.Attached.Remove(this);
         Owner = null;
-        if (_staticHost is { Enabled: true, World: not null }) _staticHost.Enabled = false;
     }
 
     internal void RemoveFixtures()
@@ -297,6 +309,7 @@ public abstract class Collider2D : Component
         {
             p.Fixture.CollisionCategories = category;
             p.Fixture.CollidesWith = collidesWith;
+            physics.BroadPhase.Refile(p.Fixture);
         }
     }
 

@@ -37,26 +37,16 @@ internal sealed class ContactEventQueue
 
     public void AddTriggerEnter(Collider2D a, Collider2D b, Vector2 point, float fraction, bool swept, Vector2 rewindA, Vector2 rewindB)
     {
-        _pending.Add(new ContactEvent
-        {
-            Kind = ContactEventKind.TriggerEnter,
-            A = a,
-            B = b,
-            BodyA = a.LastOwner,
-            BodyB = b.LastOwner,
-            PointCount = 1,
-            Point0 = point,
-            Fraction = fraction,
-            Swept = swept,
-            RewindA = rewindA,
-            RewindB = rewindB,
-        });
+        ref var e = ref Next(ContactEventKind.TriggerEnter, a, b);
+        e.PointCount = 1;
+        e.Point0 = point;
+        e.Fraction = fraction;
+        e.Swept = swept;
+        e.RewindA = rewindA;
+        e.RewindB = rewindB;
     }
 
-    public void AddTriggerExit(Collider2D a, Collider2D b)
-    {
-        _pending.Add(new ContactEvent { Kind = ContactEventKind.TriggerExit, A = a, B = b, BodyA = a.LastOwner, BodyB = b.LastOwner });
-    }
+    public void AddTriggerExit(Collider2D a, Collider2D b) => Next(ContactEventKind.TriggerExit, a, b);
 
     public void AddJointBreak(Joint2D joint) => _pendingBreaks.Add(joint);
 
@@ -129,20 +119,13 @@ internal sealed class ContactEventQueue
         var mid = pointCount > 1 ? (p0 + p1) * 0.5f : p0;
         var bodyA = contact.FixtureA.Body;
         var bodyB = contact.FixtureB.Body;
-        _pending.Add(new ContactEvent
-        {
-            Kind = ContactEventKind.CollisionEnter,
-            A = a,
-            B = b,
-            BodyA = a.LastOwner,
-            BodyB = b.LastOwner,
-            Normal = normal.ToNumerics(),
-            PointCount = pointCount,
-            Point0 = p0.ToNumerics(),
-            Point1 = p1.ToNumerics(),
-            VelocityA = bodyA.GetLinearVelocityFromWorldPoint(ref mid).ToNumerics(),
-            VelocityB = bodyB.GetLinearVelocityFromWorldPoint(ref mid).ToNumerics(),
-        });
+        ref var e = ref Next(ContactEventKind.CollisionEnter, a, b);
+        e.Normal = normal.ToNumerics();
+        e.PointCount = pointCount;
+        e.Point0 = p0.ToNumerics();
+        e.Point1 = p1.ToNumerics();
+        e.VelocityA = bodyA.GetLinearVelocityFromWorldPoint(ref mid).ToNumerics();
+        e.VelocityB = bodyB.GetLinearVelocityFromWorldPoint(ref mid).ToNumerics();
         return true;
     }
 
@@ -159,16 +142,21 @@ internal sealed class ContactEventQueue
         _solidTouching.Remove(key);
         var bodyA = contact.FixtureA.Body;
         var bodyB = contact.FixtureB.Body;
-        _pending.Add(new ContactEvent
-        {
-            Kind = ContactEventKind.CollisionExit,
-            A = a,
-            B = b,
-            BodyA = a.LastOwner,
-            BodyB = b.LastOwner,
-            VelocityA = bodyA.LinearVelocity.ToNumerics(),
-            VelocityB = bodyB.LinearVelocity.ToNumerics(),
-        });
+        ref var e = ref Next(ContactEventKind.CollisionExit, a, b);
+        e.VelocityA = bodyA.LinearVelocity.ToNumerics();
+        e.VelocityB = bodyB.LinearVelocity.ToNumerics();
+    }
+
+    // A new event in place at the end of the queue, with what every event has.
+    private ref ContactEvent Next(ContactEventKind kind, Collider2D a, Collider2D b)
+    {
+        ref var e = ref ListSlot.Append(_pending);
+        e.Kind = kind;
+        e.A = a;
+        e.B = b;
+        e.BodyA = a.LastOwner;
+        e.BodyB = b.LastOwner;
+        return ref e;
     }
 
     private static bool TryGetColliders(Contact contact, out Collider2D a, out Collider2D b)

@@ -23,6 +23,9 @@ internal struct PendingTriggerEnter
     /// <summary>Where the mover's first enter of the step stands in the order found; a body's enters go out together.</summary>
     public int Rank;
 
+    /// <summary>Its place among the step's enters as found, which breaks ties of rank and time.</summary>
+    public int Found;
+
     public AVector2 Point;
     public float Fraction;
     public bool Swept;

@@ -98,7 +98,7 @@ public sealed partial class PhysicsWorld2D
         _queryRadius = radius;
         _queryMask = layerMask;
         var box = new AABB(new AVector2(center.X - radius, center.Y - radius), new AVector2(center.X + radius, center.Y + radius));
-        Aether.ContactManager.BroadPhase.Query(_circleCallback, ref box);
+        BroadPhase.Query(_circleCallback, ref box, unchecked((uint)layerMask));
     }
 
     private bool Accepts(Collider2D c) =>
@@ -106,20 +106,19 @@ public sealed partial class PhysicsWorld2D
 
     private bool OnCircleCandidate(int proxyId)
     {
-        var proxy = Aether.ContactManager.BroadPhase.GetProxy(proxyId);
-        if (proxy.Fixture.Tag is not ColliderPart part) return true;
+        if (BroadPhase.FixtureOf(proxyId)?.Tag is not ColliderPart part) return true;
         var c = part.Collider;
         if (c.QueryStamp == _queryStamp || !Accepts(c)) return true;
         var input = new DistanceInput
         {
             ProxyA = _pointProxy,
-            ProxyB = part.Proxies[proxy.ChildIndex],
+            ProxyB = part.Proxies[BroadPhase.ChildOf(proxyId)],
             TransformA = new AetherTransform(_queryCenter, 0f),
-            TransformB = proxy.Fixture.Body.GetTransform(),
+            TransformB = part.Fixture.Body.GetTransform(),
             UseRadii = false,
         };
         Distance.ComputeDistance(out var output, out _, input);
-        if (output.Distance - proxy.Fixture.Shape.Radius > _queryRadius) return true;
+        if (output.Distance - part.Radius > _queryRadius) return true;
         c.QueryStamp = _queryStamp;
         if (_queryResults is not null)
         {

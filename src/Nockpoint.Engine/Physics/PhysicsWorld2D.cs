@@ -23,18 +23,24 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
 
     private readonly List<Rigidbody2D> _bodies = new();
     private readonly List<Collider2D> _colliders = new();
+
+    // Removals leave gaps, closed at the next sync: a removal costs nothing, and a frame of many costs one pass.
+    private int _bodyGaps;
+    private int _colliderGaps;
     private readonly List<Joint2D> _joints = new();
     private readonly uint[] _layerMasks = new uint[LayerCount];
     private readonly ShapeBuilder _shapes = new();
     private readonly ContactEventQueue _events = new();
     private readonly TriggerDetector _triggers;
+    private readonly List<Collider2D> _builtColliders = new();
     private bool _stepping;
     private bool _structureChanged = true;
 
     private PhysicsWorld2D(World world)
     {
         World = world;
-        Aether = new AetherWorld(new AVector2(0f, -9.81f));
+        BroadPhase = new LayeredBroadPhase();
+        Aether = new AetherWorld(BroadPhase) { Gravity = new AVector2(0f, -9.81f) };
         Aether.ContactManager.BeginContact = _events.BeginContactHandler;
         Aether.ContactManager.EndContact = _events.EndContactHandler;
         Ground = Aether.CreateBody(AVector2.Zero, 0f, BodyType.Static);
@@ -66,15 +72,17 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     public float LastStepSeconds { get; private set; } = 0.02f;
 
     /// <summary>Bodies in the simulation now (attached, on visible objects).</summary>
-    public int BodyCount => _bodies.Count;
+    public int BodyCount => _bodies.Count - _bodyGaps;
 
     /// <summary>Colliders in the simulation now.</summary>
-    public int ColliderCount => _colliders.Count;
+    public int ColliderCount => _colliders.Count - _colliderGaps;
 
     /// <summary>Trigger pairs touching after the last step.</summary>
     public int TriggerPairCount => _triggers.ActivePairCount;
 
     internal AetherWorld Aether { get; }
+
+    internal LayeredBroadPhase BroadPhase { get; }
 
     /// <summary>The fixed body that joints without a connected body hold on to.</summary>
     internal Body Ground { get; }
@@ -158,11 +166,14 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// </summary>
     public void SyncTransforms()
     {
+        CloseGaps(_bodies, ref _bodyGaps, static (b, i) => b.RegistryIndex = i);
+        CloseGaps(_colliders, ref _colliderGaps, static (c, i) => c.RegistryIndex = i);
         Body? teleported = null;
         for (int i = 0; i < _bodies.Count; i++)
         {
             var b = _bodies[i];
-            b.Depth = DepthOf(b.Transform);
+            b.Depth = b.Transform.Depth;
+            b.DropLeftColliders();
             if (b.PushPose()) teleported = b.Body;
         }
         SortByDepth();
@@ -190,10 +201,23 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     /// <summary>Something was added or reshaped since the last sync (fixtures and masses are built lazily).</summary>
     internal void MarkStructureChanged() => _structureChanged = true;
 
-    /// <summary>Builds pending fixtures and masses now, so a push given before the first step meets the real mass.</summary>
-    internal void EnsureBuilt()
+    /// <summary>
+    /// Builds the fixtures and the mass of <paramref name="body"/> now, so a push given before its first step meets its
+    /// real mass at its real place. Only this body: a kill that throws a dozen new coins would otherwise sync the
+    /// whole world once per coin; the step's own sync brings the rest up to date.
+    /// </summary>
+    internal void EnsureBuilt(Rigidbody2D body)
     {
-        if (_structureChanged && !_stepping) SyncTransforms();
+        if (!_structureChanged || _stepping) return;
+        body.PushPose();
+        _builtColliders.Clear();
+        body.GameObject.GetComponentsInChildren(_builtColliders);
+        for (int i = 0; i < _builtColliders.Count; i++)
+        {
+            if (_builtColliders[i].Registered) _builtColliders[i].Sync(this, _shapes);
+        }
+        _builtColliders.Clear();
+        if (body.MassDirty) body.ApplyMass();
     }
 
     internal void Register(Rigidbody2D body)
@@ -209,7 +233,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     {
         if (!body.Registered) return;
         body.Registered = false;
-        RemoveAt(_bodies, body.RegistryIndex, static (b, i) => b.RegistryIndex = i);
+        _bodies[body.RegistryIndex] = null!;
+        _bodyGaps++;
         body.RegistryIndex = -1;
     }
 
@@ -226,7 +251,8 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
     {
         if (!collider.Registered) return;
         collider.Registered = false;
-        RemoveAt(_colliders, collider.RegistryIndex, static (c, i) => c.RegistryIndex = i);
+        _colliders[collider.RegistryIndex] = null!;
+        _colliderGaps++;
         collider.RegistryIndex = -1;
         collider.Leave();
     }
@@ -278,18 +304,25 @@ public sealed partial class PhysicsWorld2D : IFixedStepSystem
         }
     }
 
-    private static int DepthOf(Scene.Transform t)
+    // Closes the gaps left by removals in one pass, keeping the order (bodies stay sorted by depth, and trigger
+    // enters of different bodies keep the order they are found in) and the stored indices right.
+    private static void CloseGaps<T>(List<T> list, ref int gaps, Action<T, int> setIndex) where T : class
     {
-        int depth = 0;
-        for (var p = t.Parent; p is not null; p = p.Parent) depth++;
-        return depth;
-    }
-
-    // Keeps the list's order (bodies stay sorted by depth) and the stored indices right.
-    private static void RemoveAt<T>(List<T> list, int index, Action<T, int> setIndex)
-    {
-        list.RemoveAt(index);
-        for (int i = index; i < list.Count; i++) setIndex(list[i], i);
+        if (gaps == 0) return;
+        int n = 0;
+        for (int i = 0; i < list.Count; i++)
+        {
+            var item = list[i];
+            if (item is null) continue;
+            if (n != i)
+            {
+                list[n] = item;
+                setIndex(item, n);
+            }
+            n++;
+        }
+        list.RemoveRange(n, list.Count - n);
+        gaps = 0;
     }
 
     private static void CheckLayer(int layer)

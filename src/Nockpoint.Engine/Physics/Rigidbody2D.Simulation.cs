@@ -26,6 +26,15 @@ public sealed partial class Rigidbody2D
         return true;
     }
 
+    /// <summary>A collider that left with the body keeps its fixtures; one still out now that the body is back loses them.</summary>
+    internal void DropLeftColliders()
+    {
+        for (int i = Attached.Count - 1; i >= 0; i--)
+        {
+            if (!Attached[i].Registered) Attached[i].Detach();
+        }
+    }
+
     /// <summary>Spreads the mass over the colliders and measures the sweep threshold.</summary>
     internal void ApplyMass()
     {

@@ -55,6 +55,11 @@ public sealed partial class Rigidbody2D : Component
     /// <summary>Depth in the hierarchy; parents are written before children.</summary>
     internal int Depth { get; set; }
 
+    // Marks of the trigger pass, valid in the step they name: the body's motion was swept, and where its first enter stands.
+    internal int SweptStep;
+    internal int EnterRankStep;
+    internal int EnterRank;
+
     internal AVector2 StepStartPosition { get; private set; }
 
     internal float StepStartAngle { get; private set; }
@@ -234,7 +239,7 @@ public sealed partial class Rigidbody2D : Component
     public void AddForceAtPosition(Vector2 force, Vector2 position, ForceMode2D mode = ForceMode2D.Force)
     {
         if (!IsDynamic || !IsSimulating) return;
-        Physics.EnsureBuilt();
+        Physics.EnsureBuilt(this);
         var f = force.ToAether();
         var p = position.ToAether();
         if (mode == ForceMode2D.Impulse) Body.ApplyLinearImpulse(ref f, ref p);
@@ -246,7 +251,7 @@ public sealed partial class Rigidbody2D : Component
     public void AddTorque(float torque, ForceMode2D mode = ForceMode2D.Force)
     {
         if (!IsDynamic || !IsSimulating || FixedRotation) return;
-        Physics.EnsureBuilt();
+        Physics.EnsureBuilt(this);
         if (mode == ForceMode2D.Impulse) Body.ApplyAngularImpulse(torque);
         else Body.ApplyTorque(torque);
     }

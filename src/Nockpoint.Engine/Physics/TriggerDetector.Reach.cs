@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Common;
+using AetherTransform = nkast.Aether.Physics2D.Common.Transform;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using Vector2 = System.Numerics.Vector2;
 
@@ -10,6 +11,8 @@ namespace Nockpoint.Engine.Physics;
 // When each new trigger contact of a step began, and the order the step's enters are sent in.
 internal sealed partial class TriggerDetector
 {
+    private static readonly Comparison<PendingTriggerEnter> ByRankTimeAndFound = CompareRankTimeAndFound;
+
     private readonly List<PendingTriggerEnter> _enters = new(32);
 
     /// <summary>
@@ -37,6 +40,41 @@ internal sealed partial class TriggerDetector
         Distance.ComputeDistance(out var cores, out _, input);
         point = SurfaceMidpoint(cores, partA.Radius, partB.Radius);
         return true;
+    }
+
+    /// <summary>
+    /// Whether two parts can come within touching distance between the given poses at the step's start and end: the
+    /// centres of their bounding circles are taken along straight lines, each circle widened by how far its body's
+    /// turn can carry the centre off that line. False means no overlap or sweep test could find a contact.
+    /// </summary>
+    private static bool CanReach(ColliderPart a, in AetherTransform a0, in AetherTransform a1, ColliderPart b, in AetherTransform b0, in AetherTransform b1)
+    {
+        var ca = a.BoundCentre;
+        var cb = b.BoundCentre;
+        var pa0 = At(a0, ca);
+        var pa1 = At(a1, ca);
+        var pb0 = At(b0, cb);
+        var pb1 = At(b1, cb);
+        float reach = a.BoundRadius + b.BoundRadius + Settings.LinearSlop
+            + ca.Length() * TurnOf(a0, a1) + cb.Length() * TurnOf(b0, b1);
+        // The gap between the centres moves along a line too; its nearest point to zero within the step decides.
+        var d0 = pa0 - pb0;
+        var v = (pa1 - pa0) - (pb1 - pb0);
+        float vv = v.LengthSquared();
+        float t = vv > 0f ? Math.Clamp(-(d0.X * v.X + d0.Y * v.Y) / vv, 0f, 1f) : 0f;
+        return (d0 + v * t).LengthSquared() <= reach * reach;
+    }
+
+    private static AVector2 At(in AetherTransform xf, AVector2 local) =>
+        new(xf.p.X + xf.q.R * local.X - xf.q.i * local.Y, xf.p.Y + xf.q.i * local.X + xf.q.R * local.Y);
+
+    // The angle turned between two poses, in radians (0 to pi).
+    private static float TurnOf(in AetherTransform from, in AetherTransform to)
+    {
+        if (from.q.R == to.q.R && from.q.i == to.q.i) return 0f;
+        float cos = from.q.R * to.q.R + from.q.i * to.q.i;
+        float sin = from.q.R * to.q.i - from.q.i * to.q.R;
+        return MathF.Abs(MathF.Atan2(sin, cos));
     }
 
     /// <summary>
@@ -104,28 +142,28 @@ internal sealed partial class TriggerDetector
     private void SendEntersInOrder()
     {
         var enters = CollectionsMarshal.AsSpan(_enters);
+        if (enters.Length == 0) return;
+        int unmovedRank = -1;
         for (int i = 0; i < enters.Length; i++)
         {
-            enters[i].Rank = i;
-            for (int j = 0; j < i; j++)
+            ref var e = ref enters[i];
+            e.Found = i;
+            var mover = e.Mover;
+            if (mover is null)
             {
-                if (enters[j].Mover != enters[i].Mover) continue;
-                enters[i].Rank = enters[j].Rank;
-                break;
+                if (unmovedRank < 0) unmovedRank = i;
+                e.Rank = unmovedRank;
+                continue;
             }
-        }
-        // Insertion sort: stable, allocation-free, and a step rarely has more than a handful of enters.
-        for (int i = 1; i < enters.Length; i++)
-        {
-            var e = enters[i];
-            int j = i - 1;
-            while (j >= 0 && Before(e, enters[j]))
+            if (mover.EnterRankStep != _step)
             {
-                enters[j + 1] = enters[j];
-                j--;
+                mover.EnterRankStep = _step;
+                mover.EnterRank = i;
             }
-            enters[j + 1] = e;
+            e.Rank = mover.EnterRank;
         }
+        // The order found breaks ties, so the sort needs no stability of its own.
+        enters.Sort(ByRankTimeAndFound);
         for (int i = 0; i < enters.Length; i++)
         {
             ref var e = ref enters[i];
@@ -133,8 +171,13 @@ internal sealed partial class TriggerDetector
         }
     }
 
-    private static bool Before(in PendingTriggerEnter a, in PendingTriggerEnter b) =>
-        a.Rank < b.Rank || (a.Rank == b.Rank && a.Fraction < b.Fraction);
+    private static int CompareRankTimeAndFound(PendingTriggerEnter a, PendingTriggerEnter b)
+    {
+        int c = a.Rank.CompareTo(b.Rank);
+        if (c != 0) return c;
+        c = a.Fraction.CompareTo(b.Fraction);
+        return c != 0 ? c : a.Found.CompareTo(b.Found);
+    }
 
     /// <summary>Of the two colliders' bodies, the one that moved further in the step (the first when neither moved).</summary>
     private static Rigidbody2D? MoverOf(Collider2D a, Collider2D b)

@@ -32,6 +32,9 @@ public interface IRenderer
     /// <summary>A filled convex polygon given by its points in order.</summary>
     void ConvexPolygon(ReadOnlySpan<Vector2> points, Color color);
 
+    /// <summary>A rectangle shaded from <paramref name="top"/> at its top edge to <paramref name="bottom"/> at its bottom edge.</summary>
+    void VerticalGradient(RectF rect, Color top, Color bottom);
+
     /// <summary>Draws one line of text with its top-left corner at <paramref name="position"/>; <paramref name="size"/> is the font size in pixels.</summary>
     void Text(string text, Vector2 position, float size, Color color);
 
@@ -42,4 +45,14 @@ public interface IRenderer
     void PushClip(RectF rect);
 
     void PopClip();
+
+    /// <summary>
+    /// Shows a kept layer. When the backend still holds <paramref name="layer"/>'s version at the current size it draws
+    /// that copy, moved by <see cref="CachedLayer.Shift"/>, and returns false. Otherwise it returns true: the caller then
+    /// draws the layer's content as usual (content up to <see cref="CachedLayer.Margin"/> beyond the edges is kept too)
+    /// and calls <see cref="EndCachedLayer"/>, which keeps and shows it.
+    /// </summary>
+    bool BeginCachedLayer(CachedLayer layer);
+
+    void EndCachedLayer();
 }

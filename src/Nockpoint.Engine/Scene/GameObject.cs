@@ -8,6 +8,8 @@ public sealed class GameObject
 {
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
+    private bool _activeInHierarchy = true;
+    private bool _isDestroyed;
 
     public GameObject(World world, string name = "GameObject", Transform? parent = null)
     {
@@ -32,9 +34,18 @@ public sealed class GameObject
 
     public bool ActiveSelf => _activeSelf;
 
-    public bool ActiveInHierarchy => _activeSelf && !IsDestroyed && (Transform.Parent?.GameObject.ActiveInHierarchy ?? true);
+    /// <summary>Shown, not destroyed, and so is every parent up the chain; kept up to date as those change.</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
 
-    public bool IsDestroyed { get; internal set; }
+    public bool IsDestroyed
+    {
+        get => _isDestroyed;
+        internal set
+        {
+            _isDestroyed = value;
+            RefreshActiveInHierarchy();
+        }
+    }
 
     /// <summary>Set by <see cref="World.Destroy(GameObject)"/>; the object goes at the end of the frame.</summary>
     public bool IsPendingDestroy { get; internal set; }
@@ -106,10 +117,26 @@ public sealed class GameObject
         if (_activeSelf == value || IsDestroyed) return;
         bool was = ActiveInHierarchy;
         _activeSelf = value;
+        RefreshActiveInHierarchy();
         OnHierarchyActiveMaybeChanged(was);
     }
 
-    internal void OnHierarchyActiveMaybeChanged(bool wasActive)
+    internal void OnParentChanged(bool wasActive)
+    {
+        RefreshActiveInHierarchy();
+        OnHierarchyActiveMaybeChanged(wasActive);
+    }
+
+    // Only the subtree below a change can change with it, and a child whose state stays keeps its children's.
+    private void RefreshActiveInHierarchy()
+    {
+        bool now = _activeSelf && !_isDestroyed && (Transform.Parent?.GameObject._activeInHierarchy ?? true);
+        if (now == _activeInHierarchy) return;
+        _activeInHierarchy = now;
+        for (int i = 0; i < Transform.ChildCount; i++) Transform.GetChild(i).GameObject.RefreshActiveInHierarchy();
+    }
+
+    private void OnHierarchyActiveMaybeChanged(bool wasActive)
     {
         bool now = ActiveInHierarchy;
         if (now == wasActive) return;

@@ -15,6 +15,14 @@ public sealed class Transform
     private float _localRotation;
     private Vector2 _localScale = Vector2.One;
 
+    // The world pose, worked out on the first read after something up the chain changed. A clean transform always
+    // has a clean parent, so marking a subtree dirty can stop at the first transform that already is.
+    private bool _worldDirty = true;
+    private Matrix3x2 _localToWorld;
+    private Vector3 _position;
+    private float _rotation;
+    private Vector2 _lossyScale;
+
     internal Transform(GameObject owner)
     {
         GameObject = owner;
@@ -26,25 +34,43 @@ public sealed class Transform
 
     public int ChildCount => _children.Count;
 
+    /// <summary>How many parents are above this transform (0 for a root).</summary>
+    internal int Depth { get; private set; }
+
     public Transform GetChild(int index) => _children[index];
 
     public Vector3 LocalPosition
     {
         get => _localPosition;
-        set => _localPosition = value;
+        set
+        {
+            if (_localPosition == value) return;
+            _localPosition = value;
+            MarkWorldDirty();
+        }
     }
 
     /// <summary>Local rotation in degrees.</summary>
     public float LocalRotation
     {
         get => _localRotation;
-        set => _localRotation = value;
+        set
+        {
+            if (_localRotation == value) return;
+            _localRotation = value;
+            MarkWorldDirty();
+        }
     }
 
     public Vector2 LocalScale
     {
         get => _localScale;
-        set => _localScale = value;
+        set
+        {
+            if (_localScale == value) return;
+            _localScale = value;
+            MarkWorldDirty();
+        }
     }
 
     /// <summary>The local-to-world matrix (scale, then rotation, then translation, then the parent's).</summary>
@@ -52,8 +78,8 @@ public sealed class Transform
     {
         get
         {
-            var local = LocalMatrix();
-            return Parent is null ? local : local * Parent.LocalToWorld;
+            if (_worldDirty) UpdateWorld();
+            return _localToWorld;
         }
     }
 
@@ -61,32 +87,42 @@ public sealed class Transform
     {
         get
         {
-            if (Parent is null) return _localPosition;
-            var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), Parent.LocalToWorld);
-            return new Vector3(p, _localPosition.Z + Parent.Position.Z);
+            if (_worldDirty) UpdateWorld();
+            return _position;
         }
         set
         {
             if (Parent is null)
             {
-                _localPosition = value;
+                LocalPosition = value;
                 return;
             }
             Matrix3x2.Invert(Parent.LocalToWorld, out var inverse);
             var p = Vector2.Transform(new Vector2(value.X, value.Y), inverse);
-            _localPosition = new Vector3(p, value.Z - Parent.Position.Z);
+            LocalPosition = new Vector3(p, value.Z - Parent.Position.Z);
         }
     }
 
     /// <summary>World rotation in degrees. A mirrored parent (one negative scale axis) turns its children the other way.</summary>
     public float Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation + Parent.HandSign * _localRotation;
-        set => _localRotation = Parent is null ? value : (value - Parent.Rotation) * Parent.HandSign;
+        get
+        {
+            if (_worldDirty) UpdateWorld();
+            return _rotation;
+        }
+        set => LocalRotation = Parent is null ? value : (value - Parent.Rotation) * Parent.HandSign;
     }
 
     /// <summary>The product of the scales up the chain; exact while no rotated parent has a non-uniform scale.</summary>
-    public Vector2 LossyScale => Parent is null ? _localScale : Parent.LossyScale * _localScale;
+    public Vector2 LossyScale
+    {
+        get
+        {
+            if (_worldDirty) UpdateWorld();
+            return _lossyScale;
+        }
+    }
 
     /// <summary>Unit vector along the local x axis, in world space.</summary>
     public Vector2 Right
@@ -122,21 +158,23 @@ public sealed class Transform
         Vector2 worldScale = LossyScale;
         bool wasActive = GameObject.ActiveInHierarchy;
 
-        Parent?._children.Remove(this);
+        Parent?.RemoveChild(this);
         Parent = parent;
         parent?._children.Add(this);
+        SetDepth(parent is null ? 0 : parent.Depth + 1);
+        MarkWorldDirty();
 
         if (worldPositionStays)
         {
             Position = worldPos;
             Rotation = worldRot;
             var parentScale = parent?.LossyScale ?? Vector2.One;
-            _localScale = new Vector2(
+            LocalScale = new Vector2(
                 parentScale.X == 0 ? worldScale.X : worldScale.X / parentScale.X,
                 parentScale.Y == 0 ? worldScale.Y : worldScale.Y / parentScale.Y);
         }
 
-        GameObject.OnHierarchyActiveMaybeChanged(wasActive);
+        GameObject.OnParentChanged(wasActive);
     }
 
     public Vector2 TransformPoint(Vector2 local) => Vector2.Transform(local, LocalToWorld);
@@ -160,7 +198,7 @@ public sealed class Transform
     public void SetSiblingIndex(int index)
     {
         if (Parent is null) return;
-        Parent._children.Remove(this);
+        Parent.RemoveChild(this);
         Parent._children.Insert(Math.Clamp(index, 0, Parent._children.Count), this);
     }
 
@@ -168,7 +206,57 @@ public sealed class Transform
 
     internal void DetachAllChildrenForDestroy(List<Transform> into) => into.AddRange(_children);
 
-    private float HandSign => LossyScale.X * LossyScale.Y < 0 ? -1f : 1f;
+    private float HandSign
+    {
+        get
+        {
+            var scale = LossyScale;
+            return scale.X * scale.Y < 0 ? -1f : 1f;
+        }
+    }
+
+    // Searched from the end: the pool takes back the child it gave last, and new children go on the end.
+    private void RemoveChild(Transform child)
+    {
+        int i = _children.LastIndexOf(child);
+        if (i >= 0) _children.RemoveAt(i);
+    }
+
+    private void SetDepth(int depth)
+    {
+        if (Depth == depth) return;
+        Depth = depth;
+        for (int i = 0; i < _children.Count; i++) _children[i].SetDepth(depth + 1);
+    }
+
+    private void MarkWorldDirty()
+    {
+        if (_worldDirty) return;
+        _worldDirty = true;
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkWorldDirty();
+    }
+
+    private void UpdateWorld()
+    {
+        var local = LocalMatrix();
+        if (Parent is null)
+        {
+            _localToWorld = local;
+            _position = _localPosition;
+            _rotation = _localRotation;
+            _lossyScale = _localScale;
+        }
+        else
+        {
+            var parentMatrix = Parent.LocalToWorld;
+            _localToWorld = local * parentMatrix;
+            var p = Vector2.Transform(new Vector2(_localPosition.X, _localPosition.Y), parentMatrix);
+            _position = new Vector3(p, _localPosition.Z + Parent._position.Z);
+            _rotation = Parent._rotation + Parent.HandSign * _localRotation;
+            _lossyScale = Parent._lossyScale * _localScale;
+        }
+        _worldDirty = false;
+    }
 
     private Matrix3x2 LocalMatrix() =>
         Matrix3x2.CreateScale(_localScale)

@@ -28,6 +28,9 @@ public sealed partial class UiCanvas : Component, IScreenLayer
 
     public bool IsVisible => !IsDestroyed && GameObject.ActiveInHierarchy;
 
+    /// <inheritdoc/>
+    public bool IsBackdrop { get; set; }
+
     /// <summary>Window pixels per canvas unit for the current screen.</summary>
     public float ScaleFactor => World.Screen.Height / ReferenceHeight;
 

@@ -128,6 +128,7 @@ public sealed partial class Arrow : Behaviour, ITriggerHandler, IPoolable
     {
         this.damage = damage;
         this.timeFreeze = timeFreeze;
+        GameObject.Layer = ownArrow == OwnArrow.Enemy ? CombatLayers.EnemyArrows : CombatLayers.Arrows;
         GameObject.SetActive(true);
         Transform.SetParent(_context.Host.arrowManager, true);
         isFly = true;

@@ -166,9 +166,11 @@ public sealed class Battlefield
             Sprite = new SkyGradientSprite("sky", set.SkyTop, set.SkyBottom),
             Size = new Vector2(2f * halfWidth + 4f, 2f * CameraHalfHeight + 2f),
             SortingLayer = BattlefieldLayers.Sky,
+            IsBackdrop = true,
         });
 
-        // Near clouds drift faster than far ones, so the sky has some depth.
+        // Near clouds drift faster than far ones, so the sky has some depth. They float above the hills, so they are
+        // drawn after them, which leaves the sky and the hills one still picture behind everything that moves.
         (float X, float Y, float W, bool Near)[] clouds = [(-11f, 6.2f, 6f, false), (2f, 7.3f, 5f, false), (12.5f, 5.6f, 6.5f, false), (-3.5f, 4f, 8f, true), (9f, 3.2f, 7f, true)];
         const float farSpeed = 0.25f;
         const float nearSpeed = 0.55f;
@@ -183,7 +185,7 @@ public sealed class Battlefield
             {
                 Sprite = c.Near ? near : far,
                 Size = new Vector2(c.W, c.W * 0.4f),
-                SortingLayer = BattlefieldLayers.Sky,
+                SortingLayer = BattlefieldLayers.Clouds,
                 SortingOrder = c.Near ? 2 : 1,
             });
             controller.clouds.Add(new Cloud { cloud = cloud.Transform, speed = c.Near ? nearSpeed : farSpeed });

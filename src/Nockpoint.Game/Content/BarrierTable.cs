@@ -4,14 +4,18 @@ namespace Nockpoint.Game.Content;
 
 /// <summary>
 /// Reads and checks barrier.json: exactly one barrier, standing within reach of the middle, with a height range
-/// inside the camera's view that holds its start, speeds that are not negative and a positive size.
+/// inside the camera's view that holds its start, speeds that are not negative and a size that leaves room to shoot past.
 /// </summary>
 internal static class BarrierTable
 {
     public const string FileName = "barrier.json";
 
     /// <summary>Half the battlefield camera's visible height: the barrier's middle stays on screen.</summary>
-    private const float ViewHalfHeight = 9f;
+    private const float ViewHalfHeight = FieldView.HalfHeight;
+
+    /// <summary>The largest post: narrower than the gap between the sides, and short enough to leave a way over or under it.</summary>
+    private const float MaxWidth = 4f;
+    private const float MaxHeight = 8f;
 
     public static BarrierTuning Parse(string json, string file = FileName)
     {
@@ -28,7 +32,8 @@ internal static class BarrierTable
             throw entry.Error("minAndMaxY", $"must lie within {Text(-ViewHalfHeight)} to {Text(ViewHalfHeight)}, the camera's view, not [{Text(range.X)}, {Text(range.Y)}]");
         float startY = entry.RequireFloatIn("startY", range.X, range.Y);
         var size = entry.RequirePoint("size");
-        if (!(size.X > 0f && size.Y > 0f)) throw entry.Error("size", $"must be [width, height], both above 0, not [{Text(size.X)}, {Text(size.Y)}]");
+        if (!(size.X >= 0.1f && size.X <= MaxWidth && size.Y >= 0.1f && size.Y <= MaxHeight))
+            throw entry.Error("size", $"must be [width, height], the width within 0.1 to {Text(MaxWidth)} and the height within 0.1 to {Text(MaxHeight)}, not [{Text(size.X)}, {Text(size.Y)}]");
 
         var tuning = new BarrierTuning
         {

@@ -223,6 +223,48 @@ public sealed class ContentLanguage
 
     /// <summary>Written before the free-spin countdown.</summary>
     public required string NextFreeSpin { get; init; }
+    // The stores' words.
+    public required string StoreDamage { get; init; }
+
+    public required string StoreHealth { get; init; }
+
+    /// <summary>The upgrade's text once an item is at its top level.</summary>
+    public required string StoreComingSoon { get; init; }
+
+    /// <summary>The caption of the arrows a bow looses per shot.</summary>
+    public required string StoreArrows { get; init; }
+
+    public required string StoreUpgrade { get; init; }
+
+    /// <summary>Shown on a special item not yet owned.</summary>
+    public required string StoreLocked { get; init; }
+
+    /// <summary>The outfit missions' sentences by mission kind (0 to 5), "{0}" standing for the target.</summary>
+    public required IReadOnlyList<string> OutfitMissions { get; init; }
+
+    /// <summary>The watch-ads bonus's sentence on a chest not yet reachable: the iron, bronze, silver and gold chests.</summary>
+    public required string IronChest { get; init; }
+
+    public required string BronzeChest { get; init; }
+
+    public required string SilverChest { get; init; }
+
+    public required string GoldChest { get; init; }
+
+    /// <summary>The title of the one-time gift for a returning player.</summary>
+    public required string Recompense { get; init; }
+
+    /// <summary>The coin store's items tab.</summary>
+    public required string CoinStoreItems { get; init; }
+
+    /// <summary>The title of the customer-service dialog.</summary>
+    public required string CustomerService { get; init; }
+
+    /// <summary>The black-list completion's button that draws the gifts anew.</summary>
+    public required string Refresh { get; init; }
+
+    /// <summary>The question of the black-list gift's trade offer.</summary>
+    public required string TradeGift { get; init; }
 
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

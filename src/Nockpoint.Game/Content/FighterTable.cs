@@ -7,6 +7,8 @@ namespace Nockpoint.Game.Content;
 /// <summary>
 /// Reads and checks fighters.json: the tuning of the player, enemy and boss templates, each exactly once, with
 /// all twelve body parts and the fields their kind needs (the enemy's three rows, the AI's turn and draw speeds).
+/// Every number has a range that keeps the game playable: areas and rows on the fighter's own half of the view,
+/// hit points up to the boss's cap, masses the ragdoll joints can hold together.
 /// </summary>
 internal static class FighterTable
 {
@@ -14,17 +16,20 @@ internal static class FighterTable
 
     private static readonly string[] Kinds = ["player", "enemy", "boss"];
 
+    private const float MaxHp = Match.LevelParameters.BossHpCap;
+    private const float MinMass = 0.1f;
+    private const float MaxMass = 50f;
+
     public static FighterSet Parse(string json, string file = FileName)
     {
         using var document = JsonTable.Parse(file, json, "fighters");
         var found = new FighterData?[Kinds.Length];
+        var seen = new HashSet<string>(StringComparer.Ordinal);
         int index = 0;
         foreach (var item in document.RootElement.EnumerateArray())
         {
-            var fighter = ReadFighter(file, item, index);
-            int kind = Array.IndexOf(Kinds, fighter.Id);
-            if (found[kind] is not null) throw new GameDataException(file, $"{file}: fighter \"{fighter.Id}\" appears twice");
-            found[kind] = fighter;
+            var fighter = ReadFighter(file, item, index, seen);
+            found[Array.IndexOf(Kinds, fighter.Id)] = fighter;
             index++;
         }
 
@@ -35,22 +40,24 @@ internal static class FighterTable
         return new FighterSet { Player = found[0]!, Enemy = found[1]!, Boss = found[2]! };
     }
 
-    private static FighterData ReadFighter(string file, JsonElement item, int index)
+    private static FighterData ReadFighter(string file, JsonElement item, int index, HashSet<string> seen)
     {
         var entry = JsonEntry.ForItem(file, "fighter", item, index);
         string id = entry.RequireText("id");
         if (Array.IndexOf(Kinds, id) < 0) throw entry.Error("id", $"must be \"player\", \"enemy\" or \"boss\", not \"{id}\"");
+        // Told before any field is read: the fields a second "player" carries would otherwise be blamed instead.
+        if (!seen.Add(id)) throw entry.Error("id", $"is a duplicate id: fighter \"{id}\" comes earlier in the file, and each fighter appears once");
         entry.Label = $"fighter \"{id}\"";
 
-        var min = entry.RequirePoint("minXAndMinY");
-        var max = entry.RequirePoint("maxXAndMaxY");
+        bool ai = id != "player";
+        var min = Area(entry, "minXAndMinY", ai);
+        var max = Area(entry, "maxXAndMaxY", ai);
         if (min.X > max.X || min.Y > max.Y) throw entry.Error("maxXAndMaxY", $"must not lie below or left of minXAndMinY ({max.X}, {max.Y} against {min.X}, {min.Y})");
 
-        bool ai = id != "player";
         var fighter = new FighterData
         {
             Id = id,
-            hp = entry.RequirePositive("hp"),
+            hp = entry.RequireFloatIn("hp", 1f, MaxHp),
             speed = entry.RequireFloatIn("speed", 0f, 50f),
             minXAndMinY = min,
             maxXAndMaxY = max,
@@ -59,8 +66,8 @@ internal static class FighterTable
             BodyColor = entry.RequireColor("bodyColor"),
             AccentColor = entry.RequireColor("accentColor"),
             Parts = ReadParts(entry.RequireObject("parts")),
-            accelAngle = ai ? entry.RequirePositive("accelAngle") : Forbid(entry, "accelAngle", "only an AI fighter turns its bow by itself"),
-            accelForce = ai ? entry.RequirePositive("accelForce") : Forbid(entry, "accelForce", "only an AI fighter draws by itself"),
+            accelAngle = ai ? entry.RequireFloatIn("accelAngle", 10f, 2000f) : Forbid(entry, "accelAngle", "only an AI fighter turns its bow by itself"),
+            accelForce = ai ? entry.RequireFloatIn("accelForce", 0.5f, 100f) : Forbid(entry, "accelForce", "only an AI fighter draws by itself"),
             postionEnemys = id == "enemy" ? ReadRows(entry) : ForbidRows(entry),
             idPosition = id == "boss" ? ReadRow(entry) : (int)Forbid(entry, "idPosition", "only the boss counts its teleport rows"),
         };
@@ -75,7 +82,7 @@ internal static class FighterTable
         for (int i = 0; i < names.Length; i++)
         {
             var part = parts.RequireObject(names[i]);
-            float mass = part.RequirePositive("mass");
+            float mass = part.RequireFloatIn("mass", MinMass, MaxMass);
             if ((BodyPartKind)i == BodyPartKind.Torso)
             {
                 if (part.Has("limits")) throw part.Error("limits", "does not belong here: the torso hangs from nothing");
@@ -103,13 +110,23 @@ internal static class FighterTable
         foreach (var item in list.EnumerateArray())
         {
             var row = entry.ItemOf("rows", item, i);
-            var near = row.RequirePoint("minXAndY");
-            var far = row.RequirePoint("maxXAndY");
+            var near = Area(row, "minXAndY", ai: true);
+            var far = Area(row, "maxXAndY", ai: true);
             if (near.X > far.X) throw row.Error("maxXAndY", $"must not lie nearer the middle than minXAndY ({far.X} against {near.X})");
             row.RejectUnknownFields();
             rows[i++] = new EnemyPosition { minXAndY = near, maxXAndY = far };
         }
         return rows;
+    }
+
+    // A corner of a fighter's area, on its own half of the view: the player's on the left, the others' on the right
+    // (the sides swap by mirroring when the control setting asks).
+    private static System.Numerics.Vector2 Area(JsonEntry entry, string field, bool ai)
+    {
+        const float w = FieldView.HalfWidth, h = FieldView.HalfHeight, gap = FieldView.MiddleGap;
+        return ai
+            ? entry.RequirePointIn(field, gap, w, -h, h, "the right half of the view, where enemies stand")
+            : entry.RequirePointIn(field, -w, -gap, -h, h, "the left half of the view, where the player stands");
     }
 
     private static EnemyPosition[] ForbidRows(JsonEntry entry)

@@ -8,8 +8,8 @@ public sealed class GameData
     /// <summary>The number of bows; ids run from 0 to 34.</summary>
     public const int BowCount = 35;
 
-    /// <summary>The number of outfits; ids run from 0 to 18.</summary>
-    public const int OutfitCount = 19;
+    /// <summary>The number of outfits; ids run from 0 to 19.</summary>
+    public const int OutfitCount = 20;
 
     /// <summary>Outfits 0 to 17 are the ordinary ones of the store, which the boss black list draws from.</summary>
     public const int OrdinaryOutfitCount = 18;
@@ -17,10 +17,13 @@ public sealed class GameData
     /// <summary>The outfit of VIP access, after the ordinary ones.</summary>
     public const int VipOutfit = 18;
 
+    /// <summary>The holiday outfit, owned with the holiday pack.</summary>
+    public const int HolidayOutfit = 19;
+
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
-        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, MissionTables missions,
-        IReadOnlyList<int> loginGold)
+        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores, BlackListData blackList,
+        MissionTables missions, IReadOnlyList<int> loginGold)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -29,6 +32,8 @@ public sealed class GameData
         Fighters = fighters;
         Barrier = barrier;
         Outfits = outfits;
+        Stores = stores;
+        BlackList = blackList;
         Missions = missions;
         LoginGold = loginGold;
     }
@@ -53,6 +58,12 @@ public sealed class GameData
 
     /// <summary>Every outfit, indexed by outfit id.</summary>
     public IReadOnlyList<OutfitData> Outfits { get; }
+
+    /// <summary>The pages of the bow and outfit stores and their random-unlock prices.</summary>
+    public StoreLayout Stores { get; }
+
+    /// <summary>The boss black list's gold gifts and bow pools.</summary>
+    public BlackListData BlackList { get; }
 
     /// <summary>The daily missions: the first week's days and the later weeks' pools.</summary>
     public MissionTables Missions { get; }

@@ -19,9 +19,11 @@ public static class GameDataLoader
         var fighters = FighterTable.Parse(ReadFile(dataDirectory, FighterTable.FileName));
         var barrier = BarrierTable.Parse(ReadFile(dataDirectory, BarrierTable.FileName));
         var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
+        var stores = StoreTable.Parse(ReadFile(dataDirectory, StoreTable.FileName), outfits);
+        var blackList = BlackListTable.Parse(ReadFile(dataDirectory, BlackListTable.FileName), bows.Count);
         var missions = MissionTable.Parse(ReadFile(dataDirectory, MissionTable.FileName));
         var loginGold = LoginGiftTable.Parse(ReadFile(dataDirectory, LoginGiftTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, missions, loginGold);
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList, missions, loginGold);
     }
 
     private static string ReadFile(string directory, string fileName)

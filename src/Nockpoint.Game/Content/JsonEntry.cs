@@ -49,6 +49,7 @@ internal sealed class JsonEntry
     public (int Id, string Name) RequireIdAndName(int index, string nameField = "name")
     {
         int id = RequireInt("id");
+        if (id >= 0 && id < index) throw Error("id", $"is a duplicate id: {_kind} {id} comes earlier in the file; ids run from 0 upwards in order, each once");
         if (id != index) throw Error("id", $"must be {index}, not {id}: ids run from 0 upwards in order, each once");
         Label = $"{_kind} {id}";
         string name = RequireText(nameField);
@@ -93,13 +94,11 @@ internal sealed class JsonEntry
     public float RequireFloatIn(string field, float min, float max)
     {
         float value = RequireFloat(field);
-        if (value < min || value > max)
-        {
-            var c = System.Globalization.CultureInfo.InvariantCulture;
-            throw Error(field, $"must lie within {min.ToString(c)} to {max.ToString(c)}, not {value.ToString(c)}");
-        }
+        if (value < min || value > max) throw Error(field, $"must lie within {Text(min)} to {Text(max)}, not {Text(value)}");
         return value;
     }
+
+    public static string Text(float value) => value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     /// <summary>A point written as two numbers [x, y].</summary>
     public System.Numerics.Vector2 RequirePoint(string field)
@@ -120,6 +119,15 @@ internal sealed class JsonEntry
             if (ok) return new System.Numerics.Vector2(x, y);
         }
         throw Error(field, $"must be two numbers [x, y], not {Describe(value)}");
+    }
+
+    /// <summary>A point [x, y] inside a box, edges included; <paramref name="area"/> names the box for the message.</summary>
+    public System.Numerics.Vector2 RequirePointIn(string field, float minX, float maxX, float minY, float maxY, string area)
+    {
+        var p = RequirePoint(field);
+        if (p.X < minX || p.X > maxX || p.Y < minY || p.Y > maxY)
+            throw Error(field, $"must lie within x {Text(minX)} to {Text(maxX)} and y {Text(minY)} to {Text(maxY)} ({area}), not [{Text(p.X)}, {Text(p.Y)}]");
+        return p;
     }
 
     /// <summary>Whether the entry has the field; the field counts as read.</summary>

@@ -150,8 +150,43 @@ internal static class LanguageTable
             PageNotOpened = entry.RequireText("pageNotOpened"),
             Claim = entry.RequireText("claim"),
             NextFreeSpin = entry.RequireText("nextFreeSpin"),
+            StoreDamage = entry.RequireText("storeDamage"),
+            StoreHealth = entry.RequireText("storeHealth"),
+            StoreComingSoon = entry.RequireText("storeComingSoon"),
+            StoreArrows = entry.RequireText("storeArrows"),
+            StoreUpgrade = entry.RequireText("storeUpgrade"),
+            StoreLocked = entry.RequireText("storeLocked"),
+            OutfitMissions = ReadMissionSentences(entry),
+            IronChest = entry.RequireText("ironChest"),
+            BronzeChest = entry.RequireText("bronzeChest"),
+            SilverChest = entry.RequireText("silverChest"),
+            GoldChest = entry.RequireText("goldChest"),
+            Recompense = entry.RequireText("recompense"),
+            CoinStoreItems = entry.RequireText("coinStoreItems"),
+            CustomerService = entry.RequireText("customerService"),
+            Refresh = entry.RequireText("refresh"),
+            TradeGift = entry.RequireText("tradeGift"),
         };
         entry.RejectUnknownFields();
         return language;
+    }
+
+    // One sentence per mission kind, each with the place of its target.
+    private static string[] ReadMissionSentences(JsonEntry entry)
+    {
+        const string Field = "outfitMissions";
+        var list = entry.RequireArray(Field);
+        int kinds = (int)OutfitMission.None;
+        if (list.GetArrayLength() != kinds) throw entry.Error(Field, $"must hold {kinds} sentences, one per mission kind, not {list.GetArrayLength()}");
+        var sentences = new string[kinds];
+        int i = 0;
+        foreach (var item in list.EnumerateArray())
+        {
+            string? text = item.ValueKind == JsonValueKind.String ? item.GetString() : null;
+            if (string.IsNullOrWhiteSpace(text) || !text.Contains("{0}", StringComparison.Ordinal))
+                throw entry.Error($"{Field}[{i}]", "must be a sentence with {0} where the mission's target goes");
+            sentences[i++] = text;
+        }
+        return sentences;
     }
 }

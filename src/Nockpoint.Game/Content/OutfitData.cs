@@ -4,7 +4,7 @@ namespace Nockpoint.Game.Content;
 
 /// <summary>
 /// One outfit of outfits.json, by outfit id (the index into the outfit templates). Ids 0 to 17 are the ordinary
-/// outfits of the store, which the boss black list also draws from; 18 is the VIP outfit.
+/// outfits of the store, which the boss black list also draws from; 18 is the VIP outfit, 19 the holiday outfit.
 /// </summary>
 public sealed class OutfitData
 {
@@ -24,6 +24,12 @@ public sealed class OutfitData
 
     /// <summary>Gold for the first upgrade; each level doubles it.</summary>
     public required int costUpgrade { get; init; }
+
+    /// <summary>How the store unlocks it on a mission page.</summary>
+    public OutfitMission Mission { get; init; } = OutfitMission.None;
+
+    /// <summary>The mission's target; 0 without a mission.</summary>
+    public int countMission { get; init; }
 
     /// <summary>The colour the wearer's body and torso take.</summary>
     public required Color skin { get; init; }

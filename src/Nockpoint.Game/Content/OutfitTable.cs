@@ -42,7 +42,7 @@ internal static class OutfitTable
         if (outfits.Count != GameData.OutfitCount)
         {
             throw new GameDataException(file,
-                $"{file}: holds {outfits.Count} outfits; the game has exactly {GameData.OutfitCount}, with ids 0 to {GameData.OutfitCount - 1} (the last is the VIP outfit)");
+                $"{file}: holds {outfits.Count} outfits; the game has exactly {GameData.OutfitCount}, with ids 0 to {GameData.OutfitCount - 1} (18 is the VIP outfit, 19 the holiday outfit)");
         }
         return outfits;
     }
@@ -51,6 +51,7 @@ internal static class OutfitTable
     {
         var (id, name) = entry.RequireIdAndName(index, "nameOutfit");
 
+        var mission = ReadMission(entry);
         var outfit = new OutfitData
         {
             Id = id,
@@ -59,11 +60,32 @@ internal static class OutfitTable
             hpAdded = entry.RequireIntIn("hpAdded", 0, 100),
             hpUpgraded = entry.RequireFloatIn("hpUpgraded", 0f, 20f),
             costUpgrade = entry.RequireIntIn("costUpgrade", 1, 100_000),
+            Mission = mission,
+            countMission = ReadTarget(entry, mission),
             skin = entry.RequireColor("skin"),
             Pieces = ReadPieces(entry),
         };
         entry.RejectUnknownFields();
         return outfit;
+    }
+
+    public const int MaxMissionTarget = 10_000_000;
+
+    private static OutfitMission ReadMission(JsonEntry entry)
+    {
+        string text = entry.RequireText("mission");
+        foreach (var mission in Enum.GetValues<OutfitMission>())
+        {
+            if (JsonNamingPolicy.CamelCase.ConvertName(mission.ToString()) == text) return mission;
+        }
+        throw entry.Error("mission", $"must be one of playDays, shootArrows, headshots, killEnemies, killBosses, earnGold or none, not \"{text}\"");
+    }
+
+    private static int ReadTarget(JsonEntry entry, OutfitMission mission)
+    {
+        if (mission != OutfitMission.None) return entry.RequireIntIn("countMission", 1, MaxMissionTarget);
+        if (entry.Has("countMission")) throw entry.Error("countMission", "does not belong here: the outfit has no mission");
+        return 0;
     }
 
     // The skeletal display reads a whole number as skin "set" + number (0 or less is no outfit), and a name with

@@ -1,30 +1,27 @@
-using Nockpoint.Game.State;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
 /// <summary>
 /// Draws the black-list run for the current level: 3, 4 or 5 bosses (from level 10 and 22 on), with bows from
-/// the pool of the level's tier and outfits in turn, stored in the progress at once.
+/// the data's pool of the level's tier and outfits in turn, stored in the progress at once.
 /// </summary>
 public static class BlackListDraw
 {
     /// <summary>Outfits the bosses wear in turn.</summary>
     public const int BossOutfitCount = 18;
 
-    /// <summary>Levels per bow tier.</summary>
-    public const int LevelsPerTier = 18;
-
-    public static void DrawFor(Progress progress, GameController assets)
+    public static void DrawFor(Progress progress, BlackListData data)
     {
         ArgumentNullException.ThrowIfNull(progress);
-        ArgumentNullException.ThrowIfNull(assets);
+        ArgumentNullException.ThrowIfNull(data);
         int level = progress.Level.Value;
         int length = level < 10 ? 3 : level <= 21 ? 4 : 5;
         progress.BlackListStart.Set(level);
         progress.BlackListEnd.Set(level + length - 1);
 
-        var pool = BowPool(assets, level / LevelsPerTier);
+        var pool = data.BowPool(level);
         Span<int> bows = stackalloc int[length];
         Span<int> outfits = stackalloc int[length];
         for (int i = 0; i < length; i++)
@@ -45,16 +42,6 @@ public static class BlackListDraw
         int length = progress.BlackListEnd.Value - start + 1;
         return length > 0 ? Modulo(level - start, length) : 0;
     }
-
-    // The bow pool of a tier: single arrows, two one after the other, two together then three one after the
-    // other, three together from tier 3 on.
-    private static List<int> BowPool(GameController assets, int tier) => tier switch
-    {
-        0 => assets.bow1,
-        1 => assets.bow2Discrete,
-        2 => [.. assets.bow2Together, .. assets.bow3Discrete],
-        _ => assets.bow3Together,
-    };
 
     private static int Modulo(int value, int divisor)
     {

@@ -8,7 +8,7 @@ public static class FrontendTexts
     public const string Title = "NOCKPOINT";
 
     /// <summary>The characters numbers, counts and amounts are written with.</summary>
-    public const string NumberCharacters = "0123456789,-+/ ";
+    public const string NumberCharacters = "0123456789,.-+/ ";
 
     /// <summary>Texts no language changes; every other label is filled from the language texts on the first frame.</summary>
     public static IReadOnlyList<string> SceneTexts { get; } = [Title, "VIP"];
@@ -21,6 +21,14 @@ public static class FrontendTexts
         // The new-bow panel names the bow won.
         foreach (var bow in data.Bows) yield return bow.Name;
         foreach (var text in data.Missions.Texts()) yield return text;
+        foreach (var language in data.Languages)
+        {
+            yield return language.StoreDamage + language.StoreComingSoon + language.StoreHealth + language.StoreArrows + language.StoreUpgrade + language.StoreLocked;
+            foreach (var sentence in language.OutfitMissions) yield return sentence;
+            yield return language.IronChest + language.BronzeChest + language.SilverChest + language.GoldChest + language.Recompense + language.CoinStoreItems + language.CustomerService;
+            // The black-list completion's refresh and trade offer.
+            yield return language.Refresh + language.TradeGift;
+        }
         yield return data.Site.Address.Host;
         yield return NumberCharacters;
     }

@@ -73,6 +73,20 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? titleWatchAdsBonusPanel;
     public UiLabel? titleMissionPanel;
 
+    // Captions of the advert reward panels.
+    public UiLabel? watchWatchAdsBonusPanel;
+    public UiLabel? equipVideoRewardPanel;
+    public UiLabel? noThankVideoRewardPanel;
+    public UiLabel? getVipAccessPanel;
+    public UiLabel? armorVipAccessPanel;
+    public UiLabel? dailyGiftVipAccessPanel;
+    public UiLabel? moneyVipAccessPanel;
+    public UiLabel? buyStarterPackPanel;
+    public UiLabel? titleRecompensePanel;
+    public UiLabel? okRecompensePanel;
+    public UiLabel? itemTabCoinStore;
+    public UiLabel? coinTabCoinStore;
+
     // Captions of the match screens.
     public UiLabel? time;
     public UiLabel? twoPlayerHelp;
@@ -214,6 +228,18 @@ public sealed class LanguageManager : Behaviour
         Set(titleNoelPackPanel, r.HolidayPack);
         Set(titleWatchAdsBonusPanel, r.WatchAdsBonus);
         Set(titleMissionPanel, r.Missions);
+        Set(watchWatchAdsBonusPanel, r.StartForFree);
+        Set(equipVideoRewardPanel, r.Equip);
+        Set(noThankVideoRewardPanel, r.NoThank);
+        Set(getVipAccessPanel, r.StartForFree);
+        Set(armorVipAccessPanel, r.VipHelmet);
+        Set(dailyGiftVipAccessPanel, r.DailyGift);
+        Set(moneyVipAccessPanel, r.Money);
+        Set(buyStarterPackPanel, r.StartForFree);
+        Set(titleRecompensePanel, r.Recompense);
+        Set(okRecompensePanel, r.Ok);
+        Set(itemTabCoinStore, r.CoinStoreItems);
+        Set(coinTabCoinStore, r.CoinStore);
 
         Set(time, r.Time);
         Set(twoPlayerHelp, r.TwoPlayerHelp);

@@ -1,4 +1,5 @@
 using Nockpoint.Game.Content;
+using Nockpoint.Game.Frontend.Stores;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -64,6 +65,66 @@ public sealed class StoreStock
             item.UpdateMission(owned);
             if (!owned && item.ID < MainPanelProgress.OrdinaryBows) LockedBows.Add(item);
         }
+    }
+
+    /// <summary>
+    /// Evaluates every outfit item: owned ones, special ones by their flags, and the missions of the pages that
+    /// sell nothing. An outfit whose mission is fulfilled is recorded as owned at once and queued in
+    /// <see cref="NewOutfits"/> to be presented; returns how many were queued.
+    /// </summary>
+    public int RefreshOutfits(GameData data, Inventory inventory, Preferences preferences, OutfitMissionProgress progress)
+    {
+        ArgumentNullException.ThrowIfNull(data);
+        ArgumentNullException.ThrowIfNull(inventory);
+        if (Outfits.Count != data.Outfits.Count)
+        {
+            Outfits.Clear();
+            foreach (var outfit in data.Outfits)
+            {
+                Outfits.Add(new AccessoryUI
+                {
+                    ID = outfit.Id + 1, nameOutfit = outfit.nameOutfit, mission = outfit.Mission, countMission = outfit.countMission,
+                    isVipAccess = outfit.Id == GameData.VipOutfit, isNoel = outfit.Id == GameData.HolidayOutfit,
+                });
+            }
+        }
+
+        int queued = 0;
+        LockedOutfits.Clear();
+        foreach (var item in Outfits)
+        {
+            if (item.isVipAccess || item.isNoel)
+            {
+                item.canUse = item.isVipAccess ? inventory.IsVip : preferences.Plain.GetInt(PreferenceKeys.isNoelPack) == 1;
+                continue;
+            }
+            if (inventory.OwnedOutfits.Contains(item.ID))
+            {
+                item.canUse = true;
+                continue;
+            }
+            item.canUse = false;
+            item.valueMission = item.countMission;
+            item.valueCurrent = item.mission == OutfitMission.None ? 0 : progress.Of(item.mission);
+            if (PagePrice(data, item.TemplateIndex) <= 0 && item.mission != OutfitMission.None && item.valueCurrent >= item.countMission)
+            {
+                // Won by its mission: recorded now, presented in turn.
+                inventory.OwnedOutfits.AddUnique(item.ID);
+                item.canUse = true;
+                if (!NewOutfits.Contains(item)) NewOutfits.Add(item);
+                queued++;
+                continue;
+            }
+            LockedOutfits.Add(item);
+        }
+        return queued;
+    }
+
+    /// <summary>The random-unlock price of the outfit store's page holding the outfit; 0 for a mission page.</summary>
+    public static int PagePrice(GameData data, int templateIndex)
+    {
+        int page = StoreLayout.PageOf(data.Stores.OutfitPages, templateIndex);
+        return page < 0 ? 0 : data.Stores.OutfitPages[page].Price;
     }
 
     private void MarkSpecialBows()

@@ -7,7 +7,7 @@ namespace Nockpoint.Game.Frontend;
 // The publisher SDK as the front end uses it, and the advert throttle.
 public sealed partial class UIManager
 {
-    /// <summary>Seconds that must pass after the scene's start or a completed rewarded video before leaving a screen shows an advert.</summary>
+    /// <summary>Seconds that must pass after an advert (an interstitial, or a rewarded video watched to the end) before another interstitial.</summary>
     public const float InterstitialPause = AdvertThrottle.PauseSeconds;
 
     private IPublisherSdk Publisher => PublisherServices.Sdk(World);
@@ -20,7 +20,7 @@ public sealed partial class UIManager
     /// </summary>
     public bool ShowInterstitialIfDue()
     {
-        if (!_adverts.IsDue) return false;
+        if (!_adverts.TakeIfDue()) return false;
         Publisher.ShowInterstitial();
         return true;
     }

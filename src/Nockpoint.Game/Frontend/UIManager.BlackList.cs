@@ -1,12 +1,16 @@
+using System.Collections;
+using Nockpoint.Engine.Timing;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Frontend;
 
-// The black-list run's entry points: its draw (BlackListDraw) and its end. The completion panel with its gift
-// draw comes with the black list's own panel; what every completion does already is keep the run just beaten
-// and draw the next one.
+// The black-list run's entry points: its draw (BlackListDraw), its end, and the completion panel's buttons, which
+// hand the work to the panel (BlackListGiftPanel).
 public sealed partial class UIManager
 {
+    private static readonly WaitForSeconds CompletionWait = new(0.25f);
+
     private readonly List<int> _beatenBows = new();
     private readonly List<int> _beatenOutfits = new();
 
@@ -22,7 +26,7 @@ public sealed partial class UIManager
 
     /// <summary>
     /// Completes the black-list run: the run just beaten is kept for the completion panel and the next run is drawn
-    /// and stored at once. <paramref name="isRandom"/> asks for the gift draw.
+    /// and stored at once. <paramref name="isRandom"/> opens the completion panel with its gift a moment later.
     /// </summary>
     public void OnCompleteBlackListPanel(bool isRandom)
     {
@@ -31,9 +35,33 @@ public sealed partial class UIManager
         _beatenOutfits.Clear();
         _beatenOutfits.AddRange(Progress.BossOutfits.Values);
         RandomBlackList();
-        if (isRandom) completeBlackListPanel?.SetActive(true);
+        if (isRandom) StartCoroutine(OpenCompletionLater());
+    }
+
+    private IEnumerator OpenCompletionLater()
+    {
+        yield return CompletionWait;
+        BlackListGift.Open(_beatenBows, _beatenOutfits);
     }
 
     /// <summary>Draws the black-list run for the current level and stores it.</summary>
-    public void RandomBlackList() => BlackListDraw.DrawFor(Progress, Assets);
+    public void RandomBlackList() => BlackListDraw.DrawFor(Progress, World.Services.Get<GameData>().BlackList);
+
+    public void PressedClaimBtnCompleteBlackList() => BlackListGift.Claim();
+
+    public void PressedRefreshBtnCompleteBlackListPanel() => BlackListGift.Refresh();
+
+    public void PressedSpinAgainCompleteBlackListPanel() => BlackListGift.SpinAgain();
+
+    public void PressedYesTrade() => BlackListGift.AcceptTrade();
+
+    public void PressedNoTrade() => BlackListGift.DeclineTrade();
+
+    /// <summary>Leaves the completion panel for the main menu.</summary>
+    public void PressedBackBtnCompleteBlackListPanel()
+    {
+        BlackListGift.Close();
+        UpdateListOutfitUnlockeds();
+        OnHome();
+    }
 }

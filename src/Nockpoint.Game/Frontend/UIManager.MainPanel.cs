@@ -27,9 +27,8 @@ public sealed partial class UIManager
 
     public void PressedCoinStoreMainPanel()
     {
-        CoinStore.SetInfo(FormatNumber(Wallet.Gold.Value));
         Main.GameObject.SetActive(false);
-        CoinStore.GameObject.SetActive(true);
+        CoinStore.Open(Inventory.Heal.Value, Inventory.Shield.Value, Wallet.Gold.Value);
     }
 
     public void PressedVipAccessBtnMainPanel()

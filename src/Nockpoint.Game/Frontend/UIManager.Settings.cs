@@ -58,12 +58,4 @@ public sealed partial class UIManager
         Settings.GameObject.SetActive(false);
         Main.GameObject.SetActive(true);
     }
-
-    // The VIP panel opens with its pop-in played from the start.
-    private void OpenVipAccessPanel()
-    {
-        if (vipAccessPanel is null) return;
-        vipAccessPanel.SetActive(false);
-        vipAccessPanel.SetActive(true);
-    }
 }

@@ -1,12 +1,14 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Services;
+using Nockpoint.Game.Content;
+using Nockpoint.Game.Frontend.Stores;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend;
 
-// The store lists the main panel counts from, and the store and offer panels it opens. The panels are plain
-// for now: a title, what the player owns, and a way back.
+// The store lists the main panel counts from, and the store and offer panels it opens.
 public sealed partial class UIManager
 {
     /// <summary>The store items the main panel counts from.</summary>
@@ -14,45 +16,63 @@ public sealed partial class UIManager
 
     private Func<int, int>? _outfitCostUpgrade;
 
+    private OutfitMissionProgress? _missionProgress;
+
     /// <summary>Rebuilds every bow item's owned state and the list of ordinary bows still locked.</summary>
     public void OnStartBowStorePanel()
     {
         Stock.RefreshBows(Assets.bows, Inventory, Prefs);
-        BowStore.SetInfo(FormatNumber(Stock.OwnedBows) + " / " + FormatNumber(Stock.Bows.Count));
+        BowStore.Refresh();
     }
 
-    /// <summary>Checks the outfit missions and presents outfits newly won. No outfit is won by a mission yet, so the lists stand.</summary>
+    /// <summary>
+    /// Checks the outfit missions: outfits whose mission is fulfilled are recorded as owned and presented one after
+    /// the other on the new-item panel.
+    /// </summary>
     public void UpdateListOutfitUnlockeds()
     {
-        OutfitStore.SetInfo(FormatNumber(Inventory.OwnedOutfits.Count) + " / " + FormatNumber((int)MainPanelProgress.OutfitCount));
+        _missionProgress ??= new OutfitMissionProgress(Prefs, Progress, Wallet);
+        int queued = Stock.RefreshOutfits(World.Services.Get<GameData>(), Inventory, Prefs, _missionProgress);
+        OutfitStore.Refresh();
+        // Outfits already queued are presented by the new-item panel's buttons, one after the other.
+        if (queued > 0 && !NewItem.GameObject.ActiveSelf) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
     }
 
     public void PressedBowStoreBtnMainPanel()
     {
         OnStartBowStorePanel();
         OpenStore(bowStorePanel);
+        BowStore.Open();
     }
 
     public void PressedOutFitBtnMainPanel()
     {
         UpdateListOutfitUnlockeds();
         OpenStore(outfitPanel);
+        OutfitStore.Open();
+    }
+
+    /// <summary>Gold a rewarded video watched from a store pays.</summary>
+    public const int StoreVideoGold = 350;
+
+    public void PressedWatchVideoBowStorePanel() => ShowRewardedVideo(RewardedVideoLoadedLog, PayStoreVideo);
+
+    public void PressedWatchVideooutfitPanel() => ShowRewardedVideo(RewardedVideoLoadedLog, PayStoreVideo);
+
+    private void PayStoreVideo()
+    {
+        CountWatchedVideo();
+        ShowGoldGiftEffect(StoreVideoGold);
+        Wallet.Credit(StoreVideoGold, GoldReason.Advert);
     }
 
     public void PressedBlackListBtnMainPanel()
     {
-        ShowBlackListLevels();
         Main.GameObject.SetActive(false);
-        BlackList.GameObject.SetActive(true);
+        BlackList.Open();
     }
 
-    // The run of levels the black list covers, in the language now in place.
-    private void ShowBlackListLevels() =>
-        BlackList.SetInfo(Words.LevelLine(Progress.BlackListStart.Value) + " - " + FormatNumber(Progress.BlackListEnd.Value));
-
-    public void PressedWatchAdsBonusMainPanel() => watchAdsBonusPanel?.SetActive(true);
-
-    public void OnStartStarterPackPanel() => starterPackPanel?.SetActive(true);
+    public void PressedWatchAdsBonusMainPanel() => OnStartWatchAdsBonusPanel();
 
     public void PressedBackBtnBowStorePanel() => CloseToMainPanel(bowStorePanel);
 
@@ -62,7 +82,11 @@ public sealed partial class UIManager
         CloseToMainPanel(outfitPanel);
     }
 
-    public void PressedBackBtnBlackListPanel() => CloseToMainPanel(blackListPanel);
+    public void PressedBackBtnBlackListPanel()
+    {
+        BlackList.Close();
+        CloseToMainPanel(blackListPanel);
+    }
 
     public void PressedBackBtnCoinStorePanel()
     {
@@ -73,25 +97,18 @@ public sealed partial class UIManager
         Main.GameObject.SetActive(true);
     }
 
-    public void PressedBackBtnVipAccesPanel()
-    {
-        vipAccessPanel?.SetActive(false);
-        GoldBar.GameObject.SetActive(true);
-    }
-
     public void PressedBackBtnNoelPackPanel()
     {
         noelPackPanel?.SetActive(false);
         GoldBar.GameObject.SetActive(true);
     }
 
-    public void PressedBackWatchAdsBonusPanel() => watchAdsBonusPanel?.SetActive(false);
-
-    public void PressedBackBtnStarterPanel() => starterPackPanel?.SetActive(false);
-
-    // The outfit store reads each outfit's upgrade price from its template; until outfits are in the game no
-    // price is known and no outfit shows the notice.
-    private int OutfitCostUpgrade(int templateIndex) => -1;
+    // The base upgrade price of an outfit, for the main panel's notice.
+    private int OutfitCostUpgrade(int templateIndex)
+    {
+        var outfits = World.Services.Get<GameData>().Outfits;
+        return templateIndex >= 0 && templateIndex < outfits.Count ? outfits[templateIndex].costUpgrade : -1;
+    }
 
     private void OpenStore(GameObject panel)
     {

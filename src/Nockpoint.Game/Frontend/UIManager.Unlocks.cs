@@ -7,6 +7,13 @@ public sealed partial class UIManager
     /// <summary>Gives the player one more copy of <paramref name="bow"/> (a piece toward its upgrades) and presents it.</summary>
     public void GetBowUnlockBowStorePanel(BowUI bow)
     {
+        RecordBowCopy(bow);
+        PresentBowWon(bow);
+    }
+
+    /// <summary>Records one more copy of <paramref name="bow"/> in the inventory, without presenting it yet.</summary>
+    public void RecordBowCopy(BowUI bow)
+    {
         ArgumentNullException.ThrowIfNull(bow);
         bow.UpdateMission(true);
         // The owned bows hold one entry per copy held.
@@ -16,8 +23,15 @@ public sealed partial class UIManager
         copies[^1] = bow.ID;
         owned.Replace(copies);
         Upgrades.AddPiece(bow.ID);
-        NewItem.PresentBow(bow);
         Stock.LockedBows.Remove(bow);
+    }
+
+    /// <summary>Presents a bow already recorded on the new-item panel.</summary>
+    public void PresentBowWon(BowUI bow)
+    {
+        ArgumentNullException.ThrowIfNull(bow);
+        NewItem.PresentBow(bow);
+        if (BowStore.GameObject.ActiveSelf) BowStore.Refresh();
     }
 
     /// <summary>Gives the player <paramref name="outfit"/> and presents it.</summary>
@@ -29,5 +43,6 @@ public sealed partial class UIManager
         outfit.canUse = true;
         NewItem.PresentOutfit(outfit);
         Stock.LockedOutfits.Remove(outfit);
+        if (OutfitStore.GameObject.ActiveSelf) OutfitStore.Refresh();
     }
 }

@@ -17,7 +17,7 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed partial class UIManager : Behaviour
 {
-    private readonly AdvertThrottle _adverts = new();
+    private AdvertThrottle _adverts = null!;
 
     // The panels without a behaviour of their own yet (the placeholder stores and offers), and the layers. Set by
     // the builders, shown and hidden here, never created or destroyed.
@@ -39,14 +39,18 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The gold-gift effect, over everything.</summary>
     public GoldGiftPanel GoldGift { get; internal set; } = null!;
 
-    /// <summary>The store panels, plain for now.</summary>
-    public OfferPanel BowStore { get; internal set; } = null!;
+    /// <summary>The bow store.</summary>
+    public BowStorePanel BowStore { get; internal set; } = null!;
 
-    public OfferPanel OutfitStore { get; internal set; } = null!;
+    /// <summary>The outfit store.</summary>
+    public OutfitStorePanel OutfitStore { get; internal set; } = null!;
 
-    public OfferPanel BlackList { get; internal set; } = null!;
+    /// <summary>The black-list panel and the completion panel with its gift.</summary>
+    public BlackListPanel BlackList { get; internal set; } = null!;
 
-    public OfferPanel CoinStore { get; internal set; } = null!;
+    public BlackListGiftPanel BlackListGift { get; internal set; } = null!;
+
+    public CoinStorePanel CoinStore { get; internal set; } = null!;
 
     public GameObject bowStorePanel => BowStore.GameObject;
 
@@ -57,7 +61,7 @@ public sealed partial class UIManager : Behaviour
     public GameObject coinStorePanel => CoinStore.GameObject;
 
     public GameObject? vipAccessPanel { get; internal set; }
-    public GameObject? completeBlackListPanel { get; internal set; }
+    public GameObject completeBlackListPanel => BlackListGift.GameObject;
     public GameObject? starterPackPanel { get; internal set; }
     public GameObject? noelPackPanel { get; internal set; }
     public GameObject? watchAdsBonusPanel { get; internal set; }
@@ -68,7 +72,7 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The layer fighters put their floating texts and health bars under.</summary>
     public GameObject? canvas { get; internal set; }
 
-    /// <summary>Seconds since creation or the last completed rewarded video; the advert throttle.</summary>
+    /// <summary>Seconds since the last interstitial or completed rewarded video of the run; the advert throttle.</summary>
     public float timer => _adverts.Seconds;
 
     // The models the entry points hand their work to, fetched as the controller wakes.
@@ -92,8 +96,6 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The words of the current language; the scene makes the language texts before the controller.</summary>
     private LanguageManager Words { get; set; } = null!;
 
-    private IDisposable? _languageBinding;
-
     private UpgradeManager Upgrades { get; set; } = null!;
 
     private AdTriggerTracker AdTriggers { get; set; } = null!;
@@ -111,8 +113,9 @@ public sealed partial class UIManager : Behaviour
         Words = World.Services.Get<LanguageManager>();
         Upgrades = World.Services.Get<UpgradeManager>();
         AdTriggers = World.Services.Get<AdTriggerTracker>();
-        // The very first start shows no advert; every later start of the game scene opens with one.
-        if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) Publisher.ShowInterstitial();
+        _adverts = AdvertThrottle.Of(World);
+        // The very first start shows no advert; a later start of the game scene opens with one when the throttle allows.
+        if (!World.Services.Get<MenuMemory>().RecordGameSceneOpen()) ShowInterstitialIfDue();
 
         Publisher.Initialize(new PublisherInitListener(_ => { }, message => World.Log.Info("publisher: " + message)));
 
@@ -136,10 +139,6 @@ public sealed partial class UIManager : Behaviour
         CampaignWin.ShowBonusIcon(moreBonus);
 
         Words.SetLanguageTxt();
-        _languageBinding = Words.AppliedLanguage.Bind(_ =>
-        {
-            if (BlackList.GameObject.ActiveSelf) ShowBlackListLevels();
-        }, runNow: false);
         OnStartBowStorePanel();
         UpdateListOutfitUnlockeds();
         OnHome();
@@ -149,7 +148,6 @@ public sealed partial class UIManager : Behaviour
 
     protected override void OnDestroy()
     {
-        _languageBinding?.Dispose();
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         UnregisterAsMatchHud();
     }

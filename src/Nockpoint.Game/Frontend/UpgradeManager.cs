@@ -1,4 +1,5 @@
 using Nockpoint.Engine.Scene;
+using Nockpoint.Game.Frontend.Stores;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -43,6 +44,40 @@ public sealed class UpgradeManager : Behaviour
     public void AddPiece(int bowId)
     {
         if (bowId >= 0 && bowId < _pieces.Length) _pieces[bowId]++;
+    }
+
+    /// <summary>Copies of bow <paramref name="bowId"/> held; 0 for a bow not owned.</summary>
+    public int Pieces(int bowId) => bowId >= 0 && bowId < _pieces.Length ? _pieces[bowId] : 0;
+
+    /// <summary>Whether bow <paramref name="bowId"/> holds the pieces for its next level and is below the top one.</summary>
+    public bool CanUpgradeBow(int bowId)
+    {
+        int level = _inventory.BowLevel(bowId);
+        return level < StoreRules.MaxLevel && Pieces(bowId) - 1 >= StoreRules.PiecesNeeded(level);
+    }
+
+    /// <summary>
+    /// Spends the pieces of bow <paramref name="bowId"/>'s next level (its earliest copies) and raises the level. The
+    /// level is written first: a process killed between the two writes keeps the pieces rather than losing them.
+    /// </summary>
+    public bool UpgradeBow(int bowId)
+    {
+        if (!CanUpgradeBow(bowId)) return false;
+        int level = _inventory.BowLevel(bowId);
+        int spent = StoreRules.PiecesNeeded(level);
+        _inventory.BowLevels.SetAt(bowId, level + 1);
+        _inventory.OwnedBows.Replace(StoreRules.WithoutEarliestCopies(_inventory.OwnedBows.Values, bowId, spent));
+        _pieces[bowId] -= spent;
+        return true;
+    }
+
+    /// <summary>Raises outfit <paramref name="outfitId"/>'s level by one, up to the top level.</summary>
+    public bool UpgradeOutfit(int outfitId)
+    {
+        int level = _inventory.OutfitLevel(outfitId);
+        if (outfitId < 0 || level >= StoreRules.MaxLevel) return false;
+        _inventory.OutfitLevels.SetAt(outfitId, level + 1);
+        return true;
     }
 
     // A stored list shorter than the templates (a first start, or bows added since) starts over at level 0.

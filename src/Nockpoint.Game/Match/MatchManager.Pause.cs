@@ -1,4 +1,5 @@
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Match;
@@ -39,7 +40,7 @@ public sealed partial class MatchManager
     /// <summary>Back to the menu: an advert when one is due, then the game scene is loaded afresh under the same profile.</summary>
     public void OnResumeMenu()
     {
-        if (Hud is { timer: >= 30f }) Publisher.ShowInterstitial();
+        if (AdvertThrottle.Of(World).TakeIfDue()) Publisher.ShowInterstitial();
         Time.TimeScale = 1f;
         Hud?.ShowPauseImage(false);
         // The menu the reload opens is the menus' state, whatever the match was doing.

@@ -8,6 +8,9 @@ public static class BattlefieldLayers
 {
     public const int Sky = -20;
     public const int Scenery = -10;
+
+    /// <summary>The drifting clouds, which sit higher than the hills and so never overlap them.</summary>
+    public const int Clouds = -5;
     public const int Fighters = 0;
     public const int Effects = 10;
 

@@ -6,7 +6,8 @@ namespace Nockpoint.Game.Presentation;
 
 /// <summary>
 /// The battlefield behind the fighters: rolling hills on the horizon and the grass field they stand on, in bands
-/// that darken toward the viewer so the three rows of the enemy area read as depth. World units.
+/// that darken toward the viewer so the three rows of the enemy area read as depth. World units. It never changes
+/// during a match, so it is part of the cached backdrop.
 /// </summary>
 public sealed class FieldRenderer : Renderable
 {
@@ -18,21 +19,37 @@ public sealed class FieldRenderer : Renderable
 
     private readonly Color _hills;
     private readonly Color _grass;
+    private float _farEdge = -3.7f;
+    private float _nearEdge = -6f;
+    private float _halfWidth = 20f;
 
     public FieldRenderer(BackgroundSet set)
     {
         _hills = set.Hills;
         _grass = set.Grass;
+        IsBackdrop = true;
     }
 
     /// <summary>The far edge of the field (the horizon of the grass).</summary>
-    public float FarEdge { get; set; } = -3.7f;
+    public float FarEdge
+    {
+        get => _farEdge;
+        set => SetContent(ref _farEdge, value);
+    }
 
     /// <summary>The near edge, where the foreground begins.</summary>
-    public float NearEdge { get; set; } = -6f;
+    public float NearEdge
+    {
+        get => _nearEdge;
+        set => SetContent(ref _nearEdge, value);
+    }
 
     /// <summary>Half the width covered, world units.</summary>
-    public float HalfWidth { get; set; } = 20f;
+    public float HalfWidth
+    {
+        get => _halfWidth;
+        set => SetContent(ref _halfWidth, value);
+    }
 
     public override void Draw(DrawContext context)
     {

@@ -9,12 +9,28 @@ namespace Nockpoint.Game.Presentation;
 /// </summary>
 public sealed class WorldSpriteRenderer : Renderable, IHasColor
 {
-    public Sprite? Sprite { get; set; }
+    private Sprite? _sprite;
+    private Vector2 _size = Vector2.One;
+    private Color _color = Color.White;
+
+    public Sprite? Sprite
+    {
+        get => _sprite;
+        set => SetContent(ref _sprite, value);
+    }
 
     /// <summary>Width and height in world units at a scale of one: the sprite's bounds.</summary>
-    public Vector2 Size { get; set; } = Vector2.One;
+    public Vector2 Size
+    {
+        get => _size;
+        set => SetContent(ref _size, value);
+    }
 
-    public Color Color { get; set; } = Color.White;
+    public Color Color
+    {
+        get => _color;
+        set => SetContent(ref _color, value);
+    }
 
     public override void Draw(DrawContext context)
     {

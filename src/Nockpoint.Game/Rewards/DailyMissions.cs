@@ -136,8 +136,8 @@ public sealed class DailyMissions : Behaviour, IDailyMissionMenu
         plain.SetInt("IsWatchAdsVideo", 0);
         plain.SetInt(PreferenceKeys.isFreeRefresh, 0);
         World.Services.Get<Preferences>().SetIntArray(PreferenceKeys.idBowBonusWatAdsBonusPanel, []);
-        // The watch-ads bonus is still a plain card with nothing to watch; it is to open here, on a new day, once
-        // it offers its chests.
+        // The watch-ads bonus (UIManager.ShowWatchAdsBonusPanel) is to open here on a new day, and the recompense
+        // check on the same day, once the menu's tests and scripts expect a panel over the first menu of a day.
     }
 
     private void DrawWeek()

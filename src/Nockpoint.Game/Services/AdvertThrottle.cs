@@ -1,8 +1,9 @@
 namespace Nockpoint.Game.Services;
 
 /// <summary>
-/// How long since the game scene started or a rewarded video was last watched to the end: leaving a screen
-/// shows an interstitial only once <see cref="PauseSeconds"/> have passed.
+/// How long since the last advert the player saw, an interstitial shown or a rewarded video watched to the end:
+/// an interstitial is asked for only once <see cref="PauseSeconds"/> have passed. One per run, a world service, so
+/// reloading the game scene does not start it again and a fresh start of the game shows no advert at once.
 /// </summary>
 public sealed class AdvertThrottle
 {
@@ -18,4 +19,22 @@ public sealed class AdvertThrottle
 
     /// <summary>A rewarded video was watched to the end: the pause starts again.</summary>
     public void Restart() => Seconds = 0f;
+
+    /// <summary>True when an interstitial may show now; the pause then starts again, so two never follow each other.</summary>
+    public bool TakeIfDue()
+    {
+        if (!IsDue) return false;
+        Restart();
+        return true;
+    }
+
+    /// <summary>The run's throttle, made the first time the game scene asks for it.</summary>
+    public static AdvertThrottle Of(Nockpoint.Engine.Scene.World world)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        if (world.Services.TryGet<AdvertThrottle>() is { } known) return known;
+        var throttle = new AdvertThrottle();
+        world.Services.Set(throttle);
+        return throttle;
+    }
 }

@@ -45,6 +45,29 @@ public sealed class DesktopPublisherSdkTests : IDisposable
     }
 
     [Fact]
+    public void AnInstantVideoPaysOnItsFirstFrameAndGetsOutOfTheWay()
+    {
+        var instant = new DesktopPublisherSdk(_host.World, new DesktopWebPageOpener(_host.Log, _ => true), 0f);
+        instant.ShowRewardedVideo(new RewardedVideoListener(() => _loaded++, () => _completed++));
+        _host.Step(3);
+
+        Assert.Equal((1, 1), (_loaded, _completed));
+        Assert.False(instant.IsShowingAdvert);
+    }
+
+    [Fact]
+    public void AVideoClosedAtOnceReportsLoadedOnlyAndPaysNothing()
+    {
+        _sdk.ShowRewardedVideo(new RewardedVideoListener(() => _loaded++, () => _completed++));
+        _host.Step(2);
+        TapClose();
+        _host.RunFor(VideoSeconds * 2);
+
+        Assert.Equal((1, 0), (_loaded, _completed));
+        Assert.False(_sdk.IsShowingAdvert);
+    }
+
+    [Fact]
     public void TheCardsSpeakThePlayersLanguage()
     {
         _host.World.Services.Set(GameDataLoader.Load(GameDataLoader.DefaultDirectory));
@@ -125,8 +148,8 @@ public sealed class DesktopPublisherSdkTests : IDisposable
     // The close button drawn last frame on the topmost card.
     private void TapClose()
     {
-        var close = _host.Renderer.Commands.Last(c => c.Kind == DrawKind.Text && c.Text == "X");
-        var window = close.A + close.B / 2f;
+        Assert.True(UiQuery.TryFindButton(_host.World, "Card/Close", new List<VisibleButton>(), out var close, out int matches), $"{matches} close buttons");
+        var window = new Vector2(close.Rect.X + close.Rect.Width / 2f, close.Rect.Y + close.Rect.Height / 2f);
         var screen = new Vector2(window.X, _host.World.Screen.Height - window.Y);
         _host.Input.Press(0, screen);
         _host.Step();

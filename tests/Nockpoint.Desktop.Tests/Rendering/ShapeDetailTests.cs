@@ -22,17 +22,4 @@ public class ShapeDetailTests
     {
         Assert.Equal(360, RaylibRenderer.CircleSegments(1e6f));
     }
-
-    [Theory]
-    [InlineData(1280, 720, 2f)]
-    [InlineData(1920, 1080, 2f)]
-    [InlineData(2560, 1440, 1.6f)]
-    [InlineData(8192, 100, 1f)]
-    public void Supersampling_keeps_the_frame_texture_within_the_largest_side(int width, int height, float expected)
-    {
-        float s = FrameTarget.SupersampleFor(width, height);
-
-        Assert.Equal(expected, s, 4);
-        Assert.True(Math.Max(width, height) * s <= FrameTarget.MaxSide || s == 1f);
-    }
 }

@@ -12,9 +12,10 @@ internal static class NockpointProcess
 
     /// <summary>
     /// Runs <c>dotnet Nockpoint.dll args</c>, under <c>xvfb-run</c> when <paramref name="virtualDisplay"/> is set;
-    /// <paramref name="removeDisplay"/> hides the display so the run cannot open a window.
+    /// <paramref name="removeDisplay"/> hides the display so the run cannot open a window; <paramref name="dllPath"/>
+    /// runs a copy of the game laid out elsewhere.
     /// </summary>
-    public static ProcessRun.Result Run(IEnumerable<string> args, bool virtualDisplay = false, bool removeDisplay = false, int timeoutSeconds = 120)
+    public static ProcessRun.Result Run(IEnumerable<string> args, bool virtualDisplay = false, bool removeDisplay = false, int timeoutSeconds = 120, string? dllPath = null)
     {
         var start = new ProcessStartInfo();
         if (virtualDisplay)
@@ -27,7 +28,7 @@ internal static class NockpointProcess
         {
             start.FileName = "dotnet";
         }
-        start.ArgumentList.Add(DllPath);
+        start.ArgumentList.Add(dllPath ?? DllPath);
         foreach (var a in args) start.ArgumentList.Add(a);
         if (removeDisplay || virtualDisplay)
         {

@@ -57,11 +57,50 @@ public sealed class ScriptedRunTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain("   at ", result.Stderr);
     }
 
-    private (int Frame, int Language, List<Element> Elements) Dump(string? script, int frames)
+    [Theory]
+    [InlineData("--level", "1")]
+    [InlineData("--two-player")]
+    public void The_bot_plays_on_while_a_script_presses_and_lifts_the_same_finger_numbers(params string[] match)
+    {
+        Directory.CreateDirectory(_dir);
+        string script = Path.Combine(_dir, "fingers.txt");
+        var lines = new List<string>();
+        for (int i = 0; i < 120; i++)
+        {
+            double t = 1.0 + i * 0.13;
+            lines.Add(FormattableString.Invariant($"{t:F2} press {300 + i % 5 * 100} 400 1"));
+            lines.Add(FormattableString.Invariant($"{t + 0.05:F2} move {250 + i % 5 * 100} 420 1"));
+            lines.Add(FormattableString.Invariant($"{t + 0.11:F2} release 1"));
+        }
+        File.WriteAllLines(script, lines);
+
+        var result = NockpointProcess.Run(["--headless", "--frames", "1200", "--seed", "1", "--data-dir", _dir, "--autoplay", .. match, "--input-script", script]);
+
+        Assert.True(result.ExitCode == 0, $"exit {result.ExitCode}: {result.Stderr}");
+    }
+
+    [Fact]
+    public void Ten_instant_videos_tapped_on_the_VIP_offer_grant_VIP_with_its_bow_and_outfit()
+    {
+        var lines = new List<string> { "1.0 tap MainPanel/VipAccess" };
+        for (int i = 0; i < 10; i++) lines.Add(FormattableString.Invariant($"{1.6 + i * 0.4:F2} tap VipAccessPanel/Card/Get"));
+
+        var (_, _, elements) = Dump(string.Join("\n", lines), frames: 420, "--instant-videos");
+
+        Assert.DoesNotContain(elements, e => e.Path.StartsWith("VipAccessPanel/", StringComparison.Ordinal));
+        Assert.True(Single(elements, "GetNewWeaponPanel/Card/Equip").Enabled);
+        using var saved = Nockpoint.Game.State.Preferences.Open(_dir, new Nockpoint.Engine.Services.MemoryLog());
+        Assert.Equal((1, 18, 10), (saved.Plain.GetInt("IsVipAccess"), saved.Plain.GetInt("CurOutfit"), saved.Plain.GetInt("VipAD")));
+        var log = new Nockpoint.Engine.Services.MemoryLog();
+        Assert.Contains(30, Nockpoint.Engine.Storage.IntArrayPreferences.GetIntArray(saved.Plain, "BowUnlocked", log));
+    }
+
+    private (int Frame, int Language, List<Element> Elements) Dump(string? script, int frames, params string[] extra)
     {
         Directory.CreateDirectory(_dir);
         string dump = Path.Combine(_dir, "out", "ui.json");
         var args = new List<string> { "--headless", "--frames", frames.ToString(), "--seed", "1", "--date", "2026-03-14", "--data-dir", _dir, "--ui-dump", dump };
+        args.AddRange(extra);
         if (script is not null)
         {
             string file = Path.Combine(_dir, "script.txt");

@@ -16,6 +16,11 @@ public class InputScriptTests
     [InlineData("1 press 1 2\n2 press 3 4", "demo:2: finger 0 is already down")]
     [InlineData("2 key escape\n1 key escape", "demo:2: time 1 goes back")]
     [InlineData("1 key tab", "demo:1: 'tab' is not a key")]
+    [InlineData("1 key 3", "demo:1: '3' is not a key")]
+    [InlineData("1 keydown escape,f11", "demo:1: 'escape,f11' is not a key; give one key a line")]
+    [InlineData("1 key escape\nNaN key escape\n0.5 key escape", "demo:2: 'NaN' is not a time")]
+    [InlineData("Infinity key escape", "demo:1: 'Infinity' is not a time")]
+    [InlineData("-1 key escape", "demo:1: '-1' is not a time")]
     [InlineData("1 jump", "demo:1: unknown action 'jump'")]
     [InlineData("1 release", "demo:1: finger 0 is not down")]
     [InlineData("1 tap", "demo:1: tap takes a PATH of object names")]
@@ -60,6 +65,30 @@ public class InputScriptTests
         Assert.True(escapeSeen);
         Assert.False(host.World.Input.GetKey(KeyCode.Escape));
         Assert.True(player.Finished);
+    }
+
+    [Fact]
+    public void The_script_s_fingers_never_lift_a_finger_another_player_of_the_same_input_holds()
+    {
+        // The autoplay bot presses its fingers 0 to 2 into the same input the script plays into.
+        var script = InputScript.Parse("0.1 press 10 10\n0.1 press 20 20 1\n0.2 release\n0.3 release 1", "demo");
+        using var host = new HeadlessHost();
+        var player = new InputScriptPlayer(script);
+        host.Input.Press(0, new Vector2(500, 500));
+        host.Input.Press(1, new Vector2(600, 500));
+
+        for (int frame = 0; frame < 30; frame++)
+        {
+            player.Apply(host.Input, host.Clock.Seconds + host.FrameSeconds, host.World.Screen.Height);
+            host.Step();
+        }
+        host.Input.Move(0, new Vector2(510, 500));
+        host.Input.Release(1);
+        host.Step();
+
+        Assert.True(player.Finished);
+        Assert.Equal(TouchPhase.Moved, host.World.Input.GetTouch(0).Phase);
+        Assert.Equal(TouchPhase.Ended, host.World.Input.GetTouch(1).Phase);
     }
 
     [Fact]

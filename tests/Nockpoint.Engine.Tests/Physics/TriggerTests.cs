@@ -153,6 +153,32 @@ public class TriggerTests
         }
     }
 
+    // Shapes are kept by layer; one whose object changes layer after it was built meets what its new layer meets.
+    [Fact]
+    public void An_object_moved_to_another_layer_meets_what_that_layer_meets()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.SetLayerCollision(3, 4, false);
+        var log = new List<string>();
+        var zone = scene.Object("zone", 0, 0);
+        zone.Layer = 4;
+        scene.Box(zone, 2f, 2f, trigger: true);
+        scene.Recorder(zone, log);
+        var crate = scene.Body("crate", 0, 0, RigidbodyType2D.Kinematic);
+        crate.GameObject.Layer = 3;
+        scene.Circle(crate.GameObject, 0.3f);
+        scene.Steps(2);
+        Assert.Empty(log);
+        Assert.Equal(new[] { "crate" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f, 1 << 3));
+
+        crate.GameObject.Layer = 5;
+        scene.Steps(1);
+
+        Assert.Equal(new[] { "zone:enter:crate" }, log);
+        Assert.Empty(RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f, 1 << 3));
+        Assert.Equal(new[] { "crate" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f, 1 << 5));
+    }
+
     [Fact]
     public void A_kinematic_body_moved_by_its_transform_reports_the_static_trigger_it_enters()
     {
@@ -196,5 +222,34 @@ public class TriggerTests
         scene.Steps(1);
         Assert.Equal(new[] { "zone:enter:crate", "zone:exit:crate", "zone:enter:crate" }, log);
         Assert.Equal(new[] { "crate", "zone" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f));
+    }
+
+    // A body keeps the fixtures of colliders hidden with it (a pooled arrow builds none anew); a child collider that
+    // stays hidden when its body comes back must still take no part.
+    [Fact]
+    public void A_child_collider_still_hidden_when_its_body_is_shown_again_stays_out()
+    {
+        using var scene = new PhysicsScene();
+        var log = new List<string>();
+        var zone = scene.Object("zone", 0, 0);
+        scene.Box(zone, 2f, 2f, trigger: true);
+        scene.Recorder(zone, log);
+        var crate = scene.Body("crate", 0, 0, RigidbodyType2D.Kinematic);
+        var lid = scene.Object("lid", 0, 0, crate.Transform);
+        scene.Circle(lid, 0.3f);
+        scene.Steps(1);
+        Assert.Equal(new[] { "zone:enter:lid" }, log);
+
+        crate.GameObject.SetActive(false);
+        lid.SetActive(false);
+        scene.Steps(1);
+        crate.GameObject.SetActive(true);
+        scene.Steps(2);
+
+        Assert.Equal(new[] { "zone:enter:lid", "zone:exit:lid" }, log);
+        Assert.Equal(new[] { "zone" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f));
+        lid.SetActive(true);
+        scene.Steps(1);
+        Assert.Equal(new[] { "lid", "zone" }, RigidbodyTests.Names(scene.Physics, Vector2.Zero, 0.1f));
     }
 }

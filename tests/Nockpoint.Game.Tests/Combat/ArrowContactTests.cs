@@ -166,6 +166,30 @@ public sealed class ArrowContactTests : IDisposable
         Assert.True(arrow.isFly);
     }
 
+    // Arrows of opposite sides meet (a bomb arrow blows up on one); arrows of one side fly through one another.
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void ArrowsMeetOnlyArrowsOfTheOtherSide(bool secondIsEnemys, bool meet)
+    {
+        float y = Battlefield.StandingY + 6f;
+        var first = Fire(_player, new Vector2(-3f, y), new Vector2(25f, 0f), launch: false);
+        var second = Fire(secondIsEnemys ? _enemy : _player, new Vector2(3f, y), new Vector2(-25f, 0f), launch: false);
+        var log = first.GameObject.AddComponent(new ArrowMeetings());
+        first.OnStart(0f, 0f);
+        second.OnStart(0f, 0f);
+        _f.Seconds(0.3);
+
+        Assert.Equal(meet, log.Met);
+    }
+
+    private sealed class ArrowMeetings : Behaviour, ITriggerHandler
+    {
+        public bool Met { get; private set; }
+
+        public void OnTriggerEnter2D(Collider2D other) => Met |= other.GameObject.CompareTag(CombatTags.Arrow);
+    }
+
     private Arrow FireAt(StickMan shooter, StickMan target, BodyPartKind part, float from = 3.5f, double seconds = 0.4)
     {
         var p = target.bodyPart[(int)part].Transform.Position;

@@ -16,6 +16,7 @@ public sealed class BowTableTests
     [InlineData("""{ "id": "12", "name": "Raven" }""", "bows.json: bow at index 12: field \"id\" must be a whole number, not a text \"12\"")]
     [InlineData("""{ "id": 12.5, "name": "Raven" }""", """bows.json: bow at index 12: field "id" must be a whole number""")]
     [InlineData("""{ "id": 13, "name": "Raven" }""", """bows.json: bow at index 12: field "id" must be 12, not 13""")]
+    [InlineData("""{ "id": 11, "name": "Raven" }""", """bows.json: bow at index 12: field "id" is a duplicate id: bow 11 comes earlier""")]
     [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArowTogether": true, """ + Stats + " }",
         """bows.json: bow 12 ("Raven"): field "isDoubleArowTogether" is not a known field""")]
     [InlineData("""{ "id": 12, "name": "Raven", "isDoubleArrowTogether": true, "isTripleArrowDiscrete": true }""",
@@ -34,12 +35,18 @@ public sealed class BowTableTests
     }
 
     [Theory]
-    [InlineData("\"damage\": 1.5", "\"damage\": -1", "field \"damage\" must be above 0, not -1")]
+    [InlineData("\"damage\": 1.5", "\"damage\": -1", "field \"damage\" must lie within 0.5 to 100, not -1")]
+    [InlineData("\"damage\": 1.5", "\"damage\": 1e9", "field \"damage\" must lie within 0.5 to 100, not 1E+09")]
     [InlineData("\"damage\": 1.5, ", "", "field \"damage\" is missing")]
-    [InlineData("\"maxForce\": 4", "\"maxForce\": -2", "field \"maxForce\" must be above 0, not -2")]
-    [InlineData("\"maxForce\": 4", "\"maxForce\": 0.2", "field \"maxForce\" must be above 0.2")]
-    [InlineData("\"range\": 6", "\"range\": 0", "field \"range\" must be 1 or more physics steps, not 0")]
-    [InlineData("\"maxAngle\": 60", "\"maxAngle\": 90", "field \"maxAngle\" must be above 0 and below 90 degrees")]
+    [InlineData("\"maxForce\": 4", "\"maxForce\": 0.5", "field \"maxForce\" must lie within 1 to 10, not 0.5")]
+    [InlineData("\"ratioPerForce\": 8", "\"ratioPerForce\": 1e9", "field \"ratioPerForce\" must lie within 2 to 30, not 1E+09")]
+    [InlineData("\"maxAngle\": 60", "\"maxAngle\": 0.5", "field \"maxAngle\" must lie within 15 to 85, not 0.5")]
+    [InlineData("\"maxAngle\": 60", "\"maxAngle\": 90", "field \"maxAngle\" must lie within 15 to 85, not 90")]
+    [InlineData("\"range\": 6", "\"range\": 0", "field \"range\" must lie within 1 to 60, not 0")]
+    [InlineData("\"timeReset\": 3", "\"timeReset\": 1e9", "field \"timeReset\" must lie within 0.5 to 20, not 1E+09")]
+    [InlineData("\"maxForce\": 4", "\"maxForce\": 2", "field \"maxForce\" times ratioPerForce is the speed of a full draw, 16 units a second; it must be at least 26")]
+    [InlineData("\"gravity\": 20", "\"gravity\": 200", "field \"gravity\" must lie within 0 to 60, not 200")]
+    [InlineData("\"maxAngle\": 60", "\"maxAngle\": 20", "field \"maxAngle\" must be at least 28 degrees with a gravity of 20, or no shot reaches across the view, not 20")]
     [InlineData("\"gravity\": 20", "\"gravity\": \"low\"", "field \"gravity\" must be a number, not a text")]
     [InlineData("\"limbColor\": \"#8B5A2B\"", "\"limbColor\": \"brown\"", "field \"limbColor\" must be a colour")]
     [InlineData("\"name\": \"Raven\"", "\"name\": \"Raven\", \"isTripleArrowTogether\": true", "field \"diffYToTripleArrow\" is missing")]

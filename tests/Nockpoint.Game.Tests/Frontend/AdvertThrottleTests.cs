@@ -1,12 +1,13 @@
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
+using Nockpoint.Game.Tests.Match;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
 public sealed class AdvertThrottleTests
 {
     [Fact]
-    public void OnlyTheFirstStartOfTheGameSceneOpensWithoutAnAdvert()
+    public void AStartOfTheGameNeverOpensWithAnAdvert()
     {
         using var folder = new TempFolder();
         using (var first = new MenuSession(folder: folder.Path))
@@ -16,7 +17,21 @@ public sealed class AdvertThrottleTests
         }
 
         using var second = new MenuSession(folder: folder.Path);
-        Assert.Equal(1, second.Sdk.Interstitials);
+        Assert.Equal(0, second.Sdk.Interstitials);
+    }
+
+    [Fact]
+    public void ThePauseMenusWayHomeShowsOneAdvertNotOneMoreForTheReload()
+    {
+        using var game = new CampaignSession(1);
+        int before = game.Sdk.Interstitials;
+        game.Seconds(UIManager.InterstitialPause + 1);
+
+        game.MatchManager.OnPauseGame();
+        game.MatchManager.OnResumeMenu();
+        game.Seconds(1);
+
+        Assert.Equal(before + 1, game.Sdk.Interstitials);
     }
 
     [Fact]

@@ -26,6 +26,9 @@ public sealed class BackKeyTests
         { "pause layer", PauseButton, BackStep.ClosePanel },
         { "two-player", Resume, BackStep.Pause },
         { "lose screen", Menu, BackStep.ClosePanel },
+        { "chests", Menu, BackStep.ClosePanel },
+        { "vip", Menu, BackStep.ClosePanel },
+        { "starter pack", Menu, BackStep.ClosePanel },
     };
 
     [Theory]
@@ -109,6 +112,9 @@ public sealed class BackKeyTests
             case "settings": ui.PressedSettingBtnMainPanel(); break;
             case "bow store": ui.PressedBowStoreBtnMainPanel(); break;
             case "coin store": ui.PressedCoinStoreMainPanel(); break;
+            case "chests": ui.PressedWatchAdsBonusMainPanel(); break;
+            case "vip": ui.PressedVipAccessBtnMainPanel(); break;
+            case "starter pack": ui.OnStartStarterPackPanel(); break;
             case "campaign": ui.PressedModeCampaignBtnMainPanel(); break;
             case "pause layer":
                 ui.PressedModeCampaignBtnMainPanel();

@@ -25,6 +25,14 @@ internal sealed class FakePublisherSdk : IPublisherSdk
         video.OnCompleted();
     }
 
+    /// <summary>The first video asked for loads and is watched to its end (one asked earlier finishing later).</summary>
+    public void WatchFirstVideo()
+    {
+        var video = _videos[0];
+        video.OnLoaded();
+        video.OnCompleted();
+    }
+
     /// <summary>The last video loads and is closed before its end: only loaded is heard.</summary>
     public void CloseLastVideoEarly() => _videos[^1].OnLoaded();
 
@@ -34,11 +42,18 @@ internal sealed class FakePublisherSdk : IPublisherSdk
     {
     }
 
-    public void QueryContactInformation(ContactListener listener) => listener.OnFailed();
+    /// <summary>What the contact query answers; null fails it.</summary>
+    public string? ContactInformation { get; set; }
 
-    public void ShowContactDialog(string title, string contactInformation)
+    public List<(string Title, string Text)> ContactDialogs { get; } = new();
+
+    public void QueryContactInformation(ContactListener listener)
     {
+        if (ContactInformation is null) listener.OnFailed();
+        else listener.OnSucceeded(ContactInformation);
     }
+
+    public void ShowContactDialog(string title, string contactInformation) => ContactDialogs.Add((title, contactInformation));
 
     public void ShowPrivacyPolicy()
     {

@@ -65,7 +65,8 @@ public sealed class MenuScreenTests
 
         Tap(menu, ui.mainPanel.Transform.Find("BowStore")!.GameObject.GetComponent<RectTransform>()!);
         Assert.True(ui.bowStorePanel!.ActiveSelf);
-        Assert.Equal("1 / 35", ui.BowStore.InfoText);
+        Assert.Equal(0, ui.BowStore.SelectedBow);
+        Assert.Equal("0/3", ui.BowStore.PiecesText);
     }
 
     [Fact]

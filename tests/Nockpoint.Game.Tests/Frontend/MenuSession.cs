@@ -13,8 +13,9 @@ internal sealed class MenuSession : IDisposable
 {
     private readonly TempFolder? _ownFolder;
 
-    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "zh")
+    public MenuSession(Action<Preferences>? setUp = null, string? folder = null, string language = "zh", string? sdkContact = null)
     {
+        Sdk.ContactInformation = sdkContact;
         if (folder is null)
         {
             _ownFolder = new TempFolder();

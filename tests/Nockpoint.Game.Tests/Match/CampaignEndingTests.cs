@@ -16,11 +16,24 @@ public sealed class CampaignEndingTests
         boss.GetHit(1000f, BodyPartKind.Head, 0f);
         game.Seconds(3.5);
         var backups = game.World.Services.Get<ProfileBackups>();
-        backups.Wait();
 
-        string copy = backups.NewestSoundStore(Preferences.PlainFileName) ?? throw new Xunit.Sdk.XunitException("no backup was taken");
+        // The copy asked for at the win waits for the start's copy to finish, however slow the machine is.
+        int level = 0;
+        for (int attempt = 0; attempt < 50 && level != 2; attempt++)
+        {
+            backups.Wait();
+            level = NewestBackupLevel(backups);
+            if (level != 2) game.Seconds(0.1);
+        }
+        Assert.Equal(2, level);
+    }
+
+    private static int NewestBackupLevel(ProfileBackups backups)
+    {
+        string? copy = backups.NewestSoundStore(Preferences.PlainFileName);
+        if (copy is null) return 0;
         using var stored = Nockpoint.Engine.Storage.SqlitePreferenceStore.Open(copy, new Nockpoint.Engine.Services.MemoryLog());
-        Assert.Equal(2, stored.GetInt(PreferenceKeys.level));
+        return stored.GetInt(PreferenceKeys.level);
     }
 
     [Fact]

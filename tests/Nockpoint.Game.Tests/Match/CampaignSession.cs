@@ -5,6 +5,7 @@ using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
+using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Combat.Enemy;
@@ -14,6 +15,7 @@ using Nockpoint.Game.Match;
 using Nockpoint.Game.Match.Autoplay;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
+using Nockpoint.Game.Tests.Frontend;
 
 namespace Nockpoint.Game.Tests.Match;
 
@@ -41,6 +43,7 @@ internal sealed class CampaignSession : IDisposable
         World.Services.Set<ICalendar>(new FixedDateCalendar(GameSession.DefaultToday));
         World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         World.Services.Set(Preferences);
+        World.Services.Set<IPublisherSdk>(Sdk);
         NockpointGame.Install(World);
         Bot = DirectLaunch.Open(World, new MatchLaunch { Level = twoPlayer ? null : level, TwoPlayer = twoPlayer, Autoplay = autoplay }, Host.Input);
         Step();
@@ -48,6 +51,8 @@ internal sealed class CampaignSession : IDisposable
     }
 
     public MemoryLog Log { get; }
+
+    public FakePublisherSdk Sdk { get; } = new();
 
     /// <summary>The bot playing through the touch list, when the session was opened with one.</summary>
     public AutoplayBot? Bot { get; }

@@ -28,7 +28,7 @@ public sealed class OutfitTableTests
     [InlineData("two helmets", """outfits.json: outfit 3 ("Squire"): field "pieces[1].rigidBody" makes a second helmet; pieces[0] is already the helmet""")]
     [InlineData("two right boots", """outfits.json: outfit 3 ("Squire"): field "pieces[2]" puts a second boot on R_Foot (pieces[1] is one)""")]
     [InlineData("colour by name", """outfits.json: outfit 0 ("Ranger"): field "pieces[1].trim" must be a colour "#RRGGBB" or "#RRGGBBAA", not a text "gold" """)]
-    [InlineData("no VIP outfit", "outfits.json: holds 18 outfits; the game has exactly 19, with ids 0 to 18 (the last is the VIP outfit)")]
+    [InlineData("no holiday outfit", "outfits.json: holds 19 outfits; the game has exactly 20, with ids 0 to 19 (18 is the VIP outfit, 19 the holiday outfit)")]
     public void ABrokenOutfitNamesTheFileTheOutfitAndTheField(string fault, string expected)
     {
         var outfits = ShippedOutfits();
@@ -59,7 +59,7 @@ public sealed class OutfitTableTests
                 break;
             case "two right boots": Piece(squire, 2)["bodyPart"] = "R_Foot"; break;
             case "colour by name": Piece(ranger, 1)["trim"] = "gold"; break;
-            case "no VIP outfit": outfits.RemoveAt(18); break;
+            case "no holiday outfit": outfits.RemoveAt(19); break;
         }
 
         var e = Assert.Throws<GameDataException>(() => OutfitTable.Parse(outfits.ToJsonString()));

@@ -27,7 +27,7 @@ public sealed class ThreeDaysTests
 
             // The bot plays, takes the gift over the first result, goes home and claims today's finished missions.
             Assert.True(game.Host.StepUntil(() => bonus.State.GiftsTaken.Value == day + 1 && !bonus.Panel.GameObject.ActiveSelf
-                && missions.Week.Status(day, 0) == MissionStatus.Claimed, 60 * 240), $"day {day + 1}: {bot.matchesEnded} matches");
+                && missions.Week.Status(day, 0) == MissionStatus.Claimed, 60 * 240), $"day {day + 1}: {bot.matchesEnded} matches\n" + string.Join("\n", game.Log.Lines.TakeLast(15)) + "\n" + Buttons(game));
 
             Assert.Equal(loginGold[day], bonus.ShownGold);
             Assert.Equal(loginGold[day], paid.GetValueOrDefault(GoldReason.LoginBonus));
@@ -36,6 +36,13 @@ public sealed class ThreeDaysTests
             Assert.Equal(StoredDate.ToText(GameSession.DefaultToday.AddDays(day).ToDateTime(TimeOnly.MinValue)), bonus.State.LastGiftDay);
         }
         }
+
+    private static string Buttons(GameSession game)
+    {
+        var buttons = new List<Nockpoint.Engine.UI.VisibleButton>();
+        Nockpoint.Engine.UI.UiQuery.Buttons(game.World, buttons);
+        return Nockpoint.Engine.UI.UiQuery.ReachablePaths(buttons);
+    }
 
     private static int ClaimedGold(GameSession game)
     {

@@ -37,6 +37,8 @@ internal static class FrontendBuilder
         Tweens.For(world);
 
         var background = ScaledCanvas(world, "MenuBackground", BackgroundOrder);
+        // Sky, clouds and hills stay put: drawn once into a kept layer, again only when they change.
+        background.GetComponent<UiCanvas>()!.IsBackdrop = true;
         var fighters = ScaledCanvas(world, "Canvas", FighterLayerOrder);
         var root = ScaledCanvas(world, "UIManager", MenuOrder);
 
@@ -55,6 +57,11 @@ internal static class FrontendBuilder
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
+        WatchAdsBonusBuilder.Build(root, ui, words);
+        AdvertOffersBuilder.Build(root, ui, words, data);
+        BowStoreBuilder.Build(root, ui, words, data);
+        OutfitStoreBuilder.Build(root, ui, words, data);
+        BlackListPanelsBuilder.Build(root, ui, words);
         MissionPanelBuilder.Build(root, root.AddComponent<DailyMissions>(), words);
         DailyBonusBuilder.Build(root, root.AddComponent<LoginBonus>(), words);
         root.AddComponent<FreeSpinClock>();

@@ -24,6 +24,7 @@ internal static class MatchPanelsBuilder
         var sky = new GameObject(world, "BgInGame");
         ui.bgInGame = sky.AddComponent<WorldSpriteRenderer>();
         ui.bgInGame.SortingLayer = BackgroundSortingLayer;
+        ui.bgInGame.IsBackdrop = true;
         ui.bgInGame.Size = new Vector2(2f * GameCamera.HalfHeight * 16f / 9f, 2f * GameCamera.HalfHeight);
         sky.AddComponent<ScaleBG>();
         sky.SetActive(false);

@@ -135,7 +135,7 @@ internal static class MenuWidgets
     public static UiLabel TitleAndClose(GameObject card, string title, Action onClose)
     {
         var label = Text(card, "Title", title, 40f, MenuPalette.Text, Top, new Vector2(0f, -20f), new Vector2(440f, 60f));
-        IconButton(card, "Close", TopRight, new Vector2(-16f, -16f), 56f, MenuPalette.Red, MenuPalette.RedLip, new CloseIconSprite(), onClose);
+        CloseButton.Build(card, onClose);
         return label;
     }
 }

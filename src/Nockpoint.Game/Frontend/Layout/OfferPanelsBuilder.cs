@@ -19,14 +19,7 @@ internal static class OfferPanelsBuilder
 
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
-        ui.BowStore = Panel(root, "BowStorePanel", new BowIconSprite(), ui.PressedBackBtnBowStorePanel, out words.bowStoreBowStorePanel);
-        ui.OutfitStore = Panel(root, "OutfitPanel", new ShirtIconSprite(), ui.PressedBackBtnOutFitPanel, out words.outfitOutFitPanel);
-        ui.BlackList = Panel(root, "BlackListPanel", new SkullIconSprite(), ui.PressedBackBtnBlackListPanel, out words.titleBlackListPanel);
-        ui.CoinStore = Panel(root, "CoinStorePanel", new CoinIconSprite(), ui.PressedBackBtnCoinStorePanel, out words.coinStorePanel);
-        ui.vipAccessPanel = Panel(root, "VipAccessPanel", new CrownIconSprite(), ui.PressedBackBtnVipAccesPanel, out words.titleVipAccessPanel).GameObject;
-        ui.starterPackPanel = Panel(root, "StarterPackPanel", new ChestIconSprite(), ui.PressedBackBtnStarterPanel, out words.titleStarterPackPanel).GameObject;
         ui.noelPackPanel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel).GameObject;
-        ui.watchAdsBonusPanel = Panel(root, "WatchAdsBonusPanel", new VideoIconSprite(), ui.PressedBackWatchAdsBonusPanel, out words.titleWatchAdsBonusPanel).GameObject;
         ui.missionPanel = Panel(root, "MissionPanel", new ClipboardIconSprite(), ui.PressedBackBtnMissionPanel, out words.titleMissionPanel).GameObject;
     }
 

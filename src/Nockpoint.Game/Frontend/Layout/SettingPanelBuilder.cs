@@ -5,6 +5,7 @@ using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Services;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
 namespace Nockpoint.Game.Frontend.Layout;
@@ -49,7 +50,9 @@ internal static class SettingPanelBuilder
 
         var site = Card(card, "Share", Top, new Vector2(0f, -92f - 4 * RowStep), new Vector2(RowWidth, RowHeight), MenuPalette.PanelRow, MenuPalette.PanelRow, 16f);
         var shareImage = Picture(site, "Icon", new HomeIconSprite(), Left, new Vector2(16f, 0f), new Vector2(40f, 40f));
-        var shareText = Text(site, "Text", siteName, 24f, MenuPalette.Caption, Left, new Vector2(72f, 0f), new Vector2(470f, 40f), TextAnchor.MiddleLeft, shadow: false);
+        var shareText = Text(site, "Text", siteName, 24f, MenuPalette.Caption, Left, new Vector2(72f, 0f), new Vector2(400f, 40f), TextAnchor.MiddleLeft, shadow: false);
+        var service = site.AddComponent<CustomerServiceButton>();
+        service.Support = IconButton(site, "Support", Right, new Vector2(-8f, 0f), 48f, MenuPalette.Blue, MenuPalette.BlueLip, new ClipboardIconSprite(), service.ClickSupport).GameObject;
 
         var help = Button(card, "HowToPlay", Top, new Vector2(0f, -92f - 5 * RowStep), new Vector2(RowWidth, 56f), MenuPalette.Green, MenuPalette.GreenLip, ui.PressedHowToPlaySettingPanel);
         Picture(help.GameObject, "Icon", new HandIconSprite(), Left, new Vector2(16f, 3f), new Vector2(40f, 40f));

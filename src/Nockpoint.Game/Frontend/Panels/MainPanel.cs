@@ -74,7 +74,7 @@ public sealed class MainPanel : Behaviour
         _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowTexts()));
         _bindings.Add(_inventory.VipAccess.Bind(vip =>
         {
-            if (vip == 1) _vip?.SetActive(false);
+            _vip?.SetActive(vip != 1);
         }));
     }
 

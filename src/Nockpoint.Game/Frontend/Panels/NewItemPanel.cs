@@ -78,7 +78,9 @@ public sealed class NewItemPanel : Behaviour
         if (_bowHolder is not null)
         {
             var picture = UiNode.Stretched(_bowHolder, "Bow");
-            picture.GameObject.AddComponent(new UiImage { Sprite = new BowIconSprite() });
+            var bows = World.Services.Get<Content.GameData>().Bows;
+            Engine.Rendering.Sprite sprite = bow.ID >= 0 && bow.ID < bows.Count ? new BowPictureSprite(bows[bow.ID]) : new BowIconSprite();
+            picture.GameObject.AddComponent(new UiImage { Sprite = sprite });
         }
     }
 
@@ -92,7 +94,14 @@ public sealed class NewItemPanel : Behaviour
         World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
         if (_outfitFigure is not null)
         {
-            _outfitFigure.Color = StickManPreviewSprite.OutfitColour(outfit.ID - 1);
+            var outfits = World.Services.Get<Content.GameData>().Outfits;
+            int index = outfit.ID - 1;
+            if (index >= 0 && index < outfits.Count)
+            {
+                _outfitFigure.Sprite = new OutfitFigureSprite(outfits[index]);
+                _outfitFigure.Color = Engine.Rendering.Color.White;
+            }
+            else _outfitFigure.Color = StickManPreviewSprite.OutfitColour(index);
             _outfitFigure.GameObject.SetActive(true);
         }
         _plate?.SetActive(true);

@@ -63,7 +63,7 @@ public sealed class SettingsPanel : Behaviour
         _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowLanguage()));
         _bindings.Add(_inventory.VipAccess.Bind(vipAccess =>
         {
-            if (vipAccess == 1) _vip?.GameObject.SetActive(false);
+            _vip?.GameObject.SetActive(vipAccess != 1);
         }));
     }
 

@@ -72,6 +72,8 @@ public sealed class AutoplayBot : Behaviour
                 _sawResult = false;
                 LiftAll();
                 if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
+                // An item the menu presents (an outfit a mission claim unlocked) is declined, as over a result.
+                else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
                 else if (!VisitMissions()) Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
                 break;
             case StateGame.RunningGame:
@@ -120,6 +122,11 @@ public sealed class AutoplayBot : Behaviour
         if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
         // A new item is presented over the result panels; it is declined so the run goes on as it was.
         else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        // A completed black list's gift: kept as won once the spin stops, then the panel is left.
+        else if (IsShown(BotButtons.BlackListGiftPanel))
+        {
+            if (!Tap(BotButtons.KeepBlackListGift)) Tap(BotButtons.CloseBlackListGift);
+        }
         // A mission gift waits: home first, to claim it from the menu.
         else if (MissionGiftWaits() && IsShown(BotButtons.WinPanel)) Tap(BotButtons.WinHome);
         else if (MissionGiftWaits() && IsShown(BotButtons.LosePanel)) Tap(BotButtons.LoseHome);
@@ -174,13 +181,14 @@ public sealed class AutoplayBot : Behaviour
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
     // A tap on the button at the end of the path, if a touch can reach it: down now, up two frames later.
-    private void Tap(string path)
+    private bool Tap(string path)
     {
-        if (!UiQuery.TryFindButton(World, path, _buttons, out var button, out _)) return;
+        if (!UiQuery.TryFindButton(World, path, _buttons, out var button, out _)) return false;
         var centre = button.Rect.Center;
         _input.Press(0, new Vector2(centre.X, World.Screen.Height - centre.Y));
         _tapFrames = TapFrames;
         _settle = SettleFrames;
+        return true;
     }
 
     private void LiftAll()

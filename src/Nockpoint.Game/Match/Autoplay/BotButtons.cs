@@ -8,6 +8,7 @@ internal static class BotButtons
     public const string WinPanel = "EndWinModeCampainPanel";
     public const string TwoPlayerResultPanel = "EndgamePvPPanel";
     public const string NewWeaponPanel = "GetNewWeaponPanel";
+    public const string BlackListGiftPanel = "CompleteBlackListPanel";
 
     /// <summary>The publisher's full-screen advert, which covers everything until closed.</summary>
     public const string Interstitial = "Interstitial";
@@ -33,4 +34,6 @@ internal static class BotButtons
 
     /// <summary>The claim button of each mission row, by slot.</summary>
     public static readonly string[] ClaimMission = [.. Enumerable.Range(1, 6).Select(i => $"{MissionPanel}/Card/Mission{i}/Claim")];
+    public const string KeepBlackListGift = BlackListGiftPanel + "/Card/Trade/Card/No";
+    public const string CloseBlackListGift = BlackListGiftPanel + "/Card/Close";
 }

@@ -1,0 +1,43 @@
+using System.Numerics;
+using Nockpoint.Engine.Scene;
+using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
+using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.Frontend.Pictures;
+using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
+
+namespace Nockpoint.Game.Frontend.Layout;
+
+/// <summary>Lays out the outfit store: the paged outfits at the left, the tapped outfit's mission, stats and upgrade at the right.</summary>
+internal static class OutfitStoreBuilder
+{
+    public static void Build(GameObject root, UIManager ui, LanguageManager words, GameData data)
+    {
+        var panel = StoreGridBuilder.Card(root, "OutfitPanel", ui.PressedBackBtnOutFitPanel, out var card, out var title);
+        words.outfitOutFitPanel = title;
+        var store = panel.AddComponent<OutfitStorePanel>();
+        var pager = StoreGridBuilder.Grid(panel, card, data.Stores.OutfitPages, data.Outfits.Count, id => $"Outfit{id + 1}", store, out var items, missions: true, ui.PressedWatchVideooutfitPanel);
+
+        var info = StoreGridBuilder.InfoBox(card);
+        var name = StoreGridBuilder.InfoName(info);
+        var figure = Picture(info, "Figure", new ShirtIconSprite(), Top, new Vector2(0f, -46f), new Vector2(150f, 150f));
+        var mission = Text(info, "Mission", "", 22f, MenuPalette.Caption, Top, new Vector2(0f, -198f), new Vector2(290f, 30f));
+        var missionBar = Bar(info, "MissionBar", Top, new Vector2(-40f, -236f), new Vector2(190f, 18f), MenuPalette.Green);
+        var missionProgress = Text(info, "MissionProgress", "", 20f, MenuPalette.GoldLight, Top, new Vector2(105f, -230f), new Vector2(90f, 28f), TextAnchor.MiddleRight);
+        var health = StoreGridBuilder.Segments(info, "Health", new Vector2(0f, -288f), 280f, out var healthCaption);
+        var damage = StoreGridBuilder.Segments(info, "DamageBar", new Vector2(0f, -336f), 280f, out var damageCaption);
+
+        var upgrade = StoreGridBuilder.UpgradeButton(info, out var upgradeFace, out var upgradeCaption);
+        var coin = Picture(upgrade.GameObject, "Coin", new CoinIconSprite(), Bottom, new Vector2(-60f, 10f), new Vector2(28f, 28f));
+        var price = Text(upgrade.GameObject, "Price", "", 24f, MenuPalette.GoldLight, Bottom, new Vector2(16f, 9f), new Vector2(150f, 30f));
+
+        store.Attach(ui, words, new OutfitStoreWidgets
+        {
+            Items = items, Name = name, Figure = figure, Mission = mission, MissionProgress = missionProgress, MissionBar = missionBar,
+            HealthCaption = healthCaption, Health = health, DamageCaption = damageCaption, Damage = damage,
+            Upgrade = upgrade, UpgradeFace = upgradeFace, UpgradeCaption = upgradeCaption, Price = price,
+            PriceCoin = coin.GameObject,
+        }, pager);
+        ui.OutfitStore = store;
+    }
+}

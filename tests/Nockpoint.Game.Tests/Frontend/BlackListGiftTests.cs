@@ -1,0 +1,198 @@
+using System.Globalization;
+using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.Rewards;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+public sealed class BlackListGiftTests
+{
+    private const int StartGold = 1000;
+
+    // Beats the first run (levels 1 to 3) and waits for the trade offer of the first spin.
+    private static BlackListGiftPanel CompleteRun(MenuSession menu)
+    {
+        menu.Progress.Level.Set(4);
+        menu.Ui.OnCompleteBlackListPanel(true);
+        var panel = menu.Ui.BlackListGift;
+        Assert.True(menu.Game.Host.StepUntil(() => panel.IsTradeShown, 60 * 15), "no trade offer after the spin");
+        return panel;
+    }
+
+    // What the won slot pays kept, or 0 when it gives a bow.
+    private static int Kept(BlackListGiftPanel panel) => panel.PromisedGold?.Amount ?? 0;
+
+    private static void AssertEffectShows(MenuSession menu, int amount)
+    {
+        if (amount == 0) return;
+        Assert.True(menu.Ui.GoldGift.IsShown);
+        Assert.Equal("+" + amount.ToString(CultureInfo.InvariantCulture), menu.Ui.GoldGift.AmountText);
+    }
+
+    [Fact]
+    public void ACompletedRunReplaysItsStampsDrawsTheNextRunAndSpinsTheGift()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        var panel = CompleteRun(menu);
+
+        Assert.Equal((4, 6), (menu.Progress.BlackListStart.Value, menu.Progress.BlackListEnd.Value));
+        Assert.Equal(3, panel.Entries.Count);
+        Assert.All(panel.Entries, e => Assert.True(e.IsStamped));
+        Assert.Contains("blackListComplete", menu.Sound.Calls);
+        Assert.Contains("spin", menu.Sound.Calls);
+        Assert.NotEqual(BlackListSpin.NothingWon, panel.Spin.Won);
+        // Nothing is paid before the player answers the trade.
+        Assert.Equal(StartGold, menu.Wallet.Gold.Value);
+        Assert.False(panel.IsCloseShown);
+        Assert.Equal(["200", "300", "400", "600"], Enumerable.Range(0, 4).Select(panel.AmountText));
+    }
+
+    [Theory]
+    [InlineData("no")]
+    [InlineData("escape")]
+    [InlineData("close early")]
+    public void AGiftKeptIsPaidOnceWhicheverWayThePanelIsLeft(string path)
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        var panel = CompleteRun(menu);
+        int kept = Kept(panel);
+        int bows = menu.Inventory.OwnedBows.Count;
+
+        switch (path)
+        {
+            case "no": menu.Ui.PressedNoTrade(); break;
+            case "escape": menu.Ui.Back.Press(); break;
+            case "close early": menu.Ui.PressedBackBtnCompleteBlackListPanel(); break;
+        }
+
+        Assert.Equal(StartGold + kept, menu.Wallet.Gold.Value);
+        AssertEffectShows(menu, kept);
+        if (path != "close early")
+        {
+            Assert.True(panel.IsCloseShown);
+            Assert.True(panel.IsSpinAgainShown);
+            // A bow slot gives a copy of the store's bow instead of gold.
+            Assert.Equal(bows + (kept == 0 ? 1 : 0), menu.Inventory.OwnedBows.Count);
+            menu.Ui.Back.Press();
+        }
+        menu.RunFor(3);
+        menu.Game.Host.Step();
+
+        Assert.False(panel.GameObject.ActiveSelf);
+        Assert.Equal(StartGold + kept, menu.Wallet.Gold.Value);
+        Assert.Equal(StartGold + kept, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
+    }
+
+    [Fact]
+    public void ATradeWithNoBonusLeftDoublesTheGoldAndPaysNothingElse()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        var panel = CompleteRun(menu);
+        int won = panel.Spin.Won;
+        int traded = panel.Gifts.TradedGold(won);
+        int expected = won == BlackListGiftOdds.BowSlot ? 500 : 2 * int.Parse(panel.AmountText(won), CultureInfo.InvariantCulture);
+
+        menu.Ui.PressedYesTrade();
+        menu.Ui.PressedNoTrade();
+        menu.Ui.PressedBackBtnCompleteBlackListPanel();
+        menu.RunFor(1);
+
+        Assert.Equal(StartGold + traded, menu.Wallet.Gold.Value);
+        Assert.Equal(expected, traded);
+        Assert.Equal("+" + expected.ToString(CultureInfo.InvariantCulture), menu.Ui.GoldGift.AmountText);
+    }
+
+    [Fact]
+    public void ATradeWhileTheWatchAdsBonusHasARewardGivesItInsteadOfTheGift()
+    {
+        var bonus = new FakeWatchAdsBonus();
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        menu.Game.World.Services.Set<IWatchAdsBonusReward>(bonus);
+        var panel = CompleteRun(menu);
+
+        menu.Ui.PressedYesTrade();
+        menu.Ui.PressedBackBtnCompleteBlackListPanel();
+
+        Assert.Equal(1, bonus.Paid);
+        Assert.Equal(StartGold, menu.Wallet.Gold.Value);
+    }
+
+    [Fact]
+    public void ASpinAgainForAVideoPaysASecondGiftFromAnotherSlotAndComesOnceACompletion()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        var panel = CompleteRun(menu);
+        int first = panel.Spin.Won;
+        int firstGold = Kept(panel);
+        menu.Ui.PressedNoTrade();
+
+        menu.Ui.PressedSpinAgainCompleteBlackListPanel();
+        Assert.False(panel.Spin.IsRunning);
+        menu.Sdk.WatchLastVideo();
+        Assert.True(menu.Game.Host.StepUntil(() => panel.IsTradeShown, 60 * 15), "no trade offer after the spin again");
+        Assert.NotEqual(first, panel.Spin.Won);
+        int secondGold = Kept(panel);
+        menu.Ui.PressedNoTrade();
+
+        Assert.False(panel.IsSpinAgainShown);
+        int videos = menu.Sdk.VideosAsked;
+        menu.Ui.PressedSpinAgainCompleteBlackListPanel();
+        Assert.Equal(videos, menu.Sdk.VideosAsked);
+        Assert.Equal(StartGold + firstGold + secondGold, menu.Wallet.Gold.Value);
+        Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
+    }
+
+    [Fact]
+    public void TheFirstRefreshOfTheDayIsFreeAndLaterOnesAskForAVideo()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        menu.Progress.Level.Set(4);
+        menu.Ui.OnCompleteBlackListPanel(true);
+        menu.RunFor(0.3);
+        var panel = menu.Ui.BlackListGift;
+        Assert.True(panel.IsFreeRefreshShown);
+
+        menu.Ui.PressedRefreshBtnCompleteBlackListPanel();
+        Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.isFreeRefresh));
+        Assert.False(panel.IsFreeRefreshShown);
+        Assert.Equal(0, menu.Sdk.VideosAsked);
+        var afterFree = Enumerable.Range(0, 4).Select(panel.AmountText).ToArray();
+
+        menu.Ui.PressedRefreshBtnCompleteBlackListPanel();
+        Assert.Equal(1, menu.Sdk.VideosAsked);
+        Assert.Equal(afterFree, Enumerable.Range(0, 4).Select(panel.AmountText));
+        menu.Sdk.WatchLastVideo();
+        int[] bases = [200, 300, 400, 600];
+        for (int i = 0; i < 4; i++) Assert.InRange(panel.Gifts.Gold(i), bases[i], 2 * bases[i] - 1);
+        Assert.Equal(StartGold, menu.Wallet.Gold.Value);
+    }
+
+    [Fact]
+    public void GoldShownIsStoredByTheFrameThatShowsIt()
+    {
+        using var folder = new TempFolder();
+        int kept;
+        using (var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold), folder.Path))
+        {
+            var panel = CompleteRun(menu);
+            kept = Kept(panel);
+            menu.Ui.PressedNoTrade();
+            menu.Game.Host.Step();
+            // The process ends here: what the stores hold is what a killed game leaves.
+            Assert.Equal(StartGold + kept, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
+        }
+        using var next = new MenuSession(folder: folder.Path);
+        Assert.Equal(StartGold + kept, next.Wallet.Gold.Value);
+    }
+
+    private sealed class FakeWatchAdsBonus : IWatchAdsBonusReward
+    {
+        public int Paid { get; private set; }
+
+        public bool HasNext => Paid == 0;
+
+        public int NextBowId => 3;
+
+        public void PayNext() => Paid++;
+    }
+}
