@@ -4,7 +4,7 @@ namespace Nockpoint.Game.Content;
 
 /// <summary>
 /// One bow of bows.json, by bow id. Ids 0 to 29 are the ordinary bows; 30 is the VIP bow, 31 the starter-pack
-/// bow, 32 the daily-mission bow, 33 and 34 the holiday bows. A bow sets at most one shot-kind flag; none
+/// bow, 32 and 33 the holiday bows, 34 the daily-mission bow (the mission chest's). A bow sets at most one shot-kind flag; none
 /// means it shoots one arrow.
 /// </summary>
 public sealed class BowData

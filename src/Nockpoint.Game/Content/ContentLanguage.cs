@@ -218,6 +218,11 @@ public sealed class ContentLanguage
     /// <summary>Shown over a page's address when no browser could be started to open it.</summary>
     public required string PageNotOpened { get; init; }
 
+    /// <summary>The claim button of a finished daily mission.</summary>
+    public required string Claim { get; init; }
+
+    /// <summary>Written before the free-spin countdown.</summary>
+    public required string NextFreeSpin { get; init; }
     // The stores' words.
     public required string StoreDamage { get; init; }
 

@@ -25,7 +25,8 @@ public sealed class GameData
 
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
-        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores, BlackListData blackList)
+        FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores, BlackListData blackList,
+        MissionTables missions, IReadOnlyList<int> loginGold)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -36,6 +37,8 @@ public sealed class GameData
         Outfits = outfits;
         Stores = stores;
         BlackList = blackList;
+        Missions = missions;
+        LoginGold = loginGold;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -64,4 +67,10 @@ public sealed class GameData
 
     /// <summary>The boss black list's gold gifts and bow pools.</summary>
     public BlackListData BlackList { get; }
+
+    /// <summary>The daily missions: the first week's days and the later weeks' pools.</summary>
+    public MissionTables Missions { get; }
+
+    /// <summary>The gold of the login bonus's gift days 1 to 4, in order.</summary>
+    public IReadOnlyList<int> LoginGold { get; }
 }

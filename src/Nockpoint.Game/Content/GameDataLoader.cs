@@ -21,7 +21,9 @@ public static class GameDataLoader
         var outfits = OutfitTable.Parse(ReadFile(dataDirectory, OutfitTable.FileName));
         var stores = StoreTable.Parse(ReadFile(dataDirectory, StoreTable.FileName), outfits);
         var blackList = BlackListTable.Parse(ReadFile(dataDirectory, BlackListTable.FileName), bows.Count);
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList);
+        var missions = MissionTable.Parse(ReadFile(dataDirectory, MissionTable.FileName));
+        var loginGold = LoginGiftTable.Parse(ReadFile(dataDirectory, LoginGiftTable.FileName));
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList, missions, loginGold);
     }
 
     private static string ReadFile(string directory, string fileName)

@@ -148,6 +148,8 @@ internal static class LanguageTable
             UnlockRandom = entry.RequireText("unLockRandom"),
             DrawHint = entry.RequireText("drawHint"),
             PageNotOpened = entry.RequireText("pageNotOpened"),
+            Claim = entry.RequireText("claim"),
+            NextFreeSpin = entry.RequireText("nextFreeSpin"),
             StoreDamage = entry.RequireText("storeDamage"),
             StoreHealth = entry.RequireText("storeHealth"),
             StoreComingSoon = entry.RequireText("storeComingSoon"),

@@ -20,6 +20,7 @@ public static class FrontendTexts
         foreach (var text in LanguageManager.AllTexts(data.Languages)) yield return text;
         // The new-bow panel names the bow won.
         foreach (var bow in data.Bows) yield return bow.Name;
+        foreach (var text in data.Missions.Texts()) yield return text;
         foreach (var language in data.Languages)
         {
             yield return language.StoreDamage + language.StoreComingSoon + language.StoreHealth + language.StoreArrows + language.StoreUpgrade + language.StoreLocked;

@@ -12,4 +12,7 @@ public interface IDailyMissionMenu
 
     /// <summary>Opens the mission panel on today's tab.</summary>
     void PressedBtnMissionMainPanel();
+
+    /// <summary>Closes the mission panel.</summary>
+    void PressedBackBtnDailyMissionPanel();
 }

@@ -136,6 +136,11 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? dailyReward;
     public UiLabel? comeBackDailyToGiftBetterReward;
     public UiLabel?[] days = new UiLabel?[5];
+
+    // Labels of the mission panels, several showing the same word.
+    public readonly List<UiLabel> claimMission = new();
+    public readonly List<UiLabel> getARewardMission = new();
+    public readonly List<UiLabel> okMission = new();
     public UiLabel? ok;
     public UiLabel? unLockRandom;
 
@@ -287,6 +292,9 @@ public sealed class LanguageManager : Behaviour
         for (int i = 0; i < days.Length && i < r.Days.Count; i++) Set(days[i], r.Days[i]);
         Set(ok, r.Ok);
         Set(unLockRandom, r.UnlockRandom);
+        foreach (var label in claimMission) Set(label, r.Claim);
+        foreach (var label in getARewardMission) Set(label, r.GetAReward);
+        foreach (var label in okMission) Set(label, r.Ok);
         _applied.Value = _settings.Language.Value;
     }
 
@@ -316,7 +324,7 @@ public sealed class LanguageManager : Behaviour
                 r.Loading, r.HeadShotPopup, r.TwoPlayerHelp, r.Boss, r.AdvertTagline, r.AdvertBadge, r.AdvertVideo,
                 r.AdvertRewardIn, r.AdvertRewardEarned,
                 VipHelmetCaption(r), DailyGiftCaption(r), MoneyCaption(r), r.RemoveAds, r.StartForFree, r.CrushYourEnemyTotally,
-                r.GetAReward, r.SpinAgain, r.CompleteBlackList, r.ComeBackDaily, r.Ok, r.UnlockRandom,
+                r.GetAReward, r.SpinAgain, r.CompleteBlackList, r.ComeBackDaily, r.Ok, r.UnlockRandom, r.Claim, r.NextFreeSpin,
                 // Not on any screen yet, but baked so a panel that shows them needs nothing more.
                 r.BeatMeIfYouCan, r.Archer, r.FreeTrialTerms, r.HowToPlay, r.KillHim, r.List, r.LanguageName, r.RestorePurchase,
             ];

@@ -129,7 +129,7 @@ public sealed class StoreStock
 
     private void MarkSpecialBows()
     {
-        // Ids 30 to 34: the VIP bow, the starter-pack bow, the mission bow and the two holiday bows.
+        // Ids 30 to 34: the VIP bow, the starter-pack bow, the two holiday bows and the mission chest's bow.
         for (int i = MainPanelProgress.OrdinaryBows; i < Bows.Count; i++)
         {
             var item = Bows[i];
@@ -137,7 +137,7 @@ public sealed class StoreStock
             {
                 case 30: item.isVipAccess = true; break;
                 case 31: item.isStarterPack = true; break;
-                case 32: item.isDailyMission = true; break;
+                case 34: item.isDailyMission = true; break;
                 default: item.isNoel = true; break;
             }
         }

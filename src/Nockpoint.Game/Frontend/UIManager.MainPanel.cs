@@ -55,9 +55,10 @@ public sealed partial class UIManager
         missionPanel?.SetActive(true);
     }
 
-    /// <summary>Closes the plain missions panel.</summary>
+    /// <summary>Closes the missions panel.</summary>
     public void PressedBackBtnMissionPanel()
     {
+        World.Services.TryGet<IDailyMissionMenu>()?.PressedBackBtnDailyMissionPanel();
         missionPanel?.SetActive(false);
         OnHome();
     }

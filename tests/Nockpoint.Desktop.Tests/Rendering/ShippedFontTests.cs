@@ -9,30 +9,37 @@ namespace Nockpoint.Desktop.Tests.Rendering;
 
 public sealed class ShippedFontTests
 {
+    private const string MissionsFile = "missions.json";
+
     [Fact]
     public void EveryTextOfEveryLanguageIsBakedAndDrawnFromGlyphsTheShippedFontHas()
     {
         using var font = ShippedFont();
         var baked = new HashSet<int>(FontCodepoints.Collect(NockpointGame.Texts()));
-        var languages = GameDataLoader.Load(GameDataLoader.DefaultDirectory).Languages;
+        var data = GameDataLoader.Load(GameDataLoader.DefaultDirectory);
+        var languages = data.Languages;
         var problems = new SortedSet<string>(StringComparer.Ordinal);
         int characters = 0;
 
-        foreach (var language in languages)
+        void Check(string where, string text)
         {
-            foreach (var (field, text) in TextsOf(language))
+            for (int i = 0; i < text.Length; i++)
             {
-                for (int i = 0; i < text.Length; i++)
-                {
-                    int cp = FontCodepoints.Next(text, ref i);
-                    if (!FontCodepoints.IsDrawable(cp)) continue;
-                    characters++;
-                    string where = $"{language.Name} {field} \"{text}\": U+{cp:X4} '{char.ConvertFromUtf32(cp)}'";
-                    if (font.GetGlyph(cp) == 0) problems.Add("not in the font: " + where);
-                    if (!baked.Contains(cp)) problems.Add("not baked: " + where);
-                }
+                int cp = FontCodepoints.Next(text, ref i);
+                if (!FontCodepoints.IsDrawable(cp)) continue;
+                characters++;
+                string what = $"{where} \"{text}\": U+{cp:X4} '{char.ConvertFromUtf32(cp)}'";
+                if (font.GetGlyph(cp) == 0) problems.Add("not in the font: " + what);
+                if (!baked.Contains(cp)) problems.Add("not baked: " + what);
             }
         }
+
+        foreach (var language in languages)
+        {
+            foreach (var (field, text) in TextsOf(language)) Check($"{language.Name} {field}", text);
+        }
+        // The mission texts live in their own file, one text per language.
+        foreach (var text in data.Missions.Texts()) Check(MissionsFile, text);
 
         Assert.True(characters > 4000, $"only {characters} characters were checked");
         Assert.True(problems.Count == 0, string.Join("\n", problems));

@@ -1,4 +1,5 @@
 using Nockpoint.Game.Frontend;
+using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -98,13 +99,17 @@ public sealed class MainPanelTests
     }
 
     [Fact]
-    public void TheMissionNoticeIsTheMissionsOwnAndHiddenWithoutThem()
+    public void TheMissionButtonOpensTheDailyMissionsWhoseNoticeWaitsForAGift()
     {
         using var menu = new MenuSession();
 
-        Assert.False(menu.Ui.Main.MissionNoticeShown);
+        Assert.False(menu.Ui.Main.MissionNoticeShown, "nothing of a new player's first day is finished");
+        var missions = menu.Game.World.Services.Get<DailyMissions>().Panel.GameObject;
         menu.Ui.PressedMissionBtnMainPanel();
-        Assert.True(menu.Ui.missionPanel!.ActiveSelf);
+        Assert.True(missions.ActiveSelf);
+        Assert.False(menu.Ui.missionPanel!.ActiveSelf);
+        menu.Ui.PressedBackBtnMissionPanel();
+        Assert.False(missions.ActiveSelf);
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Nockpoint.Engine.Tweening;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Rewards;
 using Nockpoint.Game.Services;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -61,6 +62,9 @@ internal static class FrontendBuilder
         BowStoreBuilder.Build(root, ui, words, data);
         OutfitStoreBuilder.Build(root, ui, words, data);
         BlackListPanelsBuilder.Build(root, ui, words);
+        MissionPanelBuilder.Build(root, root.AddComponent<DailyMissions>(), words);
+        DailyBonusBuilder.Build(root, root.AddComponent<LoginBonus>(), words);
+        root.AddComponent<FreeSpinClock>();
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);

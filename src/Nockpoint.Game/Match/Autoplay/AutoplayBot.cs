@@ -37,6 +37,9 @@ public sealed class AutoplayBot : Behaviour
     public int matchesEnded;
     public int shots;
 
+    // The match count at which the bot last opened the missions, so a notice it cannot clear is followed once.
+    private int _missionsVisitedAt = -1;
+
     /// <summary>Makes the bot in <paramref name="world"/>, writing its fingers into <paramref name="input"/>.</summary>
     public static AutoplayBot Create(World world, ScriptedInput input)
     {
@@ -68,7 +71,10 @@ public sealed class AutoplayBot : Behaviour
             case StateGame.StartGame:
                 _sawResult = false;
                 LiftAll();
-                Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
+                if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
+                // An item the menu presents (an outfit a mission claim unlocked) is declined, as over a result.
+                else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+                else if (!VisitMissions()) Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
                 break;
             case StateGame.RunningGame:
                 _sawResult = false;
@@ -112,13 +118,18 @@ public sealed class AutoplayBot : Behaviour
             _settle = SettleFrames;
             return;
         }
+        // The login gift opens over the result after the run's first match; it is taken.
+        if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
         // A new item is presented over the result panels; it is declined so the run goes on as it was.
-        if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
         // A completed black list's gift: kept as won once the spin stops, then the panel is left.
         else if (IsShown(BotButtons.BlackListGiftPanel))
         {
             if (!Tap(BotButtons.KeepBlackListGift)) Tap(BotButtons.CloseBlackListGift);
         }
+        // A mission gift waits: home first, to claim it from the menu.
+        else if (MissionGiftWaits() && IsShown(BotButtons.WinPanel)) Tap(BotButtons.WinHome);
+        else if (MissionGiftWaits() && IsShown(BotButtons.LosePanel)) Tap(BotButtons.LoseHome);
         else if (IsShown(BotButtons.WinPanel)) Tap(BotButtons.NextLevel);
         else if (IsShown(BotButtons.LosePanel)) Tap(BotButtons.Restart);
         else if (IsShown(BotButtons.TwoPlayerResultPanel)) Tap(BotButtons.Replay);
@@ -134,6 +145,38 @@ public sealed class AutoplayBot : Behaviour
         }
         return null;
     }
+
+    // Between matches, a mission notice on the menu is followed once: every finished mission of today is claimed,
+    // one tap at a time, then the panel is closed. True while the missions take the bot's taps.
+    private bool VisitMissions()
+    {
+        if (IsShown(BotButtons.MissionPanel))
+        {
+            foreach (string claim in BotButtons.ClaimMission)
+            {
+                if (!UiQuery.TryFindButton(World, claim, _buttons, out _, out _)) continue;
+                Tap(claim);
+                return true;
+            }
+            // Gifts left on earlier days wait on their tabs.
+            var missions = World.Services.Get<Rewards.DailyMissions>();
+            for (int day = 0; day < BotButtons.MissionDays.Length; day++)
+            {
+                if (day == missions.ShownDay || !missions.Panel.TabNoticeShown(day)) continue;
+                Tap(BotButtons.MissionDays[day]);
+                return true;
+            }
+            Tap(BotButtons.CloseMissions);
+            return true;
+        }
+        if (_missionsVisitedAt == matchesEnded || World.Services.TryGet<Frontend.UIManager>() is not { Main.MissionNoticeShown: true }) return false;
+        _missionsVisitedAt = matchesEnded;
+        Tap(BotButtons.Missions);
+        return true;
+    }
+
+    private bool MissionGiftWaits() =>
+        _missionsVisitedAt != matchesEnded && World.Services.TryGet<Rewards.DailyMissions>() is { AnyGiftWaiting: true };
 
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 

@@ -18,8 +18,22 @@ internal static class BotButtons
     public const string TwoPlayer = MainPanel + "/Mode2Player";
     public const string NextLevel = WinPanel + "/Card/Next";
     public const string Restart = LosePanel + "/Card/Restart";
+    public const string WinHome = WinPanel + "/Card/Home";
+    public const string LoseHome = LosePanel + "/Card/Home";
     public const string Replay = TwoPlayerResultPanel + "/Card/Replay";
     public const string NewWeaponNoThanks = NewWeaponPanel + "/Card/NoThank";
+
+    public const string DailyBonusPanel = "DailyBonusPanel";
+    public const string TakeDailyBonus = DailyBonusPanel + "/Card/Ok";
+    public const string MissionPanel = "DailyMissionPanel";
+    public const string Missions = MainPanel + "/Mission";
+    public const string CloseMissions = MissionPanel + "/Card/Close";
+
+    /// <summary>The mission panel's day tabs, by day.</summary>
+    public static readonly string[] MissionDays = [.. Enumerable.Range(1, 7).Select(i => $"{MissionPanel}/Card/Day{i}")];
+
+    /// <summary>The claim button of each mission row, by slot.</summary>
+    public static readonly string[] ClaimMission = [.. Enumerable.Range(1, 6).Select(i => $"{MissionPanel}/Card/Mission{i}/Claim")];
     public const string KeepBlackListGift = BlackListGiftPanel + "/Card/Trade/Card/No";
     public const string CloseBlackListGift = BlackListGiftPanel + "/Card/Close";
 }

@@ -15,4 +15,10 @@ public enum GoldReason
     Upgrade,
     Refund,
     Test,
+
+    /// <summary>A gift day of the login bonus.</summary>
+    LoginBonus,
+
+    /// <summary>A daily mission claimed, or the week's mission chest.</summary>
+    Mission,
 }

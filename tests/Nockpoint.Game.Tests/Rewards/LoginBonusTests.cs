@@ -1,0 +1,96 @@
+using Nockpoint.Game.Rewards;
+using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
+using Nockpoint.Game.Tests.Frontend;
+
+namespace Nockpoint.Game.Tests.Rewards;
+
+public sealed class LoginBonusTests
+{
+    private static readonly string Yesterday = StoredDate.ToText(GameSession.DefaultToday.ToDateTime(TimeOnly.MinValue).AddDays(-1));
+
+    private static MenuSession AfterGiftDays(int giftsTaken, string lastGiftDay, bool vip = false) => new(p =>
+    {
+        p.Plain.SetInt(PreferenceKeys.day, giftsTaken);
+        p.Plain.SetInt(PreferenceKeys.isFirstGetGift, giftsTaken > 0 ? 1 : 0);
+        p.Plain.SetString(PreferenceKeys.lastOpenDay, lastGiftDay);
+        p.Plain.SetInt(PreferenceKeys.isVipAccess, vip ? 1 : 0);
+    });
+
+    [Fact]
+    public void TheGiftOpensHalfASecondAfterTheFirstMatchTakesAfterAnotherHalfAndPaysTheShownGoldOnce()
+    {
+        using var menu = AfterGiftDays(1, Yesterday, vip: true);
+        var bonus = menu.Game.World.Services.Get<LoginBonus>();
+        int gold = menu.Wallet.Gold.Value;
+
+        bonus.OnStart();
+        menu.RunFor(0.4);
+        Assert.False(bonus.Panel.GameObject.ActiveSelf);
+        menu.RunFor(0.2);
+        Assert.True(bonus.Panel.GameObject.ActiveSelf);
+        Assert.False(bonus.Panel.TakeButtonShown, "the take button waits half a second");
+        Assert.Equal(2, bonus.State.GiftsTaken.Value);
+        Assert.True(bonus.Panel.IsChecked(0) && bonus.Panel.IsChecked(1) && !bonus.Panel.IsChecked(2));
+        Assert.Equal("400", bonus.Panel.AmountText(1)); // 200, doubled for VIP
+        Assert.Equal(gold, menu.Wallet.Gold.Value);
+        menu.RunFor(0.6);
+        Assert.True(bonus.Panel.TakeButtonShown);
+
+        bonus.GetGiftDaily();
+        bonus.GetGiftDaily();
+
+        Assert.Equal(gold + 400, menu.Wallet.Gold.Value);
+        Assert.Equal("+400", menu.Ui.GoldGift.AmountText);
+        Assert.False(bonus.Panel.GameObject.ActiveSelf);
+
+        // Later the same day the bonus finds nothing due.
+        bonus.OnStart();
+        menu.RunFor(1.0);
+        Assert.False(bonus.Panel.GameObject.ActiveSelf);
+        Assert.Equal(2, bonus.State.GiftsTaken.Value);
+        Assert.Equal(gold + 400, menu.Wallet.Gold.Value);
+    }
+
+    [Fact]
+    public void TheFifthGiftIsOneMoreCopyOfAStoreBowAndThenTheBonusNeverOpensAgain()
+    {
+        using var menu = AfterGiftDays(4, Yesterday);
+        var bonus = menu.Game.World.Services.Get<LoginBonus>();
+        int gold = menu.Wallet.Gold.Value;
+        int copies = menu.Inventory.OwnedBows.Count;
+
+        bonus.OnStart();
+        menu.RunFor(1.2);
+        Assert.NotEqual("", bonus.Panel.BowText);
+        bonus.GetGiftDaily();
+
+        Assert.Equal(copies + 1, menu.Inventory.OwnedBows.Count);
+        Assert.InRange(menu.Inventory.OwnedBows[^1], 1, 5);
+        Assert.Equal(gold, menu.Wallet.Gold.Value);
+        Assert.Equal(5, bonus.State.GiftsTaken.Value);
+
+        bonus.State.LastGiftDay = "2000-01-01";
+        bonus.OnStart();
+        menu.RunFor(1.2);
+        Assert.Equal(5, bonus.State.GiftsTaken.Value);
+    }
+
+    [Fact]
+    public void AGiftShownButNotTakenIsPaidWhenTheSceneGoes()
+    {
+        using var folder = new TempFolder();
+        int gold;
+        using (var menu = new MenuSession(folder: folder.Path))
+        {
+            var bonus = menu.Game.World.Services.Get<LoginBonus>();
+            gold = menu.Wallet.Gold.Value;
+            bonus.OnStart();
+            menu.RunFor(0.6);
+            Assert.True(bonus.Panel.GameObject.ActiveSelf);
+            menu.Game.World.Scenes.LoadSceneNow(Game.NockpointGame.GameSceneIndex);
+            menu.Game.Host.Step();
+            Assert.Equal(gold + 100, menu.Wallet.Gold.Value);
+        }
+    }
+}
