@@ -100,7 +100,8 @@ public sealed class DailyMissions : Behaviour, IDailyMissionMenu
     {
         var week = Week;
         int gap;
-        if (week.Initialised.Value == 1)
+        bool firstStart = week.Initialised.Value != 1;
+        if (!firstStart)
         {
             gap = CalendarGap.DaysSince(week.LastDayChange, now);
         }
@@ -129,15 +130,20 @@ public sealed class DailyMissions : Behaviour, IDailyMissionMenu
         }
 
         WasNewDay = gap > 0;
-        if (!WasNewDay) return;
+        if (!WasNewDay)
+        {
+            Ui.CheckRecompense();
+            return;
+        }
         var counters = World.Services.Get<DailyCounters>();
         foreach (var counter in DayCounters) counters.Reset(counter);
         var plain = World.Services.Get<Preferences>().Plain;
         plain.SetInt("IsWatchAdsVideo", 0);
         plain.SetInt(PreferenceKeys.isFreeRefresh, 0);
         World.Services.Get<Preferences>().SetIntArray(PreferenceKeys.idBowBonusWatAdsBonusPanel, []);
-        // The watch-ads bonus (UIManager.ShowWatchAdsBonusPanel) is to open here on a new day, and the recompense
-        // check on the same day, once the menu's tests and scripts expect a panel over the first menu of a day.
+        // A new day (not the very first start, which opens on a plain menu) offers the day's chests; a day that
+        // goes on is when a returning player's one-time gift is looked at.
+        if (WasNewDay && !firstStart) Ui.ShowWatchAdsBonusPanel();
     }
 
     private void DrawWeek()

@@ -72,6 +72,8 @@ public sealed class AutoplayBot : Behaviour
                 _sawResult = false;
                 LiftAll();
                 if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
+                else if (IsShown(BotButtons.WatchAdsBonusPanel)) Tap(BotButtons.CloseWatchAdsBonus);
+                else if (IsShown(BotButtons.RecompensePanel)) Tap(BotButtons.TakeRecompense);
                 // An item the menu presents (an outfit a mission claim unlocked) is declined, as over a result.
                 else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
                 else if (!VisitMissions()) Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);

@@ -23,6 +23,14 @@ internal static class BotButtons
     public const string Replay = TwoPlayerResultPanel + "/Card/Replay";
     public const string NewWeaponNoThanks = NewWeaponPanel + "/Card/NoThank";
 
+    /// <summary>The day's watch-ads chests, offered over the first menu of a new day.</summary>
+    public const string WatchAdsBonusPanel = "WatchAdsBonusPanel";
+    public const string CloseWatchAdsBonus = WatchAdsBonusPanel + "/Card/Close";
+
+    /// <summary>A returning player's one-time gift; its only button takes it.</summary>
+    public const string RecompensePanel = "RecompensePanel";
+    public const string TakeRecompense = RecompensePanel + "/Card/Close";
+
     public const string DailyBonusPanel = "DailyBonusPanel";
     public const string TakeDailyBonus = DailyBonusPanel + "/Card/Ok";
     public const string MissionPanel = "DailyMissionPanel";
