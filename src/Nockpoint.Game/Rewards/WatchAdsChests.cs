@@ -4,7 +4,7 @@ namespace Nockpoint.Game.Rewards;
 
 /// <summary>
 /// The five chests a day the watch-ads bonus offers, one per rewarded video, in the order they are claimed, and
-/// the draw of the day's five bows. Bows 8, 17, 22 and the special bows from 24 on never come out of a chest.
+/// the draw of the day's five bows. Bows 8, 17, 22 and every special bow from 24 on never come out of a chest.
 /// </summary>
 public static class WatchAdsChests
 {
