@@ -57,7 +57,7 @@ internal static class FrontendBuilder
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
-        WatchAdsBonusBuilder.Build(root, ui, words);
+        WatchAdsBonusBuilder.Build(root, ui, words, data.AdvertRewards.Chests);
         AdvertOffersBuilder.Build(root, ui, words, data);
         BowStoreBuilder.Build(root, ui, words, data);
         OutfitStoreBuilder.Build(root, ui, words, data);
