@@ -32,7 +32,7 @@ public sealed partial class UIManager
 
     private AdvertRewardData Rewards => World.Services.Get<GameData>().AdvertRewards;
 
-    private int ChestsClaimed => Counters.Get(DailyCounter.AdvertBonusChests);
+    internal int ChestsClaimed => Counters.Get(DailyCounter.AdvertBonusChests);
 
     // ---- The watch-ads chests ----
 
@@ -122,7 +122,7 @@ public sealed partial class UIManager
     }
 
     // Today's five chest bows, drawn and stored the first time they are wanted each day.
-    private int[] DayChestBows()
+    internal int[] DayChestBows()
     {
         var stored = Offers.ChestBows;
         stored.Load();

@@ -58,6 +58,9 @@ public sealed class BlackListGiftPanel : Behaviour
 
     public bool IsTradeShown => _w.Trade.ActiveSelf;
 
+    /// <summary>The watch-ads bonus's bow the trade offer shows on the side received; -1 when it offers coins.</summary>
+    public int OfferedBowId { get; private set; } = -1;
+
     public bool IsCloseShown => _w.Close.GameObject.ActiveSelf;
 
     public bool IsSpinAgainShown => _w.SpinAgain.GameObject.ActiveSelf;
@@ -252,12 +255,21 @@ public sealed class BlackListGiftPanel : Behaviour
         yield return GlowWait;
         _w.Highlights[slot].Color = MenuPalette.Gold;
         yield return TradeWait;
-        bool bonus = World.Services.TryGet<IWatchAdsBonusReward>() is { HasNext: true };
+        var reward = World.Services.TryGet<IWatchAdsBonusReward>();
+        bool bonus = reward is { HasNext: true };
+        OfferedBowId = bonus ? reward!.NextBowId : -1;
+        if (bonus) ShowReceivedBow(OfferedBowId);
         _w.ReceiveBow.SetActive(bonus);
         _w.ReceiveCoins.SetActive(!bonus);
         _w.GiveBow.SetActive(givesBow);
         _w.GiveCoins.SetActive(!givesBow);
         _w.Trade.SetActive(true);
+    }
+
+    private void ShowReceivedBow(int bowId)
+    {
+        var bows = World.Services.Get<GameData>().Bows;
+        _w.ReceiveBowPicture.Sprite = bowId >= 0 && bowId < bows.Count ? new BowPictureSprite(bows[bowId]) : new BowIconSprite();
     }
 
     private void AfterPaid()
