@@ -40,7 +40,7 @@ public sealed class BlackListGiftPanel : Behaviour
     private BlackListGifts? _gifts;
     private UIManager _ui = null!;
     private Wallet _wallet = null!;
-    private IPreferenceStore _plain = null!;
+    private Progress _progress = null!;
     private GoldReward? _promised;
     private Routine? _autoSpin;
 
@@ -82,7 +82,7 @@ public sealed class BlackListGiftPanel : Behaviour
         _ui = World.Services.Get<UIManager>();
         _wallet = World.Services.Get<Wallet>();
         _gifts = new BlackListGifts(World.Services.Get<GameData>().BlackList.GoldBonus);
-        _plain = World.Services.Get<Preferences>().Plain;
+        _progress = World.Services.Get<Progress>();
     }
 
     private IDisposable? _languageBinding;
@@ -155,7 +155,7 @@ public sealed class BlackListGiftPanel : Behaviour
         if (_spin.IsRunning || _spin.Won != BlackListSpin.NothingWon) return;
         if (IsFreeRefreshLeft)
         {
-            _plain.SetInt(PreferenceKeys.isFreeRefresh, 1);
+            _progress.FreeRefreshUsed.Set(1);
             ShowRefreshButtons(true);
             RefreshGifts();
             return;
@@ -293,7 +293,7 @@ public sealed class BlackListGiftPanel : Behaviour
     }
 
     // Read from the store each time: the day change sets it back to 0 whoever holds it.
-    private bool IsFreeRefreshLeft => _plain.GetInt(PreferenceKeys.isFreeRefresh) == 0;
+    private bool IsFreeRefreshLeft => _progress.FreeRefreshUsed.Value == 0;
 
     private void RefreshGifts()
     {
