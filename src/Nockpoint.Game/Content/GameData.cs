@@ -26,7 +26,7 @@ public sealed class GameData
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
         FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores, BlackListData blackList,
-        MissionTables missions, IReadOnlyList<int> loginGold)
+        MissionTables missions, IReadOnlyList<int> loginGold, AdvertRewardData advertRewards)
     {
         Bows = bows;
         Backgrounds = backgrounds;
@@ -39,6 +39,7 @@ public sealed class GameData
         BlackList = blackList;
         Missions = missions;
         LoginGold = loginGold;
+        AdvertRewards = advertRewards;
     }
 
     /// <summary>Every bow, indexed by bow id.</summary>
@@ -73,4 +74,7 @@ public sealed class GameData
 
     /// <summary>The gold of the login bonus's gift days 1 to 4, in order.</summary>
     public IReadOnlyList<int> LoginGold { get; }
+
+    /// <summary>What the watch-ads chests, the starter pack and the recompense pay.</summary>
+    public AdvertRewardData AdvertRewards { get; }
 }

@@ -23,7 +23,8 @@ public static class GameDataLoader
         var blackList = BlackListTable.Parse(ReadFile(dataDirectory, BlackListTable.FileName), bows.Count);
         var missions = MissionTable.Parse(ReadFile(dataDirectory, MissionTable.FileName));
         var loginGold = LoginGiftTable.Parse(ReadFile(dataDirectory, LoginGiftTable.FileName));
-        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList, missions, loginGold);
+        var advertRewards = AdvertRewardTable.Parse(ReadFile(dataDirectory, AdvertRewardTable.FileName));
+        return new GameData(bows, backgrounds, languages, site, fighters, barrier, outfits, stores, blackList, missions, loginGold, advertRewards);
     }
 
     private static string ReadFile(string directory, string fileName)

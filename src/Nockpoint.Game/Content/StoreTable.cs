@@ -15,7 +15,7 @@ internal static class StoreTable
     public const int MaxPrice = 1_000_000;
 
     /// <summary>Bows from this id on are the VIP, starter-pack, mission and holiday bows.</summary>
-    private const int SpecialBowsFrom = 30;
+    internal const int SpecialBowsFrom = 30;
 
     private static readonly string[] Stores = ["bows", "outfits"];
 

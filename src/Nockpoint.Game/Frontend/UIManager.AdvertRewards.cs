@@ -15,19 +15,6 @@ public sealed partial class UIManager
     /// <summary>The log line the reward panels write when their video has loaded.</summary>
     public const string OfferVideoLoadedLog = "广告加载";
 
-    /// <summary>The outfit and bow VIP access grants.</summary>
-    public const int VipOutfit = 18;
-    public const int VipBow = 30;
-
-    /// <summary>The starter pack's bow, given with the first pack only, and what every pack pays.</summary>
-    public const int StarterPackBow = 31;
-    public const int StarterPackItems = 10;
-    public const int StarterPackGold = 1000;
-
-    /// <summary>What the recompense pays: heals and shields each, and gold.</summary>
-    public const int RecompenseItems = 2;
-    public const int RecompenseGold = 500;
-
     public WatchAdsBonusPanel WatchAds { get; internal set; } = null!;
 
     public VideoRewardPanel VideoReward { get; internal set; } = null!;
@@ -43,7 +30,9 @@ public sealed partial class UIManager
     /// <summary>The offers' stored counters, read afresh on each use.</summary>
     public AdvertOffers Offers => _offers ??= new AdvertOffers(Prefs, World.Log);
 
-    private int ChestsClaimed => Counters.Get(DailyCounter.AdvertBonusChests);
+    private AdvertRewardData Rewards => World.Services.Get<GameData>().AdvertRewards;
+
+    internal int ChestsClaimed => Counters.Get(DailyCounter.AdvertBonusChests);
 
     // ---- The watch-ads chests ----
 
@@ -86,7 +75,7 @@ public sealed partial class UIManager
     {
         int n = ChestsClaimed;
         if (n >= WatchAdsChests.Count) return;
-        var chest = WatchAdsChests.All[n];
+        var chest = Rewards.Chests[n];
         int bowId = DayChestBows()[n];
         var bow = Stock.Bows[bowId];
         RecordBowCopy(bow);
@@ -133,7 +122,7 @@ public sealed partial class UIManager
     }
 
     // Today's five chest bows, drawn and stored the first time they are wanted each day.
-    private int[] DayChestBows()
+    internal int[] DayChestBows()
     {
         var stored = Offers.ChestBows;
         stored.Load();
@@ -143,7 +132,7 @@ public sealed partial class UIManager
             for (int i = 0; i < bows.Length; i++) bows[i] = stored[i];
             return bows;
         }
-        WatchAdsChests.DrawBows(Random, bows);
+        WatchAdsChests.DrawBows(Rewards.Chests, Random, bows);
         stored.Replace(bows);
         return bows;
     }
@@ -171,10 +160,11 @@ public sealed partial class UIManager
     public void PressedOkRecompensePanel()
     {
         if (recompensePanel is not { ActiveSelf: true }) return;
-        Inventory.Heal.Set(Inventory.Heal.Value + RecompenseItems);
-        Inventory.Shield.Set(Inventory.Shield.Value + RecompenseItems);
-        Wallet.Credit(RecompenseGold, GoldReason.Reward);
-        ShowGoldGiftEffect(RecompenseGold);
+        var rewards = Rewards;
+        Inventory.Heal.Set(Inventory.Heal.Value + rewards.RecompenseItems);
+        Inventory.Shield.Set(Inventory.Shield.Value + rewards.RecompenseItems);
+        Wallet.Credit(rewards.RecompenseGold, GoldReason.Reward);
+        ShowGoldGiftEffect(rewards.RecompenseGold);
         recompensePanel.SetActive(false);
         OnHome();
     }
@@ -200,10 +190,10 @@ public sealed partial class UIManager
     private void GrantVip()
     {
         Inventory.VipAccess.Set(1);
-        Inventory.CurrentOutfit.Set(VipOutfit);
+        Inventory.CurrentOutfit.Set(GameData.VipOutfit);
         vipAccessPanel?.SetActive(false);
         OnStartBowStorePanel();
-        GetBowUnlockBowStorePanel(Stock.Bows[VipBow]);
+        GetBowUnlockBowStorePanel(Stock.Bows[GameData.VipBow]);
         UpdateListOutfitUnlockeds();
         OnHome();
         GoldBar.GameObject.SetActive(true);
@@ -251,17 +241,18 @@ public sealed partial class UIManager
         if (watched.Value < AdvertOffers.StarterPackVideos) return;
         watched.Set(0);
         StarterPack.ShowCount(0);
-        Inventory.Heal.Set(Inventory.Heal.Value + StarterPackItems);
-        Inventory.Shield.Set(Inventory.Shield.Value + StarterPackItems);
-        Wallet.Credit(StarterPackGold, GoldReason.Reward);
-        ShowGoldGiftEffect(StarterPackGold);
+        var rewards = Rewards;
+        Inventory.Heal.Set(Inventory.Heal.Value + rewards.StarterPackItems);
+        Inventory.Shield.Set(Inventory.Shield.Value + rewards.StarterPackItems);
+        Wallet.Credit(rewards.StarterPackGold, GoldReason.Reward);
+        ShowGoldGiftEffect(rewards.StarterPackGold);
         var received = Offers.StarterPackReceived;
         received.Load();
         if (received.Value == 0)
         {
             received.Set(1);
             OnStartBowStorePanel();
-            GetBowUnlockBowStorePanel(Stock.Bows[StarterPackBow]);
+            GetBowUnlockBowStorePanel(Stock.Bows[rewards.StarterPackBow]);
         }
         StarterPack.GameObject.SetActive(false);
     });

@@ -3,6 +3,7 @@ using Nockpoint.Engine.Services.Publisher;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Rewards;
 using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
@@ -100,6 +101,8 @@ public sealed partial class UIManager : Behaviour
 
     private AdTriggerTracker AdTriggers { get; set; } = null!;
 
+    private WatchAdsBonusReward? _watchAdsReward;
+
     protected override void Awake()
     {
         Prefs = World.Services.Get<Preferences>();
@@ -120,6 +123,7 @@ public sealed partial class UIManager : Behaviour
         Publisher.Initialize(new PublisherInitListener(_ => { }, message => World.Log.Info("publisher: " + message)));
 
         World.Services.Set(this);
+        World.Services.Set<IWatchAdsBonusReward>(_watchAdsReward = new WatchAdsBonusReward(this));
         RegisterAsMatchHud();
 
         Sound.AdoptScreenAudio(this);
@@ -149,6 +153,7 @@ public sealed partial class UIManager : Behaviour
     protected override void OnDestroy()
     {
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
+        if (World.Services.TryGet<IWatchAdsBonusReward>() == _watchAdsReward) World.Services.Remove<IWatchAdsBonusReward>();
         UnregisterAsMatchHud();
     }
 

@@ -20,6 +20,7 @@ public sealed class AdvertOffers
     // Stored on players' machines under these names.
     private const string VipVideosKey = "VipAD";
     private const string StarterVideosKey = "BuyAD";
+    private const string DayVideoFlagKey = "IsWatchAdsVideo";
 
     public AdvertOffers(Preferences preferences, ILog log)
     {
@@ -31,6 +32,7 @@ public sealed class AdvertOffers
         StarterPackReceived = new StoredInt(plain, PreferenceKeys.isStarterPack);
         RecompenseSettled = new StoredInt(plain, PreferenceKeys.isReceiveRecompense);
         ChestBows = new StoredIntList(plain, PreferenceKeys.idBowBonusWatAdsBonusPanel, log);
+        DayVideoFlag = new StoredInt(plain, DayVideoFlagKey);
     }
 
     private IPreferenceStore Plain { get; }
@@ -50,6 +52,9 @@ public sealed class AdvertOffers
     /// <summary>Today's five chest bow ids; empty until drawn ("IDBowBonusWatAdsBonusPanel").</summary>
     public StoredIntList ChestBows { get; }
 
+    /// <summary>A day flag ("IsWatchAdsVideo") nothing reads any more; saves keep it, cleared with each new day.</summary>
+    public StoredInt DayVideoFlag { get; }
+
     /// <summary>Reads every value from the store again.</summary>
     public void Load()
     {
@@ -58,6 +63,16 @@ public sealed class AdvertOffers
         StarterPackReceived.Load();
         RecompenseSettled.Load();
         ChestBows.Load();
+        DayVideoFlag.Load();
+    }
+
+    /// <summary>A new day: the chest bows are drawn again and the day flag cleared.</summary>
+    public void StartDay()
+    {
+        ChestBows.Load();
+        ChestBows.Replace([]);
+        DayVideoFlag.Load();
+        DayVideoFlag.Set(0);
     }
 
     /// <summary>Notes the day VIP was granted ("LastOpenDayVIP").</summary>

@@ -137,10 +137,8 @@ public sealed class DailyMissions : Behaviour, IDailyMissionMenu
         }
         var counters = World.Services.Get<DailyCounters>();
         foreach (var counter in DayCounters) counters.Reset(counter);
-        var plain = World.Services.Get<Preferences>().Plain;
-        plain.SetInt("IsWatchAdsVideo", 0);
-        plain.SetInt(PreferenceKeys.isFreeRefresh, 0);
-        World.Services.Get<Preferences>().SetIntArray(PreferenceKeys.idBowBonusWatAdsBonusPanel, []);
+        World.Services.Get<Progress>().FreeRefreshUsed.Set(0);
+        Ui.Offers.StartDay();
         // A new day (not the very first start, which opens on a plain menu) offers the day's chests; a day that
         // goes on is when a returning player's one-time gift is looked at.
         if (WasNewDay && !firstStart) Ui.ShowWatchAdsBonusPanel();

@@ -1,3 +1,4 @@
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Services;
 using Nockpoint.Game.State;
@@ -99,7 +100,7 @@ public sealed class AdvertRewardsTests
             ui.PressedOkRecompensePanel();
         }
 
-        Assert.Equal(paid ? gold + UIManager.RecompenseGold : gold, menu.Wallet.Gold.Value);
+        Assert.Equal(paid ? gold + menu.Game.World.Services.Get<GameData>().AdvertRewards.RecompenseGold : gold, menu.Wallet.Gold.Value);
         Assert.Equal(paid ? 2 : 0, menu.Inventory.Heal.Value);
         Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.isReceiveRecompense));
     }
@@ -122,9 +123,9 @@ public sealed class AdvertRewardsTests
         menu.Sdk.WatchLastVideo();
 
         Assert.True(menu.Inventory.IsVip);
-        Assert.Equal(UIManager.VipOutfit, menu.Inventory.CurrentOutfit.Value);
-        Assert.Contains(UIManager.VipBow, menu.Inventory.OwnedBows.Values);
-        Assert.Equal(UIManager.VipBow, ui.NewItem.BowId);
+        Assert.Equal(GameData.VipOutfit, menu.Inventory.CurrentOutfit.Value);
+        Assert.Contains(GameData.VipBow, menu.Inventory.OwnedBows.Values);
+        Assert.Equal(GameData.VipBow, ui.NewItem.BowId);
         Assert.False(ui.vipAccessPanel!.ActiveSelf);
         Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
 
@@ -160,7 +161,7 @@ public sealed class AdvertRewardsTests
         menu.Sdk.WatchLastVideo();
         menu.Sdk.WatchFirstVideo();
 
-        Assert.Single(menu.Inventory.OwnedBows.Values, id => id == UIManager.VipBow);
+        Assert.Single(menu.Inventory.OwnedBows.Values, id => id == GameData.VipBow);
     }
 
     [Fact]
@@ -181,7 +182,7 @@ public sealed class AdvertRewardsTests
         }
 
         Assert.Equal((20, 20, gold + 2000), (menu.Inventory.Heal.Value, menu.Inventory.Shield.Value, menu.Wallet.Gold.Value));
-        Assert.Single(menu.Inventory.OwnedBows.Values, id => id == UIManager.StarterPackBow);
+        Assert.Single(menu.Inventory.OwnedBows.Values, id => id == menu.Game.World.Services.Get<GameData>().AdvertRewards.StarterPackBow);
         Assert.Equal(1, menu.Prefs.Plain.GetInt(PreferenceKeys.isStarterPack));
         Assert.Equal(0, menu.Prefs.Plain.GetInt("BuyAD"));
         Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));

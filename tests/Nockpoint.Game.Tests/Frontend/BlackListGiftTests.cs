@@ -1,7 +1,9 @@
 using System.Globalization;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
@@ -87,7 +89,9 @@ public sealed class BlackListGiftTests
     public void ATradeWithNoBonusLeftDoublesTheGoldAndPaysNothingElse()
     {
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
+        menu.Game.World.Services.Get<DailyCounters>()[DailyCounter.AdvertBonusChests].Set(WatchAdsChests.Count);
         var panel = CompleteRun(menu);
+        Assert.Equal(-1, panel.OfferedBowId);
         int won = panel.Spin.Won;
         int traded = panel.Gifts.TradedGold(won);
         int expected = won == BlackListGiftOdds.BowSlot ? 500 : 2 * int.Parse(panel.AmountText(won), CultureInfo.InvariantCulture);
@@ -102,19 +106,36 @@ public sealed class BlackListGiftTests
         Assert.Equal("+" + expected.ToString(CultureInfo.InvariantCulture), menu.Ui.GoldGift.AmountText);
     }
 
-    [Fact]
-    public void ATradeWhileTheWatchAdsBonusHasARewardGivesItInsteadOfTheGift()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(4)]
+    public void ATradeWhileTheWatchAdsBonusHasAChestPaysThatChestOnceInsteadOfTheGift(int claimed)
     {
-        var bonus = new FakeWatchAdsBonus();
         using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, StartGold));
-        menu.Game.World.Services.Set<IWatchAdsBonusReward>(bonus);
+        var counters = menu.Game.World.Services.Get<DailyCounters>();
+        counters[DailyCounter.AdvertBonusChests].Set(claimed);
+        var chest = menu.Game.World.Services.Get<GameData>().AdvertRewards.Chests[claimed];
         var panel = CompleteRun(menu);
+        int bow = panel.OfferedBowId;
+        Assert.Equal(menu.Ui.Offers.ChestBows.Values[claimed], bow);
+        int copies = menu.Inventory.OwnedBows.Values.Count(id => id == bow);
 
         menu.Ui.PressedYesTrade();
+        Assert.True(menu.Ui.VideoReward.GameObject.ActiveSelf);
+        Assert.Equal(bow, menu.Ui.VideoReward.BowId);
+        menu.Ui.PressedNoThanksGetVideoRewardPanel();
         menu.Ui.PressedBackBtnCompleteBlackListPanel();
+        menu.RunFor(3);
 
-        Assert.Equal(1, bonus.Paid);
-        Assert.Equal(StartGold, menu.Wallet.Gold.Value);
+        Assert.Equal(StartGold + chest.Gold, menu.Wallet.Gold.Value);
+        Assert.Equal(StartGold + chest.Gold, menu.Prefs.Secure.GetInt(PreferenceKeys.gold));
+        Assert.Equal((chest.Heal, chest.Shield), (menu.Inventory.Heal.Value, menu.Inventory.Shield.Value));
+        Assert.Equal(copies + 1, menu.Inventory.OwnedBows.Values.Count(id => id == bow));
+        Assert.Equal(claimed + 1, counters.Get(DailyCounter.AdvertBonusChests));
+        // Paid without a video, and the bonus's own panel does not come back.
+        Assert.Equal(0, menu.Sdk.VideosAsked);
+        Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.countWatchAds));
+        Assert.False(menu.Ui.WatchAds.GameObject.ActiveSelf);
     }
 
     [Fact]
@@ -183,16 +204,5 @@ public sealed class BlackListGiftTests
         }
         using var next = new MenuSession(folder: folder.Path);
         Assert.Equal(StartGold + kept, next.Wallet.Gold.Value);
-    }
-
-    private sealed class FakeWatchAdsBonus : IWatchAdsBonusReward
-    {
-        public int Paid { get; private set; }
-
-        public bool HasNext => Paid == 0;
-
-        public int NextBowId => 3;
-
-        public void PayNext() => Paid++;
     }
 }

@@ -1,9 +1,12 @@
 using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Rewards;
 
 public sealed class NewDayTests
 {
+    private static readonly int[] Kept = [8, 17, 22, 24, 25];
+
     [Fact]
     public void A_new_day_after_the_first_start_offers_the_days_chests_and_the_same_day_again_does_not()
     {
@@ -14,6 +17,32 @@ public sealed class NewDayTests
         Assert.True(ChestsOffered(folder, firstDay.AddDays(1)), "a new day offers its chests");
         Assert.False(ChestsOffered(folder, firstDay.AddDays(1)), "the same day offers them once");
         Assert.True(ChestsOffered(folder, firstDay.AddDays(4)), "a gap of days is a new day too");
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void A_new_day_clears_the_chest_bows_the_free_refresh_and_the_day_video_flag(int daysLater, bool cleared)
+    {
+        using var folder = new TempFolder();
+        var firstDay = new DateOnly(2026, 3, 14);
+        ChestsOffered(folder, firstDay);
+        GameSession.EditStores(folder.Path, p =>
+        {
+            // Bows no chest gives, so the ones the new day's chests draw afresh cannot match them.
+            p.SetIntArray(PreferenceKeys.idBowBonusWatAdsBonusPanel, Kept);
+            p.Plain.SetInt(PreferenceKeys.isFreeRefresh, 1);
+            p.Plain.SetInt("IsWatchAdsVideo", 1);
+        });
+
+        using var game = new GameSession(folder.Path, today: firstDay.AddDays(daysLater));
+        game.StepUntilGameScene();
+        game.Host.Step(3);
+
+        var prefs = game.Preferences;
+        Assert.Equal(!cleared, prefs.GetIntArray(PreferenceKeys.idBowBonusWatAdsBonusPanel).SequenceEqual(Kept));
+        Assert.Equal(cleared ? 0 : 1, prefs.Plain.GetInt(PreferenceKeys.isFreeRefresh));
+        Assert.Equal(cleared ? 0 : 1, prefs.Plain.GetInt("IsWatchAdsVideo"));
     }
 
     private static bool ChestsOffered(TempFolder folder, DateOnly today)

@@ -1,10 +1,13 @@
 using Nockpoint.Engine.Mathematics;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Rewards;
 
 namespace Nockpoint.Game.Tests.Rewards;
 
 public sealed class WatchAdsChestsTests
 {
+    private static readonly IReadOnlyList<WatchAdsChest> Chests = GameDataLoader.Load(GameDataLoader.DefaultDirectory).AdvertRewards.Chests;
+
     [Theory]
     [InlineData(1)]
     [InlineData(7)]
@@ -16,8 +19,8 @@ public sealed class WatchAdsChestsTests
         var bows = new int[WatchAdsChests.Count];
         for (int day = 0; day < 200; day++)
         {
-            WatchAdsChests.DrawBows(random, bows);
-            for (int c = 0; c < WatchAdsChests.Count; c++) Assert.Contains(bows[c], WatchAdsChests.All[c].BowPool);
+            WatchAdsChests.DrawBows(Chests, random, bows);
+            for (int c = 0; c < WatchAdsChests.Count; c++) Assert.Contains(bows[c], Chests[c].BowPool);
             Assert.NotEqual(bows[3], bows[4]);
             Assert.DoesNotContain(bows, id => id is 8 or 17 or 22 or > 23);
         }
@@ -31,7 +34,7 @@ public sealed class WatchAdsChestsTests
         var seen = new HashSet<int>();
         for (int day = 0; day < 500; day++)
         {
-            WatchAdsChests.DrawBows(random, bows);
+            WatchAdsChests.DrawBows(Chests, random, bows);
             seen.Add(bows[4]);
         }
         Assert.Equal([18, 19, 20, 21, 23], seen.Order());

@@ -24,7 +24,7 @@ internal static class AdvertOffersBuilder
         BuildVideoReward(root, ui, words);
         BuildVip(root, ui, words);
         BuildStarterPack(root, ui, words, data);
-        BuildRecompense(root, ui, words);
+        BuildRecompense(root, ui, words, data.AdvertRewards);
         BuildCoinStore(root, ui, words);
     }
 
@@ -86,11 +86,12 @@ internal static class AdvertOffersBuilder
         ui.StarterPack = pack;
         words.titleStarterPackPanel = TitleAndClose(card, "", ui.PressedBackBtnStarterPanel);
         UiBuilder.Image(Node(card, "Plate", Centre, new Vector2(-230f, 20f), new Vector2(170f, 170f)), MenuPalette.PanelRow, cornerRadius: 85f);
-        Sprite bow = UIManager.StarterPackBow < data.Bows.Count ? new BowPictureSprite(data.Bows[UIManager.StarterPackBow]) : new BowIconSprite();
+        var rewards = data.AdvertRewards;
+        Sprite bow = rewards.StarterPackBow < data.Bows.Count ? new BowPictureSprite(data.Bows[rewards.StarterPackBow]) : new BowIconSprite();
         Picture(card, "Bow", bow, Centre, new Vector2(-230f, 20f), new Vector2(130f, 130f));
-        RewardSlotWidgets.Build(card, "Heal", Centre, new Vector2(-60f, 20f), RewardItem.Heal, "x10");
-        RewardSlotWidgets.Build(card, "Shield", Centre, new Vector2(70f, 20f), RewardItem.Shield, "x10");
-        RewardSlotWidgets.Build(card, "Coin", Centre, new Vector2(200f, 20f), RewardItem.Coin, "+1000");
+        RewardSlotWidgets.Build(card, "Heal", Centre, new Vector2(-60f, 20f), RewardItem.Heal, "x" + UIManager.FormatNumber(rewards.StarterPackItems));
+        RewardSlotWidgets.Build(card, "Shield", Centre, new Vector2(70f, 20f), RewardItem.Shield, "x" + UIManager.FormatNumber(rewards.StarterPackItems));
+        RewardSlotWidgets.Build(card, "Coin", Centre, new Vector2(200f, 20f), RewardItem.Coin, "+" + UIManager.FormatNumber(rewards.StarterPackGold));
         var count = Text(card, "Num", "", 34f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 112f), new Vector2(300f, 44f));
         CaptionButton(card, "BuyNow", Bottom, new Vector2(0f, 28f), new Vector2(320f, 76f), MenuPalette.Orange, MenuPalette.OrangeLip,
             new VideoIconSprite(), out words.buyStarterPackPanel, ui.PressedBuyNowStarterPackPanel);
@@ -98,13 +99,13 @@ internal static class AdvertOffersBuilder
         ui.starterPackPanel = panel;
     }
 
-    private static void BuildRecompense(GameObject root, UIManager ui, LanguageManager words)
+    private static void BuildRecompense(GameObject root, UIManager ui, LanguageManager words, AdvertRewardData rewards)
     {
         var panel = Modal(root, "RecompensePanel", new Vector2(620f, 440f), out var card);
         words.titleRecompensePanel = Text(card, "Title", "", 40f, MenuPalette.Text, Top, new Vector2(0f, -20f), new Vector2(540f, 60f));
-        RewardSlotWidgets.Build(card, "Heal", Centre, new Vector2(-150f, 10f), RewardItem.Heal, "x" + UIManager.FormatNumber(UIManager.RecompenseItems));
-        RewardSlotWidgets.Build(card, "Shield", Centre, new Vector2(0f, 10f), RewardItem.Shield, "x" + UIManager.FormatNumber(UIManager.RecompenseItems));
-        RewardSlotWidgets.Build(card, "Coin", Centre, new Vector2(150f, 10f), RewardItem.Coin, "+" + UIManager.FormatNumber(UIManager.RecompenseGold));
+        RewardSlotWidgets.Build(card, "Heal", Centre, new Vector2(-150f, 10f), RewardItem.Heal, "x" + UIManager.FormatNumber(rewards.RecompenseItems));
+        RewardSlotWidgets.Build(card, "Shield", Centre, new Vector2(0f, 10f), RewardItem.Shield, "x" + UIManager.FormatNumber(rewards.RecompenseItems));
+        RewardSlotWidgets.Build(card, "Coin", Centre, new Vector2(150f, 10f), RewardItem.Coin, "+" + UIManager.FormatNumber(rewards.RecompenseGold));
         // Named "Close" so the back key takes the gift too: it is the only way out and it is always paid.
         var ok = Button(card, "Close", Bottom, new Vector2(0f, 28f), new Vector2(240f, 70f), MenuPalette.Green, MenuPalette.GreenLip, ui.PressedOkRecompensePanel);
         words.okRecompensePanel = Text(ok.GameObject, "Caption", "", 30f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(220f, 50f));

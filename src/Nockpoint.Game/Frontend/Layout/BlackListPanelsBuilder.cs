@@ -99,7 +99,7 @@ internal static class BlackListPanelsBuilder
         var receiveCoins = Node(receive, "Coins", Centre, Vector2.Zero, new Vector2(110f, 110f)).GameObject;
         Picture(receiveCoins, "Coin1", new CoinIconSprite(), Centre, new Vector2(-14f, 8f), new Vector2(80f, 80f));
         Picture(receiveCoins, "Coin2", new CoinIconSprite(), Centre, new Vector2(14f, -8f), new Vector2(80f, 80f));
-        var receiveBow = Picture(receive, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(100f, 100f)).GameObject;
+        var receiveBowPicture = Picture(receive, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(100f, 100f));
         var no = Button(tradeCard, "No", Right, new Vector2(-300f, -22f), new Vector2(200f, 76f), MenuPalette.Red, MenuPalette.RedLip, ui.PressedNoTrade);
         var noCaption = Text(no.GameObject, "Caption", "", 32f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(180f, 50f));
         var yes = Button(tradeCard, "Yes", Right, new Vector2(-70f, -22f), new Vector2(200f, 76f), MenuPalette.Green, MenuPalette.GreenLip, ui.PressedYesTrade);
@@ -124,7 +124,8 @@ internal static class BlackListPanelsBuilder
             GiveCoins = giveCoins,
             GiveBow = giveBow,
             ReceiveCoins = receiveCoins,
-            ReceiveBow = receiveBow,
+            ReceiveBow = receiveBowPicture.GameObject,
+            ReceiveBowPicture = receiveBowPicture,
             Captions = new BlackListGiftCaptions(claimCaption, freeCaption, videoCaption, spinCaption, tradeTitle, yesCaption, noCaption),
         });
         ui.BlackListGift = gift;

@@ -57,11 +57,12 @@ internal static class FrontendBuilder
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
         OfferPanelsBuilder.Build(root, ui, words);
-        WatchAdsBonusBuilder.Build(root, ui, words);
+        // The black list's trade pays a watch-ads chest, whose reward panel must open over it.
+        BlackListPanelsBuilder.Build(root, ui, words);
+        WatchAdsBonusBuilder.Build(root, ui, words, data.AdvertRewards.Chests);
         AdvertOffersBuilder.Build(root, ui, words, data);
         BowStoreBuilder.Build(root, ui, words, data);
         OutfitStoreBuilder.Build(root, ui, words, data);
-        BlackListPanelsBuilder.Build(root, ui, words);
         MissionPanelBuilder.Build(root, root.AddComponent<DailyMissions>(), words);
         DailyBonusBuilder.Build(root, root.AddComponent<LoginBonus>(), words);
         root.AddComponent<FreeSpinClock>();

@@ -17,7 +17,7 @@ internal static class WatchAdsBonusBuilder
 {
     private const int Chests = WatchAdsChests.Count;
 
-    public static void Build(GameObject root, UIManager ui, LanguageManager words)
+    public static void Build(GameObject root, UIManager ui, LanguageManager words, IReadOnlyList<WatchAdsChest> chests)
     {
         var panel = Modal(root, "WatchAdsBonusPanel", new Vector2(860f, 600f), out var card);
         var bonus = panel.AddComponent<WatchAdsBonusPanel>();
@@ -51,7 +51,7 @@ internal static class WatchAdsBonusBuilder
             Picture(page, "Chest", new ChestIconSprite(), Left, new Vector2(24f, 0f), new Vector2(150f, 150f));
             var holder = Node(page, "BowHolder", Centre, new Vector2(-10f, 0f), new Vector2(170f, 170f)).GameObject;
             holders[t] = holder;
-            var chest = WatchAdsChests.All[t];
+            var chest = chests[t];
             RewardSlotWidgets.Build(page, "Slot1", Right, new Vector2(-150f, 0f), chest.FirstSlot, chest.SlotText(chest.FirstSlot));
             RewardSlotWidgets.Build(page, "Slot2", Right, new Vector2(-30f, 0f), chest.SecondSlot, chest.SlotText(chest.SecondSlot));
             pages[t] = page;

@@ -40,7 +40,7 @@ public sealed class BlackListGiftPanel : Behaviour
     private BlackListGifts? _gifts;
     private UIManager _ui = null!;
     private Wallet _wallet = null!;
-    private IPreferenceStore _plain = null!;
+    private Progress _progress = null!;
     private GoldReward? _promised;
     private Routine? _autoSpin;
 
@@ -57,6 +57,9 @@ public sealed class BlackListGiftPanel : Behaviour
     public GoldReward? PromisedGold => _promised;
 
     public bool IsTradeShown => _w.Trade.ActiveSelf;
+
+    /// <summary>The watch-ads bonus's bow the trade offer shows on the side received; -1 when it offers coins.</summary>
+    public int OfferedBowId { get; private set; } = -1;
 
     public bool IsCloseShown => _w.Close.GameObject.ActiveSelf;
 
@@ -79,7 +82,7 @@ public sealed class BlackListGiftPanel : Behaviour
         _ui = World.Services.Get<UIManager>();
         _wallet = World.Services.Get<Wallet>();
         _gifts = new BlackListGifts(World.Services.Get<GameData>().BlackList.GoldBonus);
-        _plain = World.Services.Get<Preferences>().Plain;
+        _progress = World.Services.Get<Progress>();
     }
 
     private IDisposable? _languageBinding;
@@ -152,7 +155,7 @@ public sealed class BlackListGiftPanel : Behaviour
         if (_spin.IsRunning || _spin.Won != BlackListSpin.NothingWon) return;
         if (IsFreeRefreshLeft)
         {
-            _plain.SetInt(PreferenceKeys.isFreeRefresh, 1);
+            _progress.FreeRefreshUsed.Set(1);
             ShowRefreshButtons(true);
             RefreshGifts();
             return;
@@ -252,12 +255,21 @@ public sealed class BlackListGiftPanel : Behaviour
         yield return GlowWait;
         _w.Highlights[slot].Color = MenuPalette.Gold;
         yield return TradeWait;
-        bool bonus = World.Services.TryGet<IWatchAdsBonusReward>() is { HasNext: true };
+        var reward = World.Services.TryGet<IWatchAdsBonusReward>();
+        bool bonus = reward is { HasNext: true };
+        OfferedBowId = bonus ? reward!.NextBowId : -1;
+        if (bonus) ShowReceivedBow(OfferedBowId);
         _w.ReceiveBow.SetActive(bonus);
         _w.ReceiveCoins.SetActive(!bonus);
         _w.GiveBow.SetActive(givesBow);
         _w.GiveCoins.SetActive(!givesBow);
         _w.Trade.SetActive(true);
+    }
+
+    private void ShowReceivedBow(int bowId)
+    {
+        var bows = World.Services.Get<GameData>().Bows;
+        _w.ReceiveBowPicture.Sprite = bowId >= 0 && bowId < bows.Count ? new BowPictureSprite(bows[bowId]) : new BowIconSprite();
     }
 
     private void AfterPaid()
@@ -281,7 +293,7 @@ public sealed class BlackListGiftPanel : Behaviour
     }
 
     // Read from the store each time: the day change sets it back to 0 whoever holds it.
-    private bool IsFreeRefreshLeft => _plain.GetInt(PreferenceKeys.isFreeRefresh) == 0;
+    private bool IsFreeRefreshLeft => _progress.FreeRefreshUsed.Value == 0;
 
     private void RefreshGifts()
     {

@@ -44,5 +44,8 @@ internal sealed class BlackListGiftWidgets
 
     public required GameObject ReceiveBow { get; init; }
 
+    /// <summary>The picture on the receiving side, given the bonus's next bow when the offer opens.</summary>
+    public required UiImage ReceiveBowPicture { get; init; }
+
     public required BlackListGiftCaptions Captions { get; init; }
 }

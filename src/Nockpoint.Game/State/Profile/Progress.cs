@@ -22,6 +22,7 @@ public sealed class Progress
         BlackListStart = new StoredInt(plain, PreferenceKeys.startLv);
         BlackListEnd = new StoredInt(plain, PreferenceKeys.endLv);
         BossBows = new StoredIntList(plain, PreferenceKeys.bowBoss, log);
+        FreeRefreshUsed = new StoredInt(plain, PreferenceKeys.isFreeRefresh);
         BossOutfits = new StoredIntList(plain, PreferenceKeys.outfitBoss, log);
         // A profile from before the hint existed has no key: that player has shot before, so it reads as taught.
         TutorialDone = new StoredInt(plain, PreferenceKeys.isPlayTutorial, defaultValue: 1);
@@ -51,6 +52,9 @@ public sealed class Progress
     /// <summary>The black-list bosses' outfits ("OutfitBoss").</summary>
     public StoredIntList BossOutfits { get; }
 
+    /// <summary>1 once today's free refresh of the black list's gifts is used ("IsFreeRefresh"); a new day clears it.</summary>
+    public StoredInt FreeRefreshUsed { get; }
+
     /// <summary>1 once the first-shot hint has been followed to a shot ("IsPlayTutorial"); 0 shows it in the next campaign level.</summary>
     public StoredInt TutorialDone { get; }
 
@@ -62,6 +66,7 @@ public sealed class Progress
         BlackListStart.Load();
         BlackListEnd.Load();
         BossBows.Load();
+        FreeRefreshUsed.Load();
         BossOutfits.Load();
         TutorialDone.Load();
         _experience.Value = 0;
