@@ -1,0 +1,52 @@
+using Nockpoint.Game.Content;
+using Nockpoint.Game.Presentation.Characters;
+using Nockpoint.Game.State;
+
+namespace Nockpoint.Game.Tests.Frontend;
+
+public sealed class OutfitStoreCharacterTests
+{
+    [Fact]
+    public void ThePreviewWearsTheEquippedOutfitAndBowThenTheTappedOutfitAndCelebratesAnUpgrade()
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.Secure.SetInt(PreferenceKeys.gold, 1000);
+            p.SetIntArray(PreferenceKeys.outfitUnlocked, [3]);
+            p.Plain.SetInt(PreferenceKeys.curOutfit, 2);
+            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 7]);
+            p.Plain.SetInt(PreferenceKeys.curBow, 7);
+        });
+        var outfits = menu.Game.World.Services.Get<GameData>().Outfits;
+        menu.Ui.PressedOutFitBtnMainPanel();
+        var character = menu.Ui.OutfitStore.Character!;
+
+        Assert.Equal(CharacterDressing.SkinFor(outfits[2].idAnim), character.SkinName);
+        Assert.Equal("bowl/bow7", character.BowName);
+        Assert.Equal("arrow/7", character.ArrowName);
+
+        menu.Ui.OutfitStore.Tap(4);
+        Assert.Equal(CharacterDressing.SkinFor(outfits[4].idAnim), character.SkinName);
+        Assert.Equal("bowl/bow7", character.BowName);
+
+        menu.Ui.OutfitStore.Tap(2);
+        menu.Ui.OutfitStore.PressedUpgrade();
+        Assert.Equal(StickManSkeleton.Upgrade, character.AnimationName);
+    }
+
+    [Fact]
+    public void AShownCharacterAllocatesNothingAFrame()
+    {
+        using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.outfitUnlocked, [1]));
+        menu.Ui.PressedOutFitBtnMainPanel();
+        menu.Step(60);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        // Long enough for idles, attacks and restarts of the show.
+        menu.Step(300);
+        long perFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / 300;
+
+        Assert.True(menu.Ui.OutfitStore.GameObject.ActiveInHierarchy);
+        Assert.True(perFrame < 16, $"a frame allocated {perFrame} bytes");
+    }
+}
