@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.Rewards;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -22,8 +23,13 @@ public sealed class VipAccessPanel : Behaviour
 
     public VipAccessScroll Scroll => _scroll;
 
-    internal void Attach(UiLabel count, GameObject[] glows, VipAccessScroll scroll)
+    /// <summary>The character in the VIP set on the armour's card.</summary>
+    public CharacterDisplay Character { get; private set; } = null!;
+
+    internal void Attach(UiLabel count, GameObject[] glows, VipAccessScroll scroll, CharacterDisplay character)
     {
+        Character = character;
+        character.SetSkinAndWeapon(CharacterDressing.VipOutfitId, CharacterDressing.VipBowId);
         _count = count;
         _glows = glows;
         _scroll = scroll;

@@ -4,7 +4,7 @@ using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
-public sealed class OutfitStoreCharacterTests
+public sealed class MenuCharacterTests
 {
     [Fact]
     public void ThePreviewWearsTheEquippedOutfitAndBowThenTheTappedOutfitAndCelebratesAnUpgrade()
@@ -32,6 +32,27 @@ public sealed class OutfitStoreCharacterTests
         menu.Ui.OutfitStore.Tap(2);
         menu.Ui.OutfitStore.PressedUpgrade();
         Assert.Equal(StickManSkeleton.Upgrade, character.AnimationName);
+    }
+
+    [Fact]
+    public void TheNewItemPanelShowsTheWonOutfitWithTheBowInHandAndTheVipPanelTheVipSet()
+    {
+        // Monk's mission, five bosses beaten, is done at level 6.
+        using var menu = new MenuSession(p =>
+        {
+            p.Plain.SetInt(PreferenceKeys.level, 6);
+            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 3]);
+            p.Plain.SetInt(PreferenceKeys.curBow, 3);
+        });
+        var outfits = menu.Game.World.Services.Get<GameData>().Outfits;
+        Assert.Equal(5, menu.Ui.NewItem.OutfitId);
+        var character = menu.Ui.NewItem.Character!;
+        Assert.Equal(CharacterDressing.SkinFor(outfits[4].idAnim), character.SkinName);
+        Assert.Equal("bowl/bow3", character.BowName);
+
+        Assert.Equal(CharacterDressing.VipSkin, menu.Ui.VipAccess.Character.SkinName);
+        Assert.Equal(CharacterDressing.VipBow, menu.Ui.VipAccess.Character.BowName);
+        Assert.Equal(CharacterDressing.VipArrow, menu.Ui.VipAccess.Character.ArrowName);
     }
 
     [Fact]
