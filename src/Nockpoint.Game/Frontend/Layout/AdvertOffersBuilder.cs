@@ -59,7 +59,7 @@ internal static class AdvertOffersBuilder
         string[] names = ["Armor", "DailyGift", "Money"];
         var captions = new UiLabel[3];
         var glows = new GameObject[3];
-        CharacterDisplay? character = null;
+        var benefitPictures = new UiImage[3];
         var pulses = new TweenUI[3];
         for (int i = 0; i < 3; i++)
         {
@@ -70,8 +70,7 @@ internal static class AdvertOffersBuilder
             var benefit = Card(strip, names[i], Centre, at, new Vector2(204f, 204f), MenuPalette.PanelRow, MenuPalette.PanelEdge, 20f);
             var picture = Picture(benefit, "Picture", pictures[i], Top, new Vector2(0f, -14f), new Vector2(120f, 120f));
             pulses[i] = picture.GameObject.AddComponent<TweenUI>();
-            // The armour is the VIP set: a character wears it, bow and arrow in hand.
-            if (i == 0) character = CharacterDisplay.AddTo(picture, CharacterDisplay.SharedData(root.World));
+            benefitPictures[i] = picture;
             captions[i] = Text(benefit, "Info", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 14f), new Vector2(196f, 50f));
         }
         words.armorVipAccessPanel = captions[0];
@@ -81,7 +80,9 @@ internal static class AdvertOffersBuilder
         var count = Text(card, "Num1", "", 34f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 112f), new Vector2(300f, 44f));
         CaptionButton(card, "Get", Bottom, new Vector2(0f, 28f), new Vector2(320f, 76f), MenuPalette.Purple, MenuPalette.PurpleLip,
             new VideoIconSprite(), out words.getVipAccessPanel, ui.PressedGetVipAccessPanel);
-        vip.Attach(count, glows, pulses, scroll, character!);
+        // The armour is the VIP set: a character wears it, bow and arrow in hand.
+        var character = CharacterDisplay.AddTo(benefitPictures[0], CharacterDisplay.SharedData(root.World));
+        vip.Attach(count, glows, pulses, scroll, character);
         ui.vipAccessPanel = panel;
     }
 
