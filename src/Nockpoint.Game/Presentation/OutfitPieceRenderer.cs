@@ -25,26 +25,6 @@ public sealed class OutfitPieceRenderer : Renderable, IHasColor
 
     public override void Draw(DrawContext context)
     {
-        var canvas = new PieceCanvas(context, Transform);
-        switch (Kind)
-        {
-            case OutfitPieceKind.Helmet: HeadwearDrawing.Helmet(canvas, Color, Trim); break;
-            case OutfitPieceKind.HornedHelm: HeadwearDrawing.HornedHelm(canvas, Color, Trim); break;
-            case OutfitPieceKind.Kabuto: HeadwearDrawing.Kabuto(canvas, Color, Trim); break;
-            case OutfitPieceKind.CrestedHelm: HeadwearDrawing.CrestedHelm(canvas, Color, Trim); break;
-            case OutfitPieceKind.GreatHelm: HeadwearDrawing.GreatHelm(canvas, Color, Trim); break;
-            case OutfitPieceKind.Crown: HeadwearDrawing.Crown(canvas, Color, Trim); break;
-            case OutfitPieceKind.Hood: HeadwearDrawing.Hood(canvas, Color, Trim); break;
-            case OutfitPieceKind.Hat: HeadwearDrawing.Hat(canvas, Color, Trim); break;
-            case OutfitPieceKind.Bandana: HeadwearDrawing.Bandana(canvas, Color, Trim); break;
-            case OutfitPieceKind.Mask: HeadwearDrawing.Mask(canvas, Color, Trim); break;
-            case OutfitPieceKind.Cape: BodywearDrawing.Cape(canvas, Color, Trim); break;
-            case OutfitPieceKind.Chestplate: BodywearDrawing.Chestplate(canvas, Color, Trim); break;
-            case OutfitPieceKind.Sash: BodywearDrawing.Sash(canvas, Color, Trim); break;
-            case OutfitPieceKind.ShoulderPad: LimbwearDrawing.ShoulderPad(canvas, Color, Trim); break;
-            case OutfitPieceKind.Bracer: LimbwearDrawing.Bracer(canvas, Color, Trim); break;
-            case OutfitPieceKind.Greave: LimbwearDrawing.Greave(canvas, Color, Trim); break;
-            case OutfitPieceKind.Boot: LimbwearDrawing.Boot(canvas, Color, Trim); break;
-        }
+        OutfitPieceDrawing.Draw(new PieceCanvas(context, Transform), Kind, Color, Trim);
     }
 }

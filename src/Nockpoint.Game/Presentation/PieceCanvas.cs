@@ -24,6 +24,14 @@ internal readonly ref struct PieceCanvas
         _scale = WorldDraw.Scale(transform.LossyScale);
     }
 
+    /// <summary>A canvas whose local units <paramref name="toWindow"/> takes straight to window pixels, lengths growing by <paramref name="scale"/>.</summary>
+    public PieceCanvas(DrawContext windowContext, in Matrix3x2 toWindow, float scale)
+    {
+        _context = windowContext;
+        _m = toWindow;
+        _scale = scale;
+    }
+
     public Vector2 At(Vector2 local) => Vector2.Transform(local, _m);
 
     /// <summary>A filled convex shape with its corners in order, either way round.</summary>

@@ -49,6 +49,27 @@ public sealed class BlackListGiftTests
         Assert.Equal(["200", "300", "400", "600"], Enumerable.Range(0, 4).Select(panel.AmountText));
     }
 
+    [Fact]
+    public void TheWonSlotsHighlightFlashesAtTheSpinsEndAndSettlesOnPlainWhite()
+    {
+        using var menu = new MenuSession();
+        menu.Progress.Level.Set(4);
+        menu.Ui.OnCompleteBlackListPanel(true);
+        var panel = menu.Ui.BlackListGift;
+        Assert.True(menu.Game.Host.StepUntil(() => panel.Spin.Won != BlackListSpin.NothingWon && !panel.Spin.IsRunning, 60 * 15));
+
+        float faintest = 1f;
+        for (int frame = 0; frame < 60; frame++)
+        {
+            menu.Step();
+            faintest = MathF.Min(faintest, panel.HighlightColor(panel.Spin.Won).A);
+        }
+        menu.RunFor(0.5);
+
+        Assert.InRange(faintest, 0.29f, 0.4f);
+        Assert.Equal(Engine.Rendering.Color.White, panel.HighlightColor(panel.Spin.Won));
+    }
+
     [Theory]
     [InlineData("no")]
     [InlineData("escape")]

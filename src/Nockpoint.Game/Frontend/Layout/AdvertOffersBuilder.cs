@@ -6,6 +6,7 @@ using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.Rewards;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -58,6 +59,8 @@ internal static class AdvertOffersBuilder
         string[] names = ["Armor", "DailyGift", "Money"];
         var captions = new UiLabel[3];
         var glows = new GameObject[3];
+        var benefitPictures = new UiImage[3];
+        var pulses = new TweenUI[3];
         for (int i = 0; i < 3; i++)
         {
             var at = new Vector2((i - 1) * 230f, 0f);
@@ -65,7 +68,9 @@ internal static class AdvertOffersBuilder
             UiBuilder.Image(glow, MenuPalette.Gold, cornerRadius: 24f);
             glows[i] = glow.GameObject;
             var benefit = Card(strip, names[i], Centre, at, new Vector2(204f, 204f), MenuPalette.PanelRow, MenuPalette.PanelEdge, 20f);
-            Picture(benefit, "Picture", pictures[i], Top, new Vector2(0f, -14f), new Vector2(120f, 120f));
+            var picture = Picture(benefit, "Picture", pictures[i], Top, new Vector2(0f, -14f), new Vector2(120f, 120f));
+            pulses[i] = picture.GameObject.AddComponent<TweenUI>();
+            benefitPictures[i] = picture;
             captions[i] = Text(benefit, "Info", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 14f), new Vector2(196f, 50f));
         }
         words.armorVipAccessPanel = captions[0];
@@ -75,7 +80,9 @@ internal static class AdvertOffersBuilder
         var count = Text(card, "Num1", "", 34f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 112f), new Vector2(300f, 44f));
         CaptionButton(card, "Get", Bottom, new Vector2(0f, 28f), new Vector2(320f, 76f), MenuPalette.Purple, MenuPalette.PurpleLip,
             new VideoIconSprite(), out words.getVipAccessPanel, ui.PressedGetVipAccessPanel);
-        vip.Attach(count, glows, scroll);
+        // The armour is the VIP set: a character wears it, bow and arrow in hand.
+        var character = CharacterDisplay.AddTo(benefitPictures[0], CharacterDisplay.SharedData(root.World));
+        vip.Attach(count, glows, pulses, scroll, character);
         ui.vipAccessPanel = panel;
     }
 

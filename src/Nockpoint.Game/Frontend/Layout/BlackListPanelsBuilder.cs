@@ -58,6 +58,7 @@ internal static class BlackListPanelsBuilder
             var slot = Node(gifts, "Gift" + i, Centre, new Vector2((i - 2) * SlotStep, 0f), new Vector2(SlotSide, SlotSide)).GameObject;
             var glow = Node(slot, "Highlight", Centre, Vector2.Zero, new Vector2(SlotSide + 14f, SlotSide + 14f));
             highlights[i] = UiBuilder.Image(glow, Color.White, cornerRadius: 22f);
+            glow.GameObject.AddComponent<TweenUI>();
             glow.GameObject.SetActive(false);
             Card(slot, "Face", Centre, Vector2.Zero, new Vector2(SlotSide, SlotSide), MenuPalette.PanelRow, MenuPalette.PanelEdge, 18f);
             if (i < 4)

@@ -29,6 +29,7 @@ internal static class WatchAdsBonusBuilder
         var claimable = new GameObject[Chests];
         var claimed = new GameObject[Chests];
         var holders = new GameObject[Chests];
+        var tabPulses = new TweenUI[Chests];
         for (int t = 0; t < Chests; t++)
         {
             int tab = t;
@@ -38,6 +39,7 @@ internal static class WatchAdsBonusBuilder
             glows[t] = glow.GameObject;
             var button = Button(card, "Tab" + t, Top, new Vector2(x, -96f), new Vector2(112f, 72f), MenuPalette.Blue, MenuPalette.BlueLip,
                 () => ui.PressedTabBtnWatchAdsBonusPanel(tab));
+            tabPulses[t] = button.GameObject.AddComponent<TweenUI>();
             Picture(button.GameObject, "Chest", new ChestIconSprite(), Centre, new Vector2(-18f, 2f), new Vector2(48f, 48f));
             Text(button.GameObject, "Number", UIManager.FormatNumber(t + 1), 30f, MenuPalette.Text, Centre, new Vector2(26f, 2f), new Vector2(40f, 44f));
             claimable[t] = Notice(button.GameObject, 28f);
@@ -69,7 +71,8 @@ internal static class WatchAdsBonusBuilder
         var mask = Node(watch.GameObject, "Mask", Centre, Vector2.Zero, new Vector2(300f, 76f));
         UiBuilder.Image(mask, MenuPalette.Dim, cornerRadius: 16f).RaycastTarget = true;
 
-        bonus.Attach(words, new WatchAdsBonusWidgets(pages, glows, claimable, claimed, holders, left, right, watch, mask.GameObject, sentence));
+        bonus.Attach(words, new WatchAdsBonusWidgets(pages, tabPulses, glows, claimable, claimed, holders, left, right, watch,
+            watch.GameObject.AddComponent<TweenUI>(), mask.GameObject, sentence));
         ui.watchAdsBonusPanel = panel;
     }
 }

@@ -6,6 +6,7 @@ using Nockpoint.Engine.Timing;
 using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Presentation;
 using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
@@ -60,6 +61,9 @@ public sealed class BlackListGiftPanel : Behaviour
 
     /// <summary>The watch-ads bonus's bow the trade offer shows on the side received; -1 when it offers coins.</summary>
     public int OfferedBowId { get; private set; } = -1;
+
+    /// <summary>The colour of a slot's highlight: plain white unless it flashes.</summary>
+    public Color HighlightColor(int slot) => _w.Highlights[slot].Color;
 
     public bool IsCloseShown => _w.Close.GameObject.ActiveSelf;
 
@@ -247,6 +251,7 @@ public sealed class BlackListGiftPanel : Behaviour
         // The won gift's gold is owed from here on: whatever happens to the panel, it is paid once.
         bool givesBow = slot == BlackListGiftOdds.BowSlot && _w.BowGift.ActiveSelf && _gifts!.BowIndex < _ui.Stock.Bows.Count;
         _promised = givesBow ? null : _wallet.Reward(_gifts!.KeptGold(slot), GoldReason.Reward);
+        _w.Highlights[slot].GameObject.GetComponent<TweenUI>()!.OnStartTweenColor();
         StartCoroutine(OfferTrade(slot, givesBow));
     }
 

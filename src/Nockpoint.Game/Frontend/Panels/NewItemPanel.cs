@@ -2,6 +2,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -24,6 +25,7 @@ public sealed class NewItemPanel : Behaviour
     private GameObject? _sparks;
     private GameObject? _bowHolder;
     private UiImage? _outfitFigure;
+    private CharacterDisplay? _character;
     private readonly PanelBindings _bindings = new();
 
     /// <summary>The panel presents a bow (<see cref="BowId"/>); otherwise an outfit (<see cref="OutfitId"/>).</summary>
@@ -40,6 +42,9 @@ public sealed class NewItemPanel : Behaviour
     /// <summary>Copies of the bow's picture under its holder: one while a bow is presented.</summary>
     public int BowPictures => _bowHolder?.Transform.ChildCount ?? 0;
 
+    /// <summary>The character wearing a won outfit with the bow in hand.</summary>
+    public CharacterDisplay? Character => _character;
+
     /// <summary>Takes the widgets its builder made; the panel's creation.</summary>
     internal void Attach(LanguageManager words, UiLabel title, UiLabel name, GameObject plate, GameObject sparks, GameObject bowHolder, UiImage outfitFigure)
     {
@@ -51,6 +56,7 @@ public sealed class NewItemPanel : Behaviour
         _sparks = sparks;
         _bowHolder = bowHolder;
         _outfitFigure = outfitFigure;
+        _character = CharacterDisplay.AddTo(outfitFigure, CharacterDisplay.SharedData(World));
         _bindings.Add(_words.AppliedLanguage.Bind(_ => ShowWords(), runNow: false));
     }
 
@@ -92,16 +98,12 @@ public sealed class NewItemPanel : Behaviour
         ShowWords();
         GameObject.SetActive(true);
         World.Services.Get<IScreenSound>().SetAudioOther(OpenClip);
-        if (_outfitFigure is not null)
+        if (_outfitFigure is not null && _character is not null)
         {
-            var outfits = World.Services.Get<Content.GameData>().Outfits;
+            var data = World.Services.Get<Content.GameData>();
             int index = outfit.ID - 1;
-            if (index >= 0 && index < outfits.Count)
-            {
-                _outfitFigure.Sprite = new OutfitFigureSprite(outfits[index]);
-                _outfitFigure.Color = Engine.Rendering.Color.White;
-            }
-            else _outfitFigure.Color = StickManPreviewSprite.OutfitColour(index);
+            int bow = Math.Clamp(_inventory.CurrentBow.Value, 0, data.Bows.Count - 1);
+            _character.SetSkinAndWeapon(index >= 0 && index < data.Outfits.Count ? data.Outfits[index].idAnim : "0", StickManSkeleton.BowAnimationId(bow));
             _outfitFigure.GameObject.SetActive(true);
         }
         _plate?.SetActive(true);

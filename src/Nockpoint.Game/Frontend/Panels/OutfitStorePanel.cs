@@ -4,6 +4,7 @@ using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Frontend.Stores;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -24,6 +25,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     private OutfitStoreWidgets _w = null!;
     private StorePager _pager = null!;
     private OutfitFigureSprite[] _figures = [];
+    private CharacterDisplay? _character;
     private UpgradeManager? _upgrades;
     private IDisposable? _goldBinding;
     private IDisposable? _languageBinding;
@@ -62,6 +64,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
             _figures[i] = new OutfitFigureSprite(_data.Outfits[i]);
             _w.Items[i].Picture.Sprite = _figures[i];
         }
+        _character = CharacterDisplay.AddTo(_w.Figure, CharacterDisplay.SharedData(World));
         _w.Upgrade.OnClick += PressedUpgrade;
         _languageBinding = words.AppliedLanguage.Bind(_ => Refresh(), runNow: false);
     }
@@ -74,7 +77,10 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         _languageBinding?.Dispose();
     }
 
-    /// <summary>The figure an outfit's items and previews show.</summary>
+    /// <summary>The preview's character: the outfit shown, with the equipped bow.</summary>
+    public CharacterDisplay? Character => _character;
+
+    /// <summary>The figure an outfit's items show.</summary>
     internal OutfitFigureSprite Figure(int templateIndex) => _figures[templateIndex];
 
     /// <summary>Opens on the equipped outfit's page (or the first) with its info.</summary>
@@ -116,6 +122,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         _wallet.TrySpend(price, GoldReason.Upgrade);
         ShowInfo(outfit);
         ShowItem(_ui.Stock.Outfits[outfit]);
+        _character?.OnUpgradeAnim();
         World.Services.TryGet<IScreenSound>()?.SetAudioOther(ClipNames.Upgrade);
     }
 
@@ -188,7 +195,6 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         var outfit = _data.Outfits[id];
         var item = _ui.Stock.Outfits[id];
         _w.Name.Text = OutfitName(id);
-        _w.Figure.Sprite = _figures[id];
         bool mission = !item.canUse && item.mission != OutfitMission.None && StoreStock.PagePrice(_data, id) <= 0;
         _w.Mission.GameObject.SetActive(mission);
         _w.MissionProgress.GameObject.SetActive(mission);
@@ -201,6 +207,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         }
         _w.Health.Show(StoreRules.Nearest(StoreHealth.OfOutfit(outfit, _inventory.OutfitLevel(id))));
         int bow = Math.Clamp(_inventory.CurrentBow.Value, 0, _data.Bows.Count - 1);
+        _character?.SetSkinAndWeapon(outfit.idAnim, StickManSkeleton.BowAnimationId(bow));
         _w.Damage.Show(StoreRules.Nearest(StoreRules.BowDamage(_data.Bows[bow].Stats.damage, _inventory.BowLevel(bow))));
         ShowUpgradeArea();
     }

@@ -1,5 +1,7 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.Rewards;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -12,6 +14,7 @@ public sealed class VipAccessPanel : Behaviour
 {
     private UiLabel _count = null!;
     private GameObject[] _glows = [];
+    private TweenUI[] _pulses = [];
     private VipAccessScroll _scroll = null!;
 
     /// <summary>The counter text ("Num1").</summary>
@@ -22,8 +25,14 @@ public sealed class VipAccessPanel : Behaviour
 
     public VipAccessScroll Scroll => _scroll;
 
-    internal void Attach(UiLabel count, GameObject[] glows, VipAccessScroll scroll)
+    /// <summary>The character in the VIP set on the armour's card.</summary>
+    public CharacterDisplay Character { get; private set; } = null!;
+
+    internal void Attach(UiLabel count, GameObject[] glows, TweenUI[] pulses, VipAccessScroll scroll, CharacterDisplay character)
     {
+        _pulses = pulses;
+        Character = character;
+        character.SetSkinAndWeapon(CharacterDressing.VipOutfitId, CharacterDressing.VipBowId);
         _count = count;
         _glows = glows;
         _scroll = scroll;
@@ -45,5 +54,11 @@ public sealed class VipAccessPanel : Behaviour
     {
         LitBenefit = benefit;
         for (int i = 0; i < _glows.Length; i++) _glows[i].SetActive(i == benefit);
+        // The lit benefit's picture pulses strongly; its card stays still, as the three cards sit side by side.
+        for (int i = 0; i < _pulses.Length; i++)
+        {
+            if (i == benefit) _pulses[i].OnStartScaleUpdate();
+            else _pulses[i].OnEndScaleUpdate();
+        }
     }
 }

@@ -9,7 +9,7 @@ namespace Nockpoint.Game.Frontend.Panels;
 /// <summary>
 /// The watch-ads bonus: five chests a day behind five tabs. The chest to claim now has its tab lit and a claimable
 /// mark; claimed chests carry the claimed mark; a tab shown away from the claimable chest covers the watch button
-/// and, for a chest still ahead, says which chest it is.
+/// and, for a chest still ahead, says which chest it is. The tab shown and a watch button ready to press pulse gently.
 /// </summary>
 public sealed class WatchAdsBonusPanel : Behaviour
 {
@@ -60,6 +60,8 @@ public sealed class WatchAdsBonusPanel : Behaviour
         {
             _w.Pages[t].SetActive(t == tab);
             _w.Glows[t].SetActive(t == tab);
+            if (t == tab) _w.TabPulses[t].OnStartScaleUpdateWatchAds();
+            else _w.TabPulses[t].OnEndScaleUpdateWatchAds();
         }
         _w.Left.SetActive(tab > 0);
         _w.Right.SetActive(tab < WatchAdsChests.Count - 1);
@@ -67,6 +69,8 @@ public sealed class WatchAdsBonusPanel : Behaviour
         bool ready = CanWatch;
         _w.Watch.Interactable = ready;
         _w.Mask.SetActive(!ready);
+        if (ready) _w.WatchPulse.OnStartScaleUpdateWatchAds();
+        else _w.WatchPulse.OnEndScaleUpdateWatchAds();
         _w.Sentence.GameObject.SetActive(tab > _claimed);
         if (tab > _claimed) _w.Sentence.Text = Sentence(_words.Current, tab);
     }

@@ -9,6 +9,10 @@ public static class CharacterDressing
     public const string VipArrow = "arrow/VIP";
     public const string VipBow = "bowl/VIP";
 
+    /// <summary>The animation ids the VIP set goes by.</summary>
+    public const string VipOutfitId = "_VIP";
+    public const string VipBowId = "VIP";
+
     /// <summary>"0" or less: no outfit; "7": "set7"; a name with "_": "set" and the name, or the Santa skin for a Santa name.</summary>
     public static string SkinFor(string idOutfit)
     {

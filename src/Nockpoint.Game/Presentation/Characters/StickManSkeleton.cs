@@ -19,7 +19,13 @@ public static class StickManSkeleton
     public const string Shoot = "shoot";
 
     private const int Root = 0, Hip = 1, Neck = 2, Head = 3, BowArm = 4, DrawArm = 5, Bow = 6, FrontLeg = 7, BackLeg = 8;
-    private const float Line = 0.075f;
+    internal const float LineWidth = 0.075f;
+    internal const float HeadRadius = 0.1f;
+    internal const float BodyLength = 0.30f;
+    internal const float BowArmLength = 0.27f;
+    internal const float DrawArmLength = 0.15f;
+    internal const float LegLength = 0.45f;
+    private const float Line = LineWidth;
     private static readonly Color Ink = Color.FromHex("#1E1F26");
 
     private static readonly BoneData[] Bones =
@@ -37,12 +43,19 @@ public static class StickManSkeleton
 
     private static readonly SlotData[] Slots =
     [
+        new(CharacterPieceFit.CapeSlot, Hip, CharacterPieceFit.CapeSlot),
         new("backLeg", BackLeg, "leg"),
+        new(CharacterPieceFit.BackLegSlot, BackLeg, CharacterPieceFit.BackLegSlot),
         new("frontLeg", FrontLeg, "leg"),
+        new(CharacterPieceFit.FrontLegSlot, FrontLeg, CharacterPieceFit.FrontLegSlot),
         new("body", Hip, "body"),
+        new(CharacterPieceFit.BodySlot, Hip, CharacterPieceFit.BodySlot),
         new("drawArm", DrawArm, "drawArm"),
+        new(CharacterPieceFit.DrawArmSlot, DrawArm, CharacterPieceFit.DrawArmSlot),
         new("head", Head, "head"),
+        new(CharacterPieceFit.HeadSlot, Head, CharacterPieceFit.HeadSlot),
         new("bowArm", BowArm, "bowArm"),
+        new(CharacterPieceFit.BowArmSlot, BowArm, CharacterPieceFit.BowArmSlot),
         new(BowSlot, Bow, null),
         new(ArrowSlot, BowArm, null),
     ];
@@ -57,15 +70,15 @@ public static class StickManSkeleton
             weapons.Add(Slot(ArrowSlot), arrow, new ArrowAttachment(bow.Stats.FletchingColor));
         }
 
-        var skins = new List<Skin> { Dressed(CharacterDressing.EmptySkin, Ink, null) };
+        var skins = new List<Skin> { Dressed(CharacterDressing.EmptySkin, Ink, null, []) };
         foreach (var outfit in data.Outfits)
         {
             string name = CharacterDressing.SkinFor(outfit.idAnim);
             if (skins.Exists(s => s.Name == name)) continue;
-            skins.Add(Dressed(name, outfit.skin, outfit.skin));
+            skins.Add(Dressed(name, outfit.skin, outfit.skin, outfit.Pieces));
         }
         if (!skins.Exists(s => s.Name == CharacterDressing.SantaSkin))
-            skins.Add(Dressed(CharacterDressing.SantaSkin, Color.FromHex("#C62828"), Color.FromHex("#F4F4F4")));
+            skins.Add(Dressed(CharacterDressing.SantaSkin, Color.FromHex("#C62828"), Color.FromHex("#F4F4F4"), []));
 
         return new SkeletonData(Bones, Slots, weapons, [.. skins], [IdleAnimation(), AttackAnimation(), UpgradeAnimation()]);
     }
@@ -75,15 +88,34 @@ public static class StickManSkeleton
 
     private static int Slot(string name) => Array.FindIndex(Slots, s => s.Name == name);
 
-    // The limbs wear the outfit's colour over the ink of the head; no outfit is ink all over.
-    private static Skin Dressed(string name, Color clothes, Color? band) =>
-        new Skin(name)
-            .Add(Slot("backLeg"), "leg", new LimbAttachment(0.45f, Line, clothes))
-            .Add(Slot("frontLeg"), "leg", new LimbAttachment(0.45f, Line, clothes))
-            .Add(Slot("body"), "body", new LimbAttachment(0.30f, Line * 1.2f, clothes))
-            .Add(Slot("drawArm"), "drawArm", new LimbAttachment(0.15f, Line * 0.9f, clothes))
-            .Add(Slot("bowArm"), "bowArm", new LimbAttachment(0.27f, Line * 0.9f, clothes))
-            .Add(Slot("head"), "head", new HeadAttachment(0.1f, Ink, band));
+    // The limbs wear the outfit's colour over the ink of the head, and its pieces over them; no outfit is ink all over.
+    private static Skin Dressed(string name, Color clothes, Color? band, IReadOnlyList<OutfitPieceData> pieces)
+    {
+        var skin = new Skin(name)
+            .Add(Slot("backLeg"), "leg", new LimbAttachment(LegLength, Line, clothes))
+            .Add(Slot("frontLeg"), "leg", new LimbAttachment(LegLength, Line, clothes))
+            .Add(Slot("body"), "body", new LimbAttachment(BodyLength, Line * 1.2f, clothes))
+            .Add(Slot("drawArm"), "drawArm", new LimbAttachment(DrawArmLength, Line * 0.9f, clothes))
+            .Add(Slot("bowArm"), "bowArm", new LimbAttachment(BowArmLength, Line * 0.9f, clothes))
+            .Add(Slot("head"), "head", new HeadAttachment(HeadRadius, Ink, band));
+        foreach (var slot in WearSlots)
+        {
+            var onSlot = new List<OutfitPieceData>();
+            foreach (var piece in pieces)
+            {
+                if (CharacterPieceFit.SlotFor(piece) == slot) onSlot.Add(piece);
+            }
+            if (onSlot.Count == 0) continue;
+            skin.Add(Slot(slot), slot, new OutfitPieceAttachment([.. onSlot], onSlot.ConvertAll(CharacterPieceFit.ToBone).ToArray()));
+        }
+        return skin;
+    }
+
+    private static readonly string[] WearSlots =
+    [
+        CharacterPieceFit.CapeSlot, CharacterPieceFit.BackLegSlot, CharacterPieceFit.FrontLegSlot, CharacterPieceFit.BodySlot,
+        CharacterPieceFit.DrawArmSlot, CharacterPieceFit.HeadSlot, CharacterPieceFit.BowArmSlot,
+    ];
 
     // A slow breath: the body sways, the bow arm follows, the head nods.
     private static SkeletalAnimation IdleAnimation() => new(Idle, 2f,
