@@ -70,8 +70,11 @@ public sealed class DesktopFont : IDisposable
 
     /// <summary>Loads the font file at <paramref name="path"/> with the base character set and every character of <paramref name="texts"/>.</summary>
     /// <exception cref="InvalidDataException">The file is missing, damaged or not a font raylib can read.</exception>
-    public static DesktopFont Load(string path, IEnumerable<string> texts, ILog log, IReadOnlyList<int>? sizes = null, int startSizes = DefaultStartSizes) =>
-        Load(Prepare(path, texts, sizes, startSizes), log);
+    public static DesktopFont Load(string path, IEnumerable<string> texts, ILog log, IReadOnlyList<int>? sizes = null, int startSizes = DefaultStartSizes)
+    {
+        CheckFile(path);
+        return Load(Prepare(path, texts, sizes, startSizes), log);
+    }
 
     /// <summary>Uploads a prepared font (needs the window); the preparation's memory is freed either way.</summary>
     internal static DesktopFont Load(PreparedFont prepared, ILog log)
@@ -79,11 +82,13 @@ public sealed class DesktopFont : IDisposable
         using (prepared) return new DesktopFont(prepared, log);
     }
 
-    /// <summary>Rasterises the font's glyphs at the first <paramref name="startSizes"/> sizes, each on its own thread; needs no window.</summary>
-    /// <exception cref="InvalidDataException">The file is missing, damaged or not a font raylib can read.</exception>
+    /// <summary>
+    /// Rasterises the font's glyphs at the first <paramref name="startSizes"/> sizes, each on its own thread; needs no
+    /// window. The file must have passed <see cref="CheckFile"/> (the window start checks it once, before the window opens).
+    /// </summary>
+    /// <exception cref="InvalidDataException">The file is missing or not a font raylib can read.</exception>
     internal static PreparedFont Prepare(string path, IEnumerable<string> texts, IReadOnlyList<int>? sizes = null, int startSizes = DefaultStartSizes)
     {
-        CheckFile(path);
         var set = new HashSet<int>();
         FontCodepoints.AddBase(set);
         foreach (var t in texts) FontCodepoints.AddText(set, t);
