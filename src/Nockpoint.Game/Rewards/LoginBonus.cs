@@ -15,7 +15,8 @@ namespace Nockpoint.Game.Rewards;
 /// The daily login bonus: after the first match of a run it hands out one gift per calendar day played, gold on
 /// the first four gift days (doubled for VIP) and a bow from the store's entries 1 to 5 on the fifth. The gift's
 /// gold is promised when the panel opens and paid once, when the player takes it (or, at the latest, when the
-/// scene goes).
+/// scene goes). A gift still on screen when the game is killed waits in <see cref="PendingLoginGift"/> and shows
+/// again after the next start's first match.
 /// </summary>
 public sealed class LoginBonus : Behaviour, IDailyBonusStarter
 {
@@ -34,6 +35,8 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
 
     public LoginBonusState State { get; private set; } = null!;
 
+    public PendingLoginGift Pending { get; private set; } = null!;
+
     public DailyBonusPanel Panel => _panel;
 
     /// <summary>The gift day the panel shows (1 to 5), 0 before any.</summary>
@@ -51,7 +54,9 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
         _wallet = services.Get<Wallet>();
         _inventory = services.Get<Inventory>();
         _progress = services.Get<Progress>();
-        State = new LoginBonusState(services.Get<Preferences>());
+        var preferences = services.Get<Preferences>();
+        State = new LoginBonusState(preferences);
+        Pending = new PendingLoginGift(preferences.Secure);
         services.Set<IDailyBonusStarter>(this);
         services.Set(this);
     }
@@ -60,8 +65,13 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
 
     protected override void OnDestroy()
     {
-        // A gift shown but not taken when the scene goes is still the player's.
-        _pendingGold?.Pay();
+        // A gift shown but not taken when the scene goes is still the player's: its gold is paid now; a bow
+        // waits for the next scene, which can show it.
+        if (_pendingGold is { } gold)
+        {
+            gold.Pay();
+            Pending.Forget();
+        }
         if (World.Services.TryGet<IDailyBonusStarter>() == this) World.Services.Remove<IDailyBonusStarter>();
         if (World.Services.TryGet<LoginBonus>() == this) World.Services.Remove<LoginBonus>();
     }
@@ -72,8 +82,20 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
     private IEnumerator OpenSoon()
     {
         yield return OpenDelay;
+        if (Pending.GiftDay > 0)
+        {
+            OpenWaitingGift();
+            yield break;
+        }
         if (State.GiftsTaken.Value >= LoginBonusRules.GiftDays) yield break;
         Check(World.Services.Get<ICalendar>().Now);
+    }
+
+    // The gift a killed game left on screen, as it was shown; the day it counted for has been stored already.
+    private void OpenWaitingGift()
+    {
+        int bowId = Pending.BowId;
+        Open(Pending.GiftDay, Pending.Gold, _ui.Stock.Bows.Find(b => b.ID == bowId));
     }
 
     /// <summary>The day check: opens today's gift if one is due, otherwise goes on to what follows the bonus.</summary>
@@ -90,13 +112,20 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
         // Stored with the gift shown, in the same frame, so a second check that day finds nothing due.
         State.GiftsTaken.Set(due);
         State.LastGiftDay = StoredDate.ToText(now);
-        ShownGiftDay = due;
-        ShownGold = LoginBonusRules.Gold(due, _gold, _inventory.IsVip);
-        _pendingBow = DrawBow();
+        Open(due, LoginBonusRules.Gold(due, _gold, _inventory.IsVip), DrawBow());
+    }
+
+    // The fifth slot shows its bow on every gift day; only the fifth day gives it.
+    private void Open(int giftDay, int giftGold, BowUI? bow)
+    {
+        ShownGiftDay = giftDay;
+        ShownGold = giftGold;
+        _pendingBow = bow;
         _pendingGold = ShownGold > 0 ? _wallet.Reward(ShownGold, GoldReason.LoginBonus) : null;
+        Pending.Keep(giftDay, ShownGold, bow?.ID ?? -1);
         var gold = new int[LoginBonusRules.GiftDays - 1];
         for (int i = 0; i < gold.Length; i++) gold[i] = LoginBonusRules.Gold(i + 1, _gold, _inventory.IsVip);
-        _panel.Show(due, gold, _pendingBow is { } bow ? BowName(bow.ID) : "");
+        _panel.Show(giftDay, gold, bow is { } shownBow ? BowName(shownBow.ID) : "");
         StartCoroutine(ShowTakeButtonSoon());
     }
 
@@ -123,6 +152,7 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
             _ui.GetBowUnlockBowStorePanel(bow);
         }
         _pendingBow = null;
+        Pending.Forget();
         StartCoroutine(CompleteSoon());
     }
 

@@ -93,4 +93,56 @@ public sealed class LoginBonusTests
             Assert.Equal(gold + 100, menu.Wallet.Gold.Value);
         }
     }
+
+    [Theory]
+    [InlineData(1, 200)] // day 2: gold
+    [InlineData(4, 0)]   // day 5: the bow
+    public void AGiftOnScreenWhenTheGameIsKilledShowsAgainAfterTheNextStartAndPaysOnce(int giftsTaken, int giftGold)
+    {
+        using var killedAt = new TempFolder();
+        int gold, bows, bowId;
+        using (var menu = AfterGiftDays(giftsTaken, Yesterday))
+        {
+            var bonus = menu.Game.World.Services.Get<LoginBonus>();
+            gold = menu.Wallet.Gold.Value;
+            bows = menu.Inventory.OwnedBows.Count;
+            bonus.OnStart();
+            menu.RunFor(0.6);
+            Assert.True(bonus.Panel.GameObject.ActiveSelf);
+            bowId = bonus.Pending.BowId;
+            menu.Step();
+            // What is on disk after the frame's commit is what a killed process leaves.
+            CopyFolder(menu.Folder, killedAt.Path);
+        }
+
+        using var again = new MenuSession(folder: killedAt.Path);
+        var reopened = again.Game.World.Services.Get<LoginBonus>();
+        Assert.Equal(gold, again.Wallet.Gold.Value);
+        reopened.OnStart();
+        again.RunFor(1.2);
+        Assert.True(reopened.Panel.GameObject.ActiveSelf);
+        Assert.Equal(giftsTaken + 1, reopened.ShownGiftDay);
+        Assert.Equal(giftsTaken + 1, reopened.State.GiftsTaken.Value);
+
+        reopened.GetGiftDaily();
+        Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
+        Assert.Equal(giftGold > 0 ? bows : bows + 1, again.Inventory.OwnedBows.Count);
+        if (giftGold == 0) Assert.Equal(bowId, again.Inventory.OwnedBows[^1]);
+
+        again.RunFor(3.0);
+        reopened.OnStart();
+        again.RunFor(1.2);
+        Assert.False(reopened.Panel.GameObject.ActiveSelf);
+        Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
+    }
+
+    private static void CopyFolder(string from, string to)
+    {
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(from, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, overwrite: true);
+        }
+    }
 }
