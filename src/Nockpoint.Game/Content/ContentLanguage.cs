@@ -269,5 +269,8 @@ public sealed class ContentLanguage
     /// <summary>Over the path of a picture just shared.</summary>
     public required string PictureSaved { get; init; }
 
+    /// <summary>What the start tells a player whose saved profile it had to mend, by <see cref="State.RecoveryNotice"/>.</summary>
+    public required IReadOnlyList<string> RecoveryNotices { get; init; }
+
     public override string ToString() => $"language {Id} (\"{Name}\")";
 }

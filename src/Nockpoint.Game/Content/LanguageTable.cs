@@ -1,5 +1,7 @@
 using System.Text.Json;
 
+using Nockpoint.Game.State;
+
 namespace Nockpoint.Game.Content;
 
 /// <summary>Reads and checks languages.json: one entry per language number, 0 to 3 in order, every text given.</summary>
@@ -167,9 +169,27 @@ internal static class LanguageTable
             Refresh = entry.RequireText("refresh"),
             TradeGift = entry.RequireText("tradeGift"),
             PictureSaved = entry.RequireText("pictureSaved"),
+            RecoveryNotices = ReadRecoveryNotices(entry),
         };
         entry.RejectUnknownFields();
         return language;
+    }
+
+    // One sentence per recovery notice, from the fields "recovery" and the notice's name; "{0}" exactly where the notice has an argument.
+    private static string[] ReadRecoveryNotices(JsonEntry entry)
+    {
+        var kinds = Enum.GetValues<RecoveryNotice>();
+        var sentences = new string[kinds.Length];
+        foreach (var kind in kinds)
+        {
+            string field = "recovery" + kind;
+            string text = entry.RequireText(field);
+            bool wanted = kind is RecoveryNotice.ProgressRestored or RecoveryNotice.GoldRestored or RecoveryNotice.GoldKeyRestored or RecoveryNotice.GoldLocked;
+            if (text.Contains("{0}", StringComparison.Ordinal) != wanted)
+                throw entry.Error(field, wanted ? "must hold \"{0}\" where the backup's time or the file's name goes" : "takes nothing to fill in, so it must not hold \"{0}\"");
+            sentences[(int)kind] = text;
+        }
+        return sentences;
     }
 
     // One sentence per mission kind, each with the place of its target.

@@ -332,6 +332,7 @@ public sealed class LanguageManager : Behaviour
             foreach (var name in r.OutfitNames) yield return name;
             foreach (var name in r.BowNames) yield return name;
             foreach (var day in r.Days) yield return day;
+            foreach (var notice in r.RecoveryNotices) yield return notice;
         }
     }
 

@@ -59,7 +59,7 @@ internal static class FirstRunDefaults
             string found = plain.HasKey(PreferenceKeys.isFirstPlay) ? "unreadable" : "missing";
             string what = filled.Count == 0 ? "nothing was missing" : "only these took their defaults: " + string.Join(", ", filled);
             preferences.Recovery.AddUnlessTold(
-                filled.Count == 0 ? "Part of your saved progress was damaged; everything else was kept." : "Part of your saved progress was damaged; what could not be recovered starts again and everything else was kept.",
+                filled.Count == 0 ? RecoveryNotice.PartDamagedNothingLost : RecoveryNotice.PartDamagedSomeReset,
                 $"\"{PreferenceKeys.isFirstPlay}\" was {found} beside a saved profile; every surviving value was kept and {what}");
         }
 

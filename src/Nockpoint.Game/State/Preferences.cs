@@ -66,7 +66,7 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
             var secure = OpenSecure(dataDirectory, log, backups, recovery, out bool lost);
             if (plain.Count == 0 && secure.Count > 0)
             {
-                recovery.AddUnlessTold("Your level, items and settings could not be found and start again; your gold is kept.",
+                recovery.AddUnlessTold(RecoveryNotice.ProgressMissingGoldKept,
                     $"{plain.Path} holds no values and there is no backup of it");
             }
             return new Preferences(plain, secure, log, backups, recovery) { SealedStoreLost = lost };
@@ -119,7 +119,7 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
         {
             if (store.RecoveredFromCorruption)
             {
-                recovery.Add("Your saved progress was damaged and there was no backup: level, items and settings start again.",
+                recovery.Add(RecoveryNotice.ProgressDamagedNoBackup,
                     $"{path} was moved to {store.CorruptFileMovedTo}");
             }
             return store;
@@ -129,8 +129,7 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
         store.Dispose();
         PutBack(copy, path);
         store = StoreFolder.Open(path, () => SqlitePreferenceStore.Open(path, log));
-        recovery.Add($"Your saved progress was damaged and has been restored from the backup of {ProfileBackups.TakenAt(copy)}.",
-            $"{path} {why}; restored from {copy}");
+        recovery.Add(RecoveryNotice.ProgressRestored, $"{path} {why}; restored from {copy}", ProfileBackups.TakenAt(copy));
         return store;
     }
 
@@ -149,13 +148,12 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
                 store.Dispose();
                 PutBack(copy, path);
                 store = StoreFolder.Open(path, () => new SecurePreferenceStore(path, keyPath, log));
-                recovery.Add($"Your gold was damaged and has been restored from the backup of {ProfileBackups.TakenAt(copy)}.",
-                    $"{path} {why}; restored from {copy}");
+                recovery.Add(RecoveryNotice.GoldRestored, $"{path} {why}; restored from {copy}", ProfileBackups.TakenAt(copy));
             }
             else if (store.RecoveredFromCorruption)
             {
                 lost = true;
-                recovery.Add("Your gold was damaged and there was no backup: it starts again from 0.",
+                recovery.Add(RecoveryNotice.GoldDamagedNoBackup,
                     $"{path} was moved to {store.CorruptFileMovedTo}");
             }
         }
@@ -175,8 +173,7 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
             {
                 if (store.TryUnlock(bytes))
                 {
-                    recovery.Add($"The key file of your gold was missing or damaged and has been restored from the backup of {ProfileBackups.TakenAt(key)}.",
-                        $"{store.KeyFilePath} did not open the sealed values; put back {key}");
+                    recovery.Add(RecoveryNotice.GoldKeyRestored, $"{store.KeyFilePath} did not open the sealed values; put back {key}", ProfileBackups.TakenAt(key));
                     return;
                 }
             }
@@ -186,8 +183,8 @@ public sealed class Preferences : IDisposable, IEndOfFrameSystem
             }
         }
 
-        recovery.Add($"Your gold cannot be read: the file {SealKeyFileName} is missing or damaged. Put back the original file to get it back; until then gold shows 0 and is not saved.",
-            $"{store.KeyFilePath} does not open the {store.Count} sealed values in {store.Path}, and no backup holds a key that does");
+        recovery.Add(RecoveryNotice.GoldLocked,
+            $"{store.KeyFilePath} does not open the {store.Count} sealed values in {store.Path}, and no backup holds a key that does", SealKeyFileName);
     }
 
     /// <summary>Copies a backup over a store's file, with no side files left from the store it replaces.</summary>

@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Nockpoint.Engine.Services;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -66,10 +67,12 @@ public sealed class DamagedProfileTests
             Assert.Single(report.Notices);
             Assert.Contains(game.Log.Lines, line => line.StartsWith("warn: profile: ", StringComparison.Ordinal));
             Assert.DoesNotContain(game.Log.Lines, line => line.Contains("wrote the first-run profile"));
-            if (goldLocked) Assert.Contains(Nockpoint.Game.State.Preferences.SealKeyFileName, report.Text);
             var notice = game.World.FindObjectOfType<Nockpoint.Game.Frontend.Panels.RecoveryNoticePanel>()!;
             Assert.True(notice.IsShown, "the player was not told");
-            Assert.Equal(report.Text, notice.ShownText);
+            if (goldLocked) Assert.Contains(Nockpoint.Game.State.Preferences.SealKeyFileName, notice.ShownText);
+            var language = services.Get<GameData>().Languages[LanguageNumber.Normalize(services.Get<GameSettings>().Language.Value)];
+            Assert.Equal(language.RecoveryNotices[(int)report.Notices[0].Kind].Replace("{0}", report.Notices[0].Argument), notice.ShownText);
+            Assert.DoesNotContain("{0}", notice.ShownText);
         }
 
         // The sealed balance was never written over: with the right key it is all there.

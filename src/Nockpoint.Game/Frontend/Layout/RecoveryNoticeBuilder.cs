@@ -3,7 +3,9 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
 namespace Nockpoint.Game.Frontend.Layout;
@@ -20,6 +22,7 @@ internal static class RecoveryNoticeBuilder
         notice.Attach(text);
         IconButton(card, "Close", TopRight, new Vector2(-16f, -16f), 56f, MenuPalette.Red, MenuPalette.RedLip, new CloseIconSprite(), notice.Close);
         // Optional: stores opened by a test fixture have no report.
-        notice.ShowIfAnythingHappened(world.Services.TryGet<ProfileRecoveryReport>());
+        var language = world.Services.Get<GameData>().Languages[LanguageNumber.Normalize(world.Services.Get<GameSettings>().Language.Value)];
+        notice.ShowIfAnythingHappened(world.Services.TryGet<ProfileRecoveryReport>(), language);
     }
 }

@@ -1,5 +1,6 @@
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -19,12 +20,12 @@ public sealed class RecoveryNoticePanel : Behaviour
 
     internal void Attach(UiLabel text) => _text = text;
 
-    /// <summary>Opens the notice if the start restored or lost anything.</summary>
-    public void ShowIfAnythingHappened(ProfileRecoveryReport? report)
+    /// <summary>Opens the notice, in the words of <paramref name="language"/>, if the start restored or lost anything.</summary>
+    public void ShowIfAnythingHappened(ProfileRecoveryReport? report, ContentLanguage language)
     {
         if (report is not { HasNotices: true, ShownToPlayer: false }) return;
         report.ShownToPlayer = true;
-        if (_text is not null) _text.Text = report.Text;
+        if (_text is not null) _text.Text = report.TextIn(language.RecoveryNotices);
         GameObject.SetActive(true);
     }
 
