@@ -9,12 +9,13 @@ using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 namespace Nockpoint.Game.Frontend.Layout;
 
 /// <summary>
-/// Lays out the panel that presents a bow or an outfit just won: its title, the prize on a plate in a burst of
+/// Lays out the panel that presents a bow or an outfit just won: its title, the prize on a plate in turning light and a burst of
 /// sparks (a bow's picture, or a figure wearing the outfit), its name, and equip or no thanks.
 /// </summary>
 internal static class NewWeaponPanelBuilder
 {
     private static readonly Vector2 PrizeAt = new(0f, 34f);
+    private const float RaysDegreesPerSecond = 24f;
 
     public static void Build(GameObject root, UIManager ui, LanguageManager words)
     {
@@ -22,6 +23,11 @@ internal static class NewWeaponPanelBuilder
         var newItem = panel.AddComponent<NewItemPanel>();
         ui.NewItem = newItem;
         var title = Text(card, "Title", "", 42f, MenuPalette.GoldLight, Top, new Vector2(0f, -22f), new Vector2(480f, 60f));
+
+        // Light turning slowly behind the prize, under the sparks.
+        var rays = Node(card, "Rays", Centre, PrizeAt, new Vector2(330f, 330f)).GameObject;
+        rays.AddComponent<LightRays>();
+        rays.AddComponent<UIUpdate>().speed = RaysDegreesPerSecond;
 
         var sparks = Node(card, "EffectNewBow", Centre, PrizeAt, new Vector2(380f, 380f)).GameObject;
         var burst = sparks.AddComponent<UiParticleBurst>();
