@@ -6,7 +6,7 @@ namespace Nockpoint.Engine.UI;
 /// An interface image: a sprite, or a flat (optionally rounded) rectangle when there is none, tinted by
 /// <see cref="Color"/> and cut to <see cref="FillAmount"/> along <see cref="FillMethod"/>.
 /// </summary>
-public sealed class UiImage : UiElement, IHasColor
+public sealed class UiImage : UiElement, IHasColor, IHasSprite
 {
     private float _fillAmount = 1f;
 

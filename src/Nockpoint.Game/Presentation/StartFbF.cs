@@ -4,14 +4,14 @@ using Nockpoint.Engine.Scene;
 namespace Nockpoint.Game.Presentation;
 
 /// <summary>
-/// A looping flip-book on a world sprite: each picture of <see cref="ListSpriteStart"/> for <see cref="delay"/>
+/// A looping flip-book on a world sprite or an interface image: each picture of <see cref="ListSpriteStart"/> for <see cref="delay"/>
 /// seconds, then the first again. With no pictures it shows what the renderer had.
 /// </summary>
 public sealed class StartFbF : Behaviour
 {
     private const float DefaultDelay = 0.2f;
 
-    public WorldSpriteRenderer? SprR;
+    public IHasSprite? SprR;
 
     public Sprite[] ListSpriteStart = [];
 

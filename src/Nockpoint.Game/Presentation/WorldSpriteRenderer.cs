@@ -7,7 +7,7 @@ namespace Nockpoint.Game.Presentation;
 /// Draws a picture in the world: <see cref="Size"/> world units at scale one, centred on the object and
 /// stretched by its scale. Rotation is not applied; the pictures it carries (skies, boards) stand upright.
 /// </summary>
-public sealed class WorldSpriteRenderer : Renderable, IHasColor
+public sealed class WorldSpriteRenderer : Renderable, IHasColor, IHasSprite
 {
     private Sprite? _sprite;
     private Vector2 _size = Vector2.One;
