@@ -10,7 +10,8 @@ namespace Nockpoint.Game.Presentation;
 
 /// <summary>
 /// The pop-up of a floating text (it appears from nothing, grows to full size while rising half a unit, and goes
-/// back to its pool after a while), and the pulses and flashing highlight of buttons and pictures.
+/// back to its pool after a while), the pulses and flashing highlight of buttons and pictures, and an endless
+/// sideways sway.
 /// </summary>
 public sealed class TweenUI : Behaviour
 {
@@ -19,6 +20,16 @@ public sealed class TweenUI : Behaviour
 
     /// <summary>Seconds the growth and the rise take.</summary>
     public float timeTweenY = 0.25f;
+
+    /// <summary>The object sways sideways for ever from where its parent holds it (an arrow inviting a swipe).</summary>
+    public bool isPingPongMove;
+
+    /// <summary>The sway goes to the left, 10 units; otherwise to the right, 5.</summary>
+    public bool isLeft;
+
+    public const float SwayLeft = -10f;
+    public const float SwayRight = 5f;
+    public const float SwaySeconds = 2f;
 
     private Func<float> _getY = null!;
     private Action<float> _setY = null!;
@@ -36,6 +47,31 @@ public sealed class TweenUI : Behaviour
     protected override void OnEnable()
     {
         if (isScale) Transform.LocalScale = Vector2.Zero;
+        else if (isPingPongMove) PlaceAtSwayStart();
+    }
+
+    protected override void Start()
+    {
+        if (isScale || !isPingPongMove) return;
+        // The flags may be set after the object was enabled, as a builder does.
+        PlaceAtSwayStart();
+        Sway();
+    }
+
+    private void PlaceAtSwayStart()
+    {
+        if (GetComponent<RectTransform>() is { } rect) rect.AnchoredPosition = Vector2.Zero;
+        else Transform.LocalPosition = Vector3.Zero;
+    }
+
+    private void Sway()
+    {
+        float x = isLeft ? SwayLeft : SwayRight;
+        var tweens = Tweens.For(World);
+        var tween = GetComponent<RectTransform>() is { } rect
+            ? tweens.MoveAnchored(rect, new Vector2(x, 0f), SwaySeconds)
+            : tweens.MoveLocal(Transform, new Vector3(x, 0f, 0f), SwaySeconds);
+        tween.SetEase(EaseKind.Linear).SetLoops(Tween.Endless, LoopType.Yoyo);
     }
 
     /// <summary>Starts the pop-up; the object goes back to its pool <paramref name="timeWait"/> seconds later.</summary>

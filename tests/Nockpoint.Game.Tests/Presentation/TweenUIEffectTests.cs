@@ -64,4 +64,30 @@ public sealed class TweenUIEffectTests
         host.RunFor(0.2);
         Assert.Equal(Color.White, image.Color);
     }
+
+    [Theory]
+    [InlineData(true, 1.0, -5f)]
+    [InlineData(true, 2.0, -10f)]
+    [InlineData(true, 3.0, -5f)]
+    [InlineData(true, 4.0, 0f)]
+    [InlineData(false, 2.0, 5f)]
+    [InlineData(false, 5.0, 2.5f)]
+    public void ASwayGoesOutTwoSecondsFromWhereItsParentHoldsItAndBackEndlessly(bool left, double seconds, float x)
+    {
+        using var host = new HeadlessHost();
+        var holder = new GameObject(host.World, "Button");
+        var arrow = new GameObject(host.World, "Icon");
+        arrow.Transform.SetParent(holder.Transform);
+        var rect = arrow.AddComponent<RectTransform>();
+        rect.AnchoredPosition = new System.Numerics.Vector2(3f, 4f);
+        var sway = arrow.AddComponent<TweenUI>();
+        sway.isPingPongMove = true;
+        sway.isLeft = left;
+
+        host.Step();
+        host.RunFor(seconds);
+
+        Assert.Equal(x, rect.AnchoredPosition.X, 0.4f);
+        Assert.Equal(0f, rect.AnchoredPosition.Y);
+    }
 }

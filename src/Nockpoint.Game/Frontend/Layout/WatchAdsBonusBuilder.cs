@@ -64,6 +64,10 @@ internal static class WatchAdsBonusBuilder
         var right = IconButton(card, "Right", Right, new Vector2(-86f, -10f), 64f, MenuPalette.Slate, MenuPalette.SlateLip,
             new ChevronIconSprite(false), ui.PressedRightBtnWatchAdsBonusPanel).GameObject;
 
+        // The arrows sway outward, inviting a swipe to the other chests.
+        SwayIcon(left, isLeft: true);
+        SwayIcon(right, isLeft: false);
+
         var sentence = Text(card, "Sentence", "", 28f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 118f), new Vector2(700f, 40f));
         var watch = CaptionButton(card, "Watch", Bottom, new Vector2(0f, 30f), new Vector2(300f, 76f), MenuPalette.Green, MenuPalette.GreenLip,
             new VideoIconSprite(), out var caption, ui.PressedWatchAdsBonusBtn);
@@ -74,5 +78,12 @@ internal static class WatchAdsBonusBuilder
         bonus.Attach(words, new WatchAdsBonusWidgets(pages, tabPulses, glows, claimable, claimed, holders, left, right, watch,
             watch.GameObject.AddComponent<TweenUI>(), mask.GameObject, sentence));
         ui.watchAdsBonusPanel = panel;
+    }
+
+    private static void SwayIcon(GameObject button, bool isLeft)
+    {
+        var sway = button.Transform.Find("Icon")!.GameObject.AddComponent<TweenUI>();
+        sway.isPingPongMove = true;
+        sway.isLeft = isLeft;
     }
 }
