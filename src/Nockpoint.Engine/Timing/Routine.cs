@@ -9,7 +9,10 @@ namespace Nockpoint.Engine.Timing;
 /// </summary>
 public sealed class Routine
 {
-    internal readonly Stack<IEnumerator> Stack = new();
+    // The iterator running now; the ones it was started from wait below it. Most routines never nest, so the
+    // stack beneath is made only when one does.
+    private IEnumerator? _top;
+    private Stack<IEnumerator>? _below;
     internal WaitKind Wait;
     internal double WaitUntilTime;
     internal Func<bool>? WaitCondition;
@@ -19,8 +22,21 @@ public sealed class Routine
     internal Routine(Behaviour? owner, IEnumerator body)
     {
         Owner = owner;
-        Stack.Push(body);
+        _top = body;
     }
+
+    internal bool HasBody => _top is not null;
+
+    internal IEnumerator Top => _top ?? throw new InvalidOperationException("the routine has ended");
+
+    internal void Push(IEnumerator nested)
+    {
+        if (_top is not null) (_below ??= new Stack<IEnumerator>()).Push(_top);
+        _top = nested;
+    }
+
+    /// <summary>Drops the iterator on top; the one below it goes on.</summary>
+    internal void Pop() => _top = _below is { Count: > 0 } below ? below.Pop() : null;
 
     public Behaviour? Owner { get; }
 
@@ -30,7 +46,8 @@ public sealed class Routine
     {
         if (!IsRunning) return;
         IsRunning = false;
-        Stack.Clear();
+        _top = null;
+        _below?.Clear();
         WaitCondition = null;
         WaitFor = null;
     }

@@ -119,7 +119,7 @@ public sealed class RoutineScheduler
     {
         while (r.IsRunning)
         {
-            var top = r.Stack.Peek();
+            var top = r.Top;
             bool more = top.MoveNext();
 
             // A routine may stop itself (or be stopped) while it runs, even in its last step
@@ -128,8 +128,8 @@ public sealed class RoutineScheduler
 
             if (!more)
             {
-                r.Stack.Pop();
-                if (r.Stack.Count == 0)
+                r.Pop();
+                if (!r.HasBody)
                 {
                     r.Stop();
                     return;
@@ -171,7 +171,7 @@ public sealed class RoutineScheduler
                     r.WaitFor = other;
                     return;
                 case IEnumerator nested:
-                    r.Stack.Push(nested);
+                    r.Push(nested);
                     continue;
                 default:
                     r.Wait = Routine.WaitKind.NextFrame;
