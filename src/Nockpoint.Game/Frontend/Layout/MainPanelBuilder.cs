@@ -73,13 +73,11 @@ internal static class MainPanelBuilder
         var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 28f);
         var coin = Node(bar, "GoldIcon", Left, new Vector2(6f, 0f), new Vector2(46f, 46f));
         UiBuilder.Image(coin, Color.White, new CoinIconSprite());
-        var sparks = Node(coin.GameObject, "GoldEffect", Centre, Vector2.Zero, new Vector2(130f, 130f));
-        var burst = sparks.GameObject.AddComponent<UiParticleBurst>();
         var value = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
         value.RaycastTarget = true;
         var coinStore = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
             new PlusIconSprite(), ui.PressedCoinStoreMainPanel).GameObject;
-        gold.Attach(value, coinStore, coin, burst);
+        gold.Attach(value, coinStore, coin);
         return gold;
     }
 
