@@ -5,8 +5,8 @@ namespace Nockpoint.Engine.UI;
 
 /// <summary>
 /// Makes an interface object pressable. It sits next to (or above) a touch-catching element (an image or a
-/// label with <see cref="UiElement.RaycastTarget"/> set), shrinks a little while pressed, and raises
-/// <see cref="OnClick"/> when the finger lifts over it. Dimming an unusable button is left to the game, which
+/// label with <see cref="UiElement.RaycastTarget"/> set), raises <see cref="OnPressed"/> as a finger goes down on
+/// it, shrinks a little while pressed, and raises <see cref="OnClick"/> when the finger lifts over it. Dimming an unusable button is left to the game, which
 /// sets the colours itself; a button that is not <see cref="Interactable"/> still catches touches (so they do not
 /// reach the world behind) but never presses or clicks.
 /// </summary>
@@ -21,13 +21,22 @@ public sealed class UiButton : Component, IUiPointerHandler
     public bool Interactable { get; set; } = true;
 
     /// <summary>The scale shown while pressed, as a fraction of the button's own scale.</summary>
-    public float PressedScale { get; set; } = 0.92f;
+    public float PressedScale { get; set; } = 0.9f;
 
     /// <summary>Real seconds the press feedback takes to shrink or grow back.</summary>
     public float PressSeconds { get; set; } = 0.08f;
 
     /// <summary>Whether a finger that went down on the button is still held.</summary>
     public bool IsPressed => _finger >= 0;
+
+    /// <summary>The press feedback's scale now: 1 at rest, <see cref="PressedScale"/> once a press has settled.</summary>
+    public float ShownScale => GetComponent<RectTransform>()?.PressScale ?? 1f;
+
+    /// <summary>
+    /// Raised the moment a finger goes down on the button while it is <see cref="Interactable"/> (the press
+    /// feedback's sound); a refused tap never raises it.
+    /// </summary>
+    public event Action? OnPressed;
 
     /// <summary>Raised when a finger that pressed the button lifts over it.</summary>
     public event Action? OnClick;
@@ -55,6 +64,7 @@ public sealed class UiButton : Component, IUiPointerHandler
         _finger = e.FingerId;
         _over = true;
         StartAnimating();
+        OnPressed?.Invoke();
     }
 
     void IUiPointerHandler.OnPointerMove(in UiPointerEvent e)

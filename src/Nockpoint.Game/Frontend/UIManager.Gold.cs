@@ -33,8 +33,11 @@ public sealed partial class UIManager
     /// <summary>The world point (world units) flying coins land on: the gold bar's coin icon.</summary>
     public Vector2 GoldMainPanelWorldPosition() => GoldBar.CoinIconWorldPosition();
 
-    /// <summary>The sparks on the gold bar's coin, as coins land.</summary>
-    public void PlayGoldEffect() => GoldBar.PlayCoinSparks();
+    /// <summary>A sparkle on the gold bar's coin, as a coin lands; coins landing close together sparkle each.</summary>
+    public void PlayGoldEffect()
+    {
+        if (GoldBar.CoinIcon is { } coin) GoldSparkles.ActiveEffectGold(coin);
+    }
 
     /// <summary>Numbers are shown alone ("1234"), the same on every machine.</summary>
     public static string FormatNumber(int value) => NumberText.Format(value);

@@ -40,6 +40,9 @@ public sealed partial class UIManager : Behaviour
     /// <summary>The gold-gift effect, over everything.</summary>
     public GoldGiftPanel GoldGift { get; internal set; } = null!;
 
+    /// <summary>The gold sparkles played where gold lands or is spent.</summary>
+    public PoolEffectGold GoldSparkles { get; internal set; } = null!;
+
     /// <summary>The bow store.</summary>
     public BowStorePanel BowStore { get; internal set; } = null!;
 

@@ -17,12 +17,13 @@ public class UiButtonTests
     {
         using var ui = new UiFixture();
         var button = ui.Button(null, new Vector2(100, 100), new Vector2(100, 100));
-        int clicks = 0;
+        int clicks = 0, presses = 0;
         button.OnClick += () => clicks++;
+        button.OnPressed += () => presses++;
         ui.Host.Step();
 
         ui.Press(OnButton);
-        Assert.Equal(0, clicks);
+        Assert.Equal((0, 1), (clicks, presses));
         if (slideOff) ui.MoveTo(OffButton);
         if (comeBack) ui.MoveTo(OnButton);
         Assert.Equal(0, clicks);
@@ -30,7 +31,7 @@ public class UiButtonTests
 
         Assert.Equal(expectedClicks, clicks);
         ui.Host.Step(5);
-        Assert.Equal(expectedClicks, clicks);
+        Assert.Equal((expectedClicks, 1), (clicks, presses));
     }
 
     public enum Blocker
@@ -53,9 +54,10 @@ public class UiButtonTests
         using var ui = new UiFixture();
         var panel = ui.Box(null, Vector2.Zero, new Vector2(400, 400), "panel");
         var button = ui.Button(panel.Transform, new Vector2(100, 100), new Vector2(100, 100));
-        int clicks = 0, refused = 0;
+        int clicks = 0, refused = 0, presses = 0;
         button.OnClick += () => clicks++;
         button.OnRefused += () => refused++;
+        button.OnPressed += () => presses++;
         ui.Host.Step();
         // Changed after the last draw, so only what holds when the touch arrives can tell.
         if (blocker == Blocker.NotInteractable) button.Interactable = false;
@@ -65,6 +67,7 @@ public class UiButtonTests
         ui.Press(OnButton);
         bool heldFirst = blocker is Blocker.ParentHiddenWhileHeld or Blocker.MadeUninteractableWhileHeld;
         Assert.Equal(heldFirst, button.IsPressed);
+        Assert.Equal(heldFirst ? 1 : 0, presses);
         if (blocker == Blocker.ParentHiddenWhileHeld) panel.SetActive(false);
         if (blocker == Blocker.MadeUninteractableWhileHeld) button.Interactable = false;
         ui.Host.Step();
@@ -126,7 +129,7 @@ public class UiButtonTests
         ui.Press(OnButton);
         ui.Host.Step(6); // 0.1 s
         Assert.True(button.IsPressed);
-        Assert.Equal(92f, image.LastWindowRect.Width, 2);
+        Assert.Equal(90f, image.LastWindowRect.Width, 2);
         Assert.Equal(150f, image.LastWindowRect.Center.X, 2); // about its middle, though its pivot is a corner
 
         ui.Release();

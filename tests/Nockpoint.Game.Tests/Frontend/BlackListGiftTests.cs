@@ -49,6 +49,59 @@ public sealed class BlackListGiftTests
         Assert.Equal(["200", "300", "400", "600"], Enumerable.Range(0, 4).Select(panel.AmountText));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheCompletionsEndSpinsAQuarterSecondLaterUnlessAClaimHasAndTheGiftSpinsOnce(bool claimFirst)
+    {
+        using var menu = new MenuSession();
+        menu.Progress.Level.Set(4);
+        menu.Ui.OnCompleteBlackListPanel(true);
+        var panel = menu.Ui.BlackListGift;
+        Assert.True(menu.Game.Host.StepUntil(() => panel.GameObject.ActiveSelf, 60));
+        // Three bosses: the last stamp comes after (3 + 1) intervals, the fanfare after its press.
+        float end = 4 * BlackListEntries.Interval + BlackListEntry.MoveSeconds + BlackListEntry.FanfareDelay;
+        var watch = new SpinWatch(panel);
+
+        if (claimFirst) menu.Ui.PressedClaimBtnCompleteBlackList();
+        else
+        {
+            watch.RunFor(menu, end + BlackListGiftPanel.SpinDelay - 0.05f);
+            Assert.False(panel.Spin.IsRunning);
+            panel.EndCompleteBlackListAnim(); // a second end while the spin is on its way
+            watch.RunFor(menu, 0.1f);
+            Assert.True(panel.Spin.IsRunning);
+        }
+        watch.RunFor(menu, end + 4f);
+
+        Assert.Equal((1, false), (watch.Starts, watch.StepWentBack));
+        Assert.NotEqual(BlackListSpin.NothingWon, panel.Spin.Won);
+    }
+
+    // Counts the spins started and whether a running spin was ever started over, frame by frame.
+    private sealed class SpinWatch(BlackListGiftPanel panel)
+    {
+        private bool _wasRunning;
+        private int _lastStep = -1;
+
+        public int Starts { get; private set; }
+
+        public bool StepWentBack { get; private set; }
+
+        public void RunFor(MenuSession menu, float seconds)
+        {
+            for (int frame = 0; frame < (int)MathF.Ceiling(seconds * 60f); frame++)
+            {
+                menu.Step();
+                var spin = panel.Spin;
+                if (spin.IsRunning && !_wasRunning) Starts++;
+                if (spin.IsRunning && spin.Step < _lastStep) StepWentBack = true;
+                if (spin.IsRunning) _lastStep = spin.Step;
+                _wasRunning = spin.IsRunning;
+            }
+        }
+    }
+
     [Fact]
     public void TheWonSlotsHighlightFlashesAtTheSpinsEndAndSettlesOnPlainWhite()
     {

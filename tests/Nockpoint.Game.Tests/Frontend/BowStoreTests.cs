@@ -59,6 +59,7 @@ public sealed class BowStoreTests
         // Recorded and paid as the roll starts: a process killed now keeps the bow.
         Assert.Equal(2, inventory.OwnedBows.Count);
         Assert.Equal(700, menu.Game.World.Services.Get<Nockpoint.Game.State.Profile.Wallet>().Gold.Value);
+        Assert.True(menu.Ui.GoldSparkles.Effects[0].IsPlaying); // where the price was taken
 
         if (closeMidRoll) menu.Ui.PressedBackBtnBowStorePanel();
         else menu.RunFor(4.0);

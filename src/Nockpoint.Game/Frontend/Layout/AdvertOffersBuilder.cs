@@ -140,12 +140,13 @@ internal static class AdvertOffersBuilder
         store.Attach(itemTab, itemShadow, coinTab, coinShadow, items, coins, heal, shield, gold);
     }
 
-    // A tab: a glow behind it while it is the tab on view, and a shade over it while it is not.
+    // A tab: a glow behind it while it is the tab on view, and a shade over it while it is not. Its handler plays
+    // the click itself (a tab switched without a tap clicks too), so the press makes none.
     private static (GameObject Lit, GameObject Shadow) Tab(GameObject card, string name, float x, Action onPress, out UiLabel? caption)
     {
         var glow = Node(card, name + "Glow", Top, new Vector2(x, -96f), new Vector2(256f, 80f));
         UiBuilder.Image(glow, MenuPalette.Gold, cornerRadius: 18f);
-        var button = Button(card, name, Top, new Vector2(x, -100f), new Vector2(240f, 64f), MenuPalette.Blue, MenuPalette.BlueLip, onPress);
+        var button = Button(card, name, Top, new Vector2(x, -100f), new Vector2(240f, 64f), MenuPalette.Blue, MenuPalette.BlueLip, onPress, clickOnPress: false);
         caption = Text(button.GameObject, "Caption", "", 28f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(220f, 50f));
         var shade = Node(button.GameObject, "Shadow", Centre, Vector2.Zero, new Vector2(240f, 64f));
         UiBuilder.Image(shade, MenuPalette.Dim, cornerRadius: 14f);

@@ -68,6 +68,7 @@ internal static class FrontendBuilder
         root.AddComponent<FreeSpinClock>();
         NewWeaponPanelBuilder.Build(root, ui, words);
         GoldGiftBuilder.Build(root, ui);
+        GoldSparkleBuilder.Build(root, ui);
         PauseLayerBuilder.Build(root, ui, words);
         SharedPictureNoticeBuilder.Build(root, ui, words);
         RecoveryNoticeBuilder.Build(world, root);

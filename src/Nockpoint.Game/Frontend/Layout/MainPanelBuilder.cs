@@ -38,13 +38,14 @@ internal static class MainPanelBuilder
         title.Shadow = MenuPalette.Shadow;
         Picture(main, "TitleArrow", new ArrowFlourishSprite(), Top, new Vector2(0f, -204f), new Vector2(380f, 26f));
 
+        // The two ways into a match shrink as they are pressed but make no click: the match they open starts its own music.
         var campaign = Button(main, "ModeCampain", Centre, new Vector2(0f, 8f), new Vector2(400f, 108f), MenuPalette.Orange, MenuPalette.OrangeLip,
-            ui.PressedModeCampaignBtnMainPanel);
+            ui.PressedModeCampaignBtnMainPanel, clickOnPress: false);
         Picture(campaign.GameObject, "Icon", new PlayIconSprite(), Left, new Vector2(30f, 4f), new Vector2(62f, 62f));
         words.modeCampaign = Text(campaign.GameObject, "Caption", "", 42f, MenuPalette.Text, Left, new Vector2(104f, 4f), new Vector2(272f, 64f));
 
         var duel = Button(main, "Mode2Player", Centre, new Vector2(0f, -106f), new Vector2(400f, 88f), MenuPalette.Blue, MenuPalette.BlueLip,
-            ui.PressedMode2PlayerBtnMainPanel);
+            ui.PressedMode2PlayerBtnMainPanel, clickOnPress: false);
         Picture(duel.GameObject, "Icon", new TwoPlayersIconSprite(), Left, new Vector2(34f, 3f), new Vector2(56f, 56f));
         words.mode2Player = Text(duel.GameObject, "Caption", "", 34f, MenuPalette.Text, Left, new Vector2(104f, 3f), new Vector2(272f, 54f));
 
@@ -72,13 +73,11 @@ internal static class MainPanelBuilder
         var bar = Card(panel, "Gold", TopRight, new Vector2(-96f, -20f), new Vector2(258f, 56f), MenuPalette.PanelSolid, MenuPalette.PanelEdge, 28f);
         var coin = Node(bar, "GoldIcon", Left, new Vector2(6f, 0f), new Vector2(46f, 46f));
         UiBuilder.Image(coin, Color.White, new CoinIconSprite());
-        var sparks = Node(coin.GameObject, "GoldEffect", Centre, Vector2.Zero, new Vector2(130f, 130f));
-        var burst = sparks.GameObject.AddComponent<UiParticleBurst>();
         var value = Text(bar, "Value", "0", 30f, MenuPalette.GoldLight, Right, new Vector2(-58f, 0f), new Vector2(144f, 44f), TextAnchor.MiddleRight);
         value.RaycastTarget = true;
         var coinStore = IconButton(bar, "CoinStore", Right, new Vector2(-6f, 0f), 44f, MenuPalette.Green, MenuPalette.GreenLip,
             new PlusIconSprite(), ui.PressedCoinStoreMainPanel).GameObject;
-        gold.Attach(value, coinStore, coin, burst);
+        gold.Attach(value, coinStore, coin);
         return gold;
     }
 

@@ -51,26 +51,32 @@ internal static class MenuWidgets
     }
 
     /// <summary>
-    /// A pressable block in one colour on a darker lip, with press feedback; <paramref name="onClick"/> runs on
+    /// A pressable block in one colour on a darker lip, with press feedback: it clicks as it is pressed (unless
+    /// <paramref name="clickOnPress"/> is false) and shrinks while held; <paramref name="onClick"/> runs on
     /// release over it.
     /// </summary>
-    public static UiButton Button(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color face, Color lip, Action onClick)
+    public static UiButton Button(
+        GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Color face, Color lip, Action onClick, bool clickOnPress = true)
     {
         var node = Node(parent, name, anchor, position, size);
         var image = UiBuilder.Image(node, Color.White, new ButtonFaceSprite(face, lip));
         image.RaycastTarget = true;
-        var button = node.GameObject.AddComponent<UiButton>();
-        button.OnClick += onClick;
-        return button;
+        return Pressable(node.GameObject, onClick, clickOnPress);
     }
 
-    /// <summary>A pressable area with no face of its own (the picture is its children).</summary>
+    /// <summary>A pressable area with no face of its own (the picture is its children), with the buttons' press feedback.</summary>
     public static UiButton HitArea(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size, Action onClick)
     {
         var node = Node(parent, name, anchor, position, size);
         UiBuilder.Image(node, Color.Clear).RaycastTarget = true;
-        var button = node.GameObject.AddComponent<UiButton>();
+        return Pressable(node.GameObject, onClick, clickOnPress: true);
+    }
+
+    private static UiButton Pressable(GameObject node, Action onClick, bool clickOnPress)
+    {
+        var button = node.AddComponent<UiButton>();
         button.OnClick += onClick;
+        if (clickOnPress) node.AddComponent<ButtonClickSound>();
         return button;
     }
 

@@ -99,7 +99,6 @@ internal static class StoreGridBuilder
         var slot = UiBuilder.Image(node, StorePalette.LockedSlot, cornerRadius: 18f);
         slot.RaycastTarget = true;
         var button = node.GameObject.AddComponent<UiButton>();
-        button.PressedScale = 0.9f;
         var ring = Node(node.GameObject, "Ring", Centre, Vector2.Zero, ItemSize + new Vector2(10f, 10f)).GameObject;
         UiBuilder.Image(ring.GetComponent<RectTransform>()!, Color.White, new RingSprite(MenuPalette.GoldLight, 6f, 22f));
         ring.SetActive(false);

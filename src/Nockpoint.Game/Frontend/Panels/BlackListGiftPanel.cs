@@ -44,6 +44,7 @@ public sealed class BlackListGiftPanel : Behaviour
     private Progress _progress = null!;
     private GoldReward? _promised;
     private Routine? _autoSpin;
+    private Routine? _pendingSpin;
 
     /// <summary>True while the one spin again is still available.</summary>
     public bool CanSpinAgain { get; private set; }
@@ -138,19 +139,33 @@ public sealed class BlackListGiftPanel : Behaviour
         float lastStamp = (m + 1) * BlackListEntries.Interval;
         if (m > 0) row.Entries[m - 1].Stamp(lastStamp, final: true);
         StopCoroutine(_autoSpin);
-        _autoSpin = StartCoroutine(SpinAfter(lastStamp + BlackListEntry.MoveSeconds + BlackListEntry.FanfareDelay));
+        StopCoroutine(_pendingSpin);
+        _pendingSpin = null;
+        _autoSpin = StartCoroutine(CompletionAnimation(lastStamp + BlackListEntry.MoveSeconds + BlackListEntry.FanfareDelay));
+    }
+
+    /// <summary>
+    /// The end of the completion's animation, the run's fanfare: the spin follows a moment later, as after a
+    /// claim. Once a claim or an earlier end has started the spin, or while one is on its way, it does nothing.
+    /// </summary>
+    public void EndCompleteBlackListAnim()
+    {
+        if (_pendingSpin is not null || _spin.IsRunning || _spin.Won != BlackListSpin.NothingWon) return;
+        _w.Claim.GameObject.SetActive(false);
+        ShowRefreshButtons(false);
+        _pendingSpin = StartCoroutine(SpinAfter(SpinDelay));
     }
 
     /// <summary>The claim button: the spin starts a moment later.</summary>
     public void Claim()
     {
-        if (_spin.IsRunning || _spin.Won != BlackListSpin.NothingWon) return;
+        if (_pendingSpin is not null || _spin.IsRunning || _spin.Won != BlackListSpin.NothingWon) return;
         CanSpinAgain = true;
         StopCoroutine(_autoSpin);
         _autoSpin = null;
         _w.Claim.GameObject.SetActive(false);
         ShowRefreshButtons(false);
-        StartCoroutine(SpinAfter(SpinDelay));
+        _pendingSpin = StartCoroutine(SpinAfter(SpinDelay));
     }
 
     /// <summary>The refresh buttons: today's free one, or one for a video.</summary>
@@ -179,7 +194,7 @@ public sealed class BlackListGiftPanel : Behaviour
             _w.SpinAgain.GameObject.SetActive(false);
             _w.Close.GameObject.SetActive(false);
             _w.Highlights[_spin.Highlighted].GameObject.SetActive(false);
-            StartCoroutine(SpinAfter(SpinDelay));
+            _pendingSpin = StartCoroutine(SpinAfter(SpinDelay));
         });
     }
 
@@ -211,6 +226,7 @@ public sealed class BlackListGiftPanel : Behaviour
         SettlePromise();
         StopAllCoroutines();
         _autoSpin = null;
+        _pendingSpin = null;
         _w.Row.Clear();
         _spin.Reset();
         for (int i = 0; i < _w.Highlights.Length; i++)
@@ -237,9 +253,17 @@ public sealed class BlackListGiftPanel : Behaviour
         }
     }
 
+    private IEnumerator CompletionAnimation(float seconds)
+    {
+        yield return new WaitForSeconds(seconds);
+        _autoSpin = null;
+        EndCompleteBlackListAnim();
+    }
+
     private IEnumerator SpinAfter(float seconds)
     {
         yield return new WaitForSeconds(seconds);
+        _pendingSpin = null;
         if (_spin.IsRunning || (_spin.Won != BlackListSpin.NothingWon && CanSpinAgain)) yield break;
         _w.Claim.GameObject.SetActive(false);
         ShowRefreshButtons(false);

@@ -3,7 +3,6 @@ using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.UI;
-using Nockpoint.Game.Presentation;
 using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -25,7 +24,6 @@ public sealed class GoldBarPanel : Behaviour
     private UiLabel? _value;
     private GameObject? _coinStore;
     private RectTransform? _coin;
-    private UiParticleBurst? _sparks;
 
     /// <summary>What the gold text says now.</summary>
     public string ShownText => _value?.Text ?? "";
@@ -36,12 +34,11 @@ public sealed class GoldBarPanel : Behaviour
     /// <summary>The coin icon flying coins head for.</summary>
     public RectTransform? CoinIcon => _coin;
 
-    internal void Attach(UiLabel value, GameObject coinStore, RectTransform coin, UiParticleBurst sparks)
+    internal void Attach(UiLabel value, GameObject coinStore, RectTransform coin)
     {
         _value = value;
         _coinStore = coinStore;
         _coin = coin;
-        _sparks = sparks;
         _shown.Reset(_counted);
         SetText(_counted);
     }
@@ -73,14 +70,6 @@ public sealed class GoldBarPanel : Behaviour
     {
         if (_value is not null) _value.RaycastTarget = touchable;
         _coinStore?.SetActive(touchable);
-    }
-
-    /// <summary>The sparks on the coin icon, played as coins land.</summary>
-    public void PlayCoinSparks()
-    {
-        if (_sparks is null) return;
-        _sparks.GameObject.SetActive(true);
-        _sparks.Play();
     }
 
     /// <summary>The world point (world units) under the middle of the coin icon as drawn last frame.</summary>

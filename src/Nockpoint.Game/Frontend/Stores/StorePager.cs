@@ -130,7 +130,8 @@ public sealed class StorePager : Behaviour
         _roll = UnlockRoll.Draw(_candidates.Count, Random);
         int winner = _candidates[_roll.Winner];
         _shelf.RecordWin(winner);
-        if (!_wallet.TrySpend(price, GoldReason.Purchase)) World.Log.Warn($"store: the roll's {price} gold could not be taken after checking it");
+        if (_wallet.TrySpend(price, GoldReason.Purchase)) World.Services.Get<UIManager>().GoldSparkles.ActiveEffectGold(_unlock.GetComponent<RectTransform>()!);
+        else World.Log.Warn($"store: the roll's {price} gold could not be taken after checking it");
         _winner = winner;
         _scroll.Interactable = false;
         _unlock.GameObject.SetActive(false);
