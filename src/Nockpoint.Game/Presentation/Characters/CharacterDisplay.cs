@@ -18,7 +18,7 @@ public sealed class CharacterDisplay : Behaviour
     public const float WalkDistance = 400f;
     public const float WalkSeconds = 1f;
 
-    private CharacterShowTimer _show = new();
+    private CharacterShowTimer _show = null!;
     private Skeleton _skeleton = null!;
     private AnimationState _state = null!;
     // Where the character stands on its panel; only a walking one moves it.
