@@ -27,7 +27,11 @@ public sealed partial class UIManager
             if (bowStorePanel is { ActiveSelf: true }) OnStartBowStorePanel();
             if (isOpenWatchAdsPanel) PressedWatchAdsBonusMainPanel();
         }
-        else if (outfitPanel is { ActiveSelf: true }) UpdateListOutfitUnlockeds();
+        else if (outfitPanel is { ActiveSelf: true })
+        {
+            OutfitStore.ShowEquipped();
+            UpdateListOutfitUnlockeds();
+        }
         PresentNextNewOutfit();
     }
 

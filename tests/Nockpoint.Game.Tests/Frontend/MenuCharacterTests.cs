@@ -34,6 +34,52 @@ public sealed class MenuCharacterTests
         Assert.Equal(StickManSkeleton.Upgrade, character.AnimationName);
     }
 
+    // Each dressing sends the preview's character back to walk in again from the left of its stage.
+    [Theory]
+    [InlineData("reopen", 2)]
+    [InlineData("tap", 4)]
+    [InlineData("equip won", 5)]
+    public void TheStoreRestartsTheWalkAfterEachDressing(string dressing, int outfitShown)
+    {
+        using var menu = new MenuSession(p =>
+        {
+            p.SetIntArray(PreferenceKeys.outfitUnlocked, [3]);
+            p.Plain.SetInt(PreferenceKeys.curOutfit, 2);
+        });
+        var ui = menu.Ui;
+        ui.PressedOutFitBtnMainPanel();
+        var character = ui.OutfitStore.Character!;
+        Assert.Equal(-CharacterDisplay.WalkDistance, character.StartX);
+        Assert.Equal(character.StartX, character.X);
+        menu.RunFor(1.5);
+        Assert.Equal(0f, character.X);
+        Assert.True(character.Show.IsRunning);
+
+        switch (dressing)
+        {
+            case "reopen":
+                ui.PressedBackBtnOutFitPanel();
+                ui.PressedOutFitBtnMainPanel();
+                break;
+            case "tap":
+                ui.OutfitStore.Tap(outfitShown);
+                break;
+            case "equip won":
+                ui.OutfitStore.Tap(4);
+                menu.RunFor(1.5);
+                ui.GetOutfitUnlockOutfitPanel(ui.Stock.Outfits[outfitShown]);
+                ui.PressedEquipGetNewWeaponPanel();
+                break;
+        }
+
+        var outfits = menu.Game.World.Services.Get<GameData>().Outfits;
+        Assert.Equal(CharacterDressing.SkinFor(outfits[outfitShown].idAnim), character.SkinName);
+        Assert.Equal(character.StartX, character.X);
+        Assert.False(character.Show.IsRunning);
+        menu.RunFor(1.1);
+        Assert.Equal(0f, character.X);
+    }
+
     [Fact]
     public void TheNewItemPanelShowsTheWonOutfitWithTheBowInHandAndTheVipPanelTheVipSet()
     {

@@ -4,6 +4,8 @@ using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Frontend.Stores;
+using Nockpoint.Game.Presentation.Characters;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
 namespace Nockpoint.Game.Frontend.Layout;
@@ -20,7 +22,11 @@ internal static class OutfitStoreBuilder
 
         var info = StoreGridBuilder.InfoBox(card);
         var name = StoreGridBuilder.InfoName(info);
-        var figure = Picture(info, "Figure", new ShirtIconSprite(), Top, new Vector2(0f, -46f), new Vector2(150f, 150f));
+        // The character walks in from one side of its stage and out of the other: laid out a walk left of the
+        // middle, and only seen inside the stage.
+        var preview = MenuWidgets.Card(info, "Preview", Top, new Vector2(0f, -48f), new Vector2(292f, 146f), StorePalette.LockedSlot, MenuPalette.PanelEdge, 14f);
+        preview.GetComponent<UiImage>()!.ClipChildren = true;
+        var figure = Picture(preview, "Figure", new ShirtIconSprite(), Bottom, new Vector2(-CharacterDisplay.WalkDistance, 0f), new Vector2(146f, 146f));
         var mission = Text(info, "Mission", "", 22f, MenuPalette.Caption, Top, new Vector2(0f, -198f), new Vector2(290f, 30f));
         var missionBar = Bar(info, "MissionBar", Top, new Vector2(-40f, -236f), new Vector2(190f, 18f), MenuPalette.Green);
         var missionProgress = Text(info, "MissionProgress", "", 20f, MenuPalette.GoldLight, Top, new Vector2(105f, -230f), new Vector2(90f, 28f), TextAnchor.MiddleRight);

@@ -64,7 +64,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
             _figures[i] = new OutfitFigureSprite(_data.Outfits[i]);
             _w.Items[i].Picture.Sprite = _figures[i];
         }
-        _character = CharacterDisplay.AddTo(_w.Figure, CharacterDisplay.SharedData(World));
+        _character = CharacterDisplay.AddTo(_w.Figure, CharacterDisplay.SharedData(World), walking: true);
         _w.Upgrade.OnClick += PressedUpgrade;
         _languageBinding = words.AppliedLanguage.Bind(_ => Refresh(), runNow: false);
     }
@@ -89,7 +89,15 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         Refresh();
         int outfit = _inventory.CurrentOutfit.Value;
         _pager.GoToPage(outfit >= 0 ? PageOf(outfit) : 0);
+        ShowEquipped();
+    }
+
+    /// <summary>Back to the equipped outfit's info (or the first outfit's), its character walking in again.</summary>
+    public void ShowEquipped()
+    {
+        int outfit = _inventory.CurrentOutfit.Value;
         ShowInfo(outfit >= 0 && outfit < _data.Outfits.Count ? outfit : 0);
+        _character?.RestartWalk();
     }
 
     /// <summary>Every item's owned state, colours, level badge and mission progress, from the stock.</summary>
@@ -109,6 +117,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     {
         if (_ui.Stock.Outfits[id].canUse) _inventory.CurrentOutfit.Set(id);
         ShowInfo(id);
+        _character?.RestartWalk();
         for (int i = 0; i < _ui.Stock.Outfits.Count; i++) ShowItem(_ui.Stock.Outfits[i]);
     }
 

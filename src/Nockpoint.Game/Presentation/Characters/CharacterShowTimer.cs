@@ -1,30 +1,51 @@
 namespace Nockpoint.Game.Presentation.Characters;
 
 /// <summary>
-/// The standing show's clock: idle for <see cref="IdleSeconds"/>, attack, and <see cref="AfterAttackSeconds"/> later
-/// start again. An upgrade pauses the idle clock while it plays, then waits as after an attack.
+/// A character show's clock. Standing: idle for <see cref="StandingIdleSeconds"/>, attack, and
+/// <see cref="AfterAttackSeconds"/> later start again. Walking: the clock waits while the character walks in, idles
+/// <see cref="WalkingIdleSeconds"/> once it has arrived, attacks, and <see cref="AfterAttackSeconds"/> later asks for
+/// the walk out; the display moves the character and tells the clock when it has arrived. An upgrade pauses the
+/// idle clock while it plays, then waits as after an attack.
 /// </summary>
-public sealed class CharacterShowTimer
+public sealed class CharacterShowTimer(bool walking = false)
 {
-    public const float IdleSeconds = 4f;
+    public const float StandingIdleSeconds = 4f;
+    public const float WalkingIdleSeconds = 2f;
     public const float AfterAttackSeconds = 2f;
     public const float UpgradeSeconds = 2f;
 
     private float _wait;
     private bool _waitingAfterAttack;
 
+    /// <summary>The walking show (in and out of view) rather than the standing one.</summary>
+    public bool IsWalking { get; } = walking;
+
+    public float IdleSeconds => IsWalking ? WalkingIdleSeconds : StandingIdleSeconds;
+
     /// <summary>Seconds since the show last started.</summary>
     public float CurrentTime { get; private set; }
 
     /// <summary>The idle clock runs.</summary>
-    public bool IsRunning { get; private set; } = true;
+    public bool IsRunning { get; private set; } = !walking;
 
     public bool IsUpgrading { get; private set; }
 
+    /// <summary>Starts the idle clock from 0, dropping whatever was pending: the standing show's start, a walk's arrival.</summary>
     public void Restart()
     {
         CurrentTime = 0f;
         IsRunning = true;
+        IsUpgrading = false;
+        _waitingAfterAttack = false;
+        _wait = 0f;
+    }
+
+    /// <summary>The character walks in: the clock holds at 0 until <see cref="Restart"/>, nothing pending.</summary>
+    public void WalkIn()
+    {
+        CurrentTime = 0f;
+        IsRunning = false;
+        IsUpgrading = false;
         _waitingAfterAttack = false;
         _wait = 0f;
     }
@@ -53,6 +74,8 @@ public sealed class CharacterShowTimer
         {
             _wait -= seconds;
             if (_wait > 0f) return ShowStep.None;
+            _waitingAfterAttack = false;
+            if (IsWalking) return ShowStep.WalkOut;
             Restart();
             return ShowStep.Restart;
         }

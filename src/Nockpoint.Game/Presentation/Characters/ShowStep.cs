@@ -8,4 +8,6 @@ public enum ShowStep
     Attack,
     /// <summary>Back to the start: "idle01" looping, the timer from 0.</summary>
     Restart,
+    /// <summary>The walking show's walk out of view, after which the walk in starts again.</summary>
+    WalkOut,
 }
