@@ -9,8 +9,8 @@ public sealed class ChestGlowAttachment : TintedAttachment
 {
     public override void Draw(IRenderer renderer, in Matrix3x2 boneToWindow, float pixelsPerUnit, Color tint)
     {
-        BoneShapes.Circle(renderer, boneToWindow, Vector2.Zero, 0.62f, Gold.WithAlpha(0.22f) * tint);
-        BoneShapes.Circle(renderer, boneToWindow, Vector2.Zero, 0.46f, Glow.WithAlpha(0.3f) * tint);
-        BoneShapes.Circle(renderer, boneToWindow, Vector2.Zero, 0.3f, Light.WithAlpha(0.45f) * tint);
+        BoneShapes.Circle(renderer, boneToWindow, Vector2.Zero, 0.6f, Glow.WithAlpha(0.3f) * tint);
+        BoneShapes.Circle(renderer, boneToWindow, Vector2.Zero, 0.44f, Glow.WithAlpha(0.4f) * tint);
+        BoneShapes.Circle(renderer, boneToWindow, Vector2.Zero, 0.28f, Light.WithAlpha(0.6f) * tint);
     }
 }

@@ -12,7 +12,7 @@ public sealed class ChestRaysAttachment : TintedAttachment
 
     public override void Draw(IRenderer renderer, in Matrix3x2 boneToWindow, float pixelsPerUnit, Color tint)
     {
-        var color = Glow.WithAlpha(0.5f) * tint;
+        var color = Glow.WithAlpha(0.6f) * tint;
         for (int i = 0; i < Rays; i++)
         {
             float angle = MathF.PI * (i + 0.5f) / Rays;

@@ -107,7 +107,7 @@ public static class ChestSkeleton
     ],
     [
         Fade(MouthSlot, (0f, 0f), (0.3f, 0.9f), (0.5f, 0.1f), (0.75f, 1f), (0.85f, 0.3f), (0.95f, 1f), (1.1f, 0.2f), (1.2f, 0f)),
-        Fade(HaloSlot, (0f, 0f), (0.95f, 0.45f), (1.2f, 0f)),
+        Fade(HaloSlot, (0f, 0f), (0.7f, 0f), (0.95f, 0.35f), (1.2f, 0f)),
     ]);
 
     // The lid flies up off its hinge and falls back open; the light bursts out and the rays fan up behind.
