@@ -56,6 +56,8 @@ public sealed class AnimationState(SkeletonData data, int tracks = 1)
                 float step = next is not null ? MathF.Min(left, MathF.Max(0f, next.Delay - from)) : left;
                 entry.TrackTime = from + step;
                 Tell(track, entry, from, entry.TrackTime);
+                // A listener that set another animation on this track has taken it over: that one starts next step.
+                if (!ReferenceEquals(_tracks[track], entry)) break;
                 left -= step;
                 if (next is null || entry.TrackTime < next.Delay) break;
                 _tracks[track] = next;
@@ -64,20 +66,27 @@ public sealed class AnimationState(SkeletonData data, int tracks = 1)
         }
     }
 
-    /// <summary>Poses the skeleton's bones from the setup pose by every track's current entry.</summary>
+    /// <summary>Poses the skeleton's bones and slot colours from the setup pose by every track's current entry.</summary>
     public void Apply(Skeleton skeleton)
     {
         skeleton.SetBonesToSetupPose();
+        skeleton.SetColorsToSetupPose();
         foreach (var entry in _tracks)
         {
             if (entry is null) continue;
             float time = entry.AnimationTime;
-            var timelines = entry.Animation.Bones;
-            for (int i = 0; i < timelines.Count; i++) skeleton.Pose(timelines[i].Bone, timelines[i].Sample(time));
+            var animation = entry.Animation;
+            var bones = animation.Bones;
+            for (int i = 0; i < bones.Count; i++) skeleton.Pose(bones[i].Bone, bones[i].Sample(time));
+            var scales = animation.Scales;
+            for (int i = 0; i < scales.Count; i++) skeleton.PoseScale(scales[i].Bone, scales[i].Sample(time));
+            var colors = animation.SlotColors;
+            for (int i = 0; i < colors.Count; i++) skeleton.SetSlotColor(colors[i].Slot, colors[i].Sample(time));
         }
     }
 
-    // Events in (from, to] of track time, pass by pass for a loop; a one-shot tells nothing past its end.
+    // Events in (from, to] of track time, pass by pass for a loop; a one-shot tells nothing past its end, and an
+    // entry a listener replaced tells nothing more.
     private void Tell(int track, TrackEntry entry, float from, float to)
     {
         float duration = entry.Animation.Duration;
@@ -91,15 +100,15 @@ public sealed class AnimationState(SkeletonData data, int tracks = 1)
         {
             if (from >= duration) return;
             TellPass(track, entry, from, MathF.Min(to, duration));
-            if (to >= duration) Complete?.Invoke(track, entry);
+            if (to >= duration && ReferenceEquals(_tracks[track], entry)) Complete?.Invoke(track, entry);
             return;
         }
         float passStart = MathF.Floor(from / duration) * duration;
-        while (passStart < to)
+        while (passStart < to && ReferenceEquals(_tracks[track], entry))
         {
             float end = passStart + duration;
             TellPass(track, entry, MathF.Max(from, passStart) - passStart, MathF.Min(to, end) - passStart);
-            if (to >= end) Complete?.Invoke(track, entry);
+            if (to >= end && ReferenceEquals(_tracks[track], entry)) Complete?.Invoke(track, entry);
             passStart = end;
         }
     }

@@ -7,4 +7,10 @@ namespace Nockpoint.Engine.Animation;
 public interface IAttachment
 {
     void Draw(IRenderer renderer, in Matrix3x2 boneToWindow, float pixelsPerUnit);
+
+    /// <summary>
+    /// Draws tinted by the slot's colour times the skeleton's tint. Attachments that take no tint keep this default,
+    /// which draws them as they are.
+    /// </summary>
+    void Draw(IRenderer renderer, in Matrix3x2 boneToWindow, float pixelsPerUnit, Color tint) => Draw(renderer, boneToWindow, pixelsPerUnit);
 }

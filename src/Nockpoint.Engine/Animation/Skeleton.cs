@@ -5,13 +5,14 @@ namespace Nockpoint.Engine.Animation;
 
 /// <summary>
 /// One posed skeleton: each bone's local pose (setup plus what the animations applied), each slot's attachment
-/// name, and a skin. <see cref="UpdateWorld"/> works out the bones' frames; <see cref="Draw"/> draws the slots in order.
+/// name and colour, and a skin. <see cref="UpdateWorld"/> works out the bones' frames; <see cref="Draw"/> draws the slots in order.
 /// </summary>
 public sealed class Skeleton
 {
-    private readonly float[] _x, _y, _rotation;
+    private readonly float[] _x, _y, _rotation, _scaleX, _scaleY;
     private readonly Matrix3x2[] _world;
     private readonly string?[] _attachments;
+    private readonly Color[] _colors;
 
     public Skeleton(SkeletonData data)
     {
@@ -20,8 +21,11 @@ public sealed class Skeleton
         _x = new float[bones];
         _y = new float[bones];
         _rotation = new float[bones];
+        _scaleX = new float[bones];
+        _scaleY = new float[bones];
         _world = new Matrix3x2[bones];
         _attachments = new string?[data.Slots.Count];
+        _colors = new Color[data.Slots.Count];
         Skin = data.DefaultSkin;
         SetToSetupPose();
     }
@@ -49,14 +53,25 @@ public sealed class Skeleton
         for (int i = 0; i < _x.Length; i++)
         {
             var bone = Data.Bones[i];
-            (_x[i], _y[i], _rotation[i]) = (bone.X, bone.Y, bone.Rotation);
+            (_x[i], _y[i], _rotation[i], _scaleX[i], _scaleY[i]) = (bone.X, bone.Y, bone.Rotation, bone.ScaleX, bone.ScaleY);
         }
     }
 
+    /// <summary>Every slot back to its setup attachment and colour.</summary>
     public void SetSlotsToSetupPose()
     {
         for (int i = 0; i < _attachments.Length; i++) _attachments[i] = Data.Slots[i].Attachment;
+        SetColorsToSetupPose();
     }
+
+    public void SetColorsToSetupPose()
+    {
+        for (int i = 0; i < _colors.Length; i++) _colors[i] = Data.Slots[i].Tint ?? Color.White;
+    }
+
+    public Color SlotColor(int slot) => _colors[slot];
+
+    public void SetSlotColor(int slot, Color color) => _colors[slot] = color;
 
     /// <summary>Puts the attachment named <paramref name="attachment"/> (null: none) into the named slot; false when there is no such slot.</summary>
     public bool SetAttachment(string slot, string? attachment)
@@ -82,7 +97,17 @@ public sealed class Skeleton
         _rotation[bone] = setup.Rotation + key.Rotation;
     }
 
+    /// <summary>Scales a bone from its setup scale by the factors along its own x and y.</summary>
+    public void PoseScale(int bone, Vector2 factors)
+    {
+        var setup = Data.Bones[bone];
+        _scaleX[bone] = setup.ScaleX * factors.X;
+        _scaleY[bone] = setup.ScaleY * factors.Y;
+    }
+
     public float Rotation(int bone) => _rotation[bone];
+
+    public Vector2 Scale(int bone) => new(_scaleX[bone], _scaleY[bone]);
 
     /// <summary>A bone's frame in skeleton units (y up, degrees counter-clockwise); valid after <see cref="UpdateWorld"/>.</summary>
     public Matrix3x2 World(int bone) => _world[bone];
@@ -91,19 +116,24 @@ public sealed class Skeleton
     {
         for (int i = 0; i < _world.Length; i++)
         {
-            var local = Matrix3x2.CreateRotation(_rotation[i] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(_x[i], _y[i]);
+            var local = Matrix3x2.CreateScale(_scaleX[i], _scaleY[i]) * Matrix3x2.CreateRotation(_rotation[i] * (MathF.PI / 180f)) * Matrix3x2.CreateTranslation(_x[i], _y[i]);
             int parent = Data.Bones[i].Parent;
             _world[i] = parent < 0 ? local : local * _world[parent];
         }
     }
 
     /// <summary>Draws the slots in order; <paramref name="skeletonToWindow"/> takes skeleton units to window pixels.</summary>
-    public void Draw(IRenderer renderer, in Matrix3x2 skeletonToWindow, float pixelsPerUnit)
+    public void Draw(IRenderer renderer, in Matrix3x2 skeletonToWindow, float pixelsPerUnit) =>
+        Draw(renderer, skeletonToWindow, pixelsPerUnit, Color.White);
+
+    /// <summary>Draws the slots in order, each tinted by its colour times <paramref name="tint"/>; a slot that comes out clear is not drawn.</summary>
+    public void Draw(IRenderer renderer, in Matrix3x2 skeletonToWindow, float pixelsPerUnit, Color tint)
     {
         for (int i = 0; i < _attachments.Length; i++)
         {
-            if (Attachment(i) is not { } attachment) continue;
-            attachment.Draw(renderer, _world[Data.Slots[i].Bone] * skeletonToWindow, pixelsPerUnit);
+            var color = _colors[i] * tint;
+            if (color.A <= 0f || Attachment(i) is not { } attachment) continue;
+            attachment.Draw(renderer, _world[Data.Slots[i].Bone] * skeletonToWindow, pixelsPerUnit, color);
         }
     }
 }

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Nockpoint.Engine.Animation;
+using Nockpoint.Engine.Rendering;
 
 namespace Nockpoint.Engine.Tests.Animation;
 
@@ -95,6 +97,46 @@ public sealed class AnimationStateTests
 
         Assert.Equal("idle01", _state.Current(0)!.Animation.Name);
         Assert.Null(_state.SetAnimation(0, "no such", loop: true));
+    }
+
+    [Fact]
+    public void ScaleAndColourTimelinesPoseFromTheSetupPoseEachApply()
+    {
+        var glow = new SkeletalAnimation("glow", 1f, [],
+            scales: [new BoneScaleTimeline(1, [new ScaleKey(0f, 1f, 1f), new ScaleKey(1f, 3f, 1f)])],
+            colors: [new SlotColorTimeline(0, [new ColorKey(0f, Color.Clear), new ColorKey(1f, Color.White)])]);
+        var data = new SkeletonData(Data.Bones.ToArray(), [new SlotData("bow", 1, "bow", Color.Red)], new Skin("default"), [], [glow, Turning("idle01", 2f)]);
+        var state = new AnimationState(data);
+        var skeleton = new Skeleton(data);
+
+        state.SetAnimation(0, "glow", loop: false);
+        state.Update(0.5f);
+        state.Apply(skeleton);
+        Assert.Equal(new Vector2(2f, 1f), skeleton.Scale(1));
+        Assert.Equal(0.5f, skeleton.SlotColor(0).A, 4);
+
+        state.SetAnimation(0, "idle01", loop: true);
+        state.Apply(skeleton);
+        Assert.Equal(Vector2.One, skeleton.Scale(1));
+        Assert.Equal(Color.Red, skeleton.SlotColor(0));
+    }
+
+    [Fact]
+    public void AListenerThatSetsAnAnimationOnAnEventKeepsItOverTheQueue()
+    {
+        _state.SetAnimation(0, "attack", loop: false);
+        _state.AddAnimation(0, "idle01", loop: true, delay: 0f);
+        _state.Event += (track, _, e) =>
+        {
+            if (e.Name == "shoot") _state.SetAnimation(track, "update", loop: false);
+        };
+
+        _state.Update(2f);
+        Assert.Equal("update", _state.Current(0)!.Animation.Name);
+        Assert.Equal(["attack:shoot"], _heard);
+        _state.Update(0.6f);
+        Assert.Equal("update", _state.Current(0)!.Animation.Name);
+        Assert.Equal(["attack:shoot", "update:end"], _heard);
     }
 
     private static SkeletalAnimation Turning(string name, float duration, params AnimationEvent[] events) =>

@@ -54,4 +54,36 @@ public sealed class SkeletonTests
         Assert.Equal(5f, hand.X, 4);
         Assert.Equal(2f, hand.Y, 4);
     }
+
+    private sealed class TintHeard : IAttachment
+    {
+        public List<Color> Tints { get; } = [];
+
+        public void Draw(IRenderer renderer, in Matrix3x2 boneToWindow, float pixelsPerUnit) => Tints.Add(Color.White);
+
+        public void Draw(IRenderer renderer, in Matrix3x2 boneToWindow, float pixelsPerUnit, Color tint) => Tints.Add(tint);
+    }
+
+    [Fact]
+    public void AScaledBoneScalesItsChildsPlaceAndEachSlotIsDrawnInItsColourTimesTheTintUnlessClear()
+    {
+        var glow = new TintHeard();
+        var lock_ = new TintHeard();
+        var data = new SkeletonData(
+            [new BoneData("body", -1, 0f, 0f, 0f, ScaleX: 2f), new BoneData("lid", 0, 1f, 1f, 0f)],
+            [new SlotData("glow", 0, "glow", new Color(1f, 0.5f, 0f, 0.5f)), new SlotData("lock", 1, "lock"), new SlotData("hidden", 1, "glow", Color.Clear)],
+            new Skin("default").Add(0, "glow", glow).Add(1, "lock", lock_).Add(2, "glow", glow),
+            [], []);
+        var skeleton = new Skeleton(data);
+        skeleton.PoseScale(0, new Vector2(1f, 3f));
+        skeleton.UpdateWorld();
+
+        var lid = Vector2.Transform(Vector2.Zero, skeleton.World(1));
+        Assert.Equal(2f, lid.X, 4);
+        Assert.Equal(3f, lid.Y, 4);
+
+        skeleton.Draw(null!, Matrix3x2.Identity, 1f, new Color(1f, 1f, 1f, 0.5f));
+        Assert.Equal([new Color(1f, 0.5f, 0f, 0.25f)], glow.Tints);
+        Assert.Equal([new Color(1f, 1f, 1f, 0.5f)], lock_.Tints);
+    }
 }

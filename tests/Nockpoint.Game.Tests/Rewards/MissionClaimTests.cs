@@ -3,22 +3,12 @@ using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 using Nockpoint.Game.Tests.Frontend;
+using static Nockpoint.Game.Tests.Rewards.MissionSessions;
 
 namespace Nockpoint.Game.Tests.Rewards;
 
 public sealed class MissionClaimTests
 {
-    private static readonly string Yesterday = StoredDate.ToText(GameSession.DefaultToday.ToDateTime(TimeOnly.MinValue).AddDays(-1));
-
-    // A player whose mission day moves on to <paramref name="day"/> at the start.
-    private static MenuSession OnMissionDay(int day, Action<Preferences>? more = null) => new(p =>
-    {
-        p.Plain.SetInt(PreferenceKeys.isFirstMission, 1);
-        p.Plain.SetInt(PreferenceKeys.dayMission, day - 1);
-        p.Plain.SetString(PreferenceKeys.lastOpenDayMission, Yesterday);
-        more?.Invoke(p);
-    });
-
     [Fact]
     public void AFinishedMissionShowsItsClaimAndPaysItsGoldOnceWhenClaimed()
     {

@@ -5,6 +5,7 @@ using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Presentation.Chests;
 using Nockpoint.Game.Rewards;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -39,13 +40,14 @@ internal static class MissionPanelBuilder
         var side = Node(card, "ChestSide", TopRight, new Vector2(-30f, -180f), new Vector2(290f, 440f)).GameObject;
         UiBuilder.Image(side.GetComponent<RectTransform>()!, MenuPalette.PanelRow, cornerRadius: 18f);
         var chest = HitArea(side, "Chest", Top, new Vector2(0f, -20f), new Vector2(220f, 220f), missions.OpenChest);
-        var chestPicture = Picture(chest.GameObject, "Picture", new ChestIconSprite(), Centre, Vector2.Zero, new Vector2(210f, 210f));
+        var chestData = ChestSkeleton.Build();
+        var chestPicture = ChestPicture(chest.GameObject, "Picture", Vector2.Zero, new Vector2(210f, 210f), chestData, ChestSkeleton.ClosedView);
         var points = Bar(side, "Points", Top, new Vector2(0f, -262f), new Vector2(250f, 30f), MenuPalette.Orange);
         var pointsText = Text(side, "PointsText", "", 26f, MenuPalette.Text, Top, new Vector2(0f, -300f), new Vector2(250f, 36f));
         Contents(side, new Vector2(0f, -350f));
 
         panel.Attach(rows, tabs, week, points, pointsText, chest, chestPicture);
-        var chestPanel = BuildChestPanel(root, missions, words);
+        var chestPanel = BuildChestPanel(root, missions, words, chestData);
         missions.Attach(panel, chestPanel);
     }
 
@@ -91,17 +93,42 @@ internal static class MissionPanelBuilder
         Text(line, "Bows", NumberText.Format(MissionChest.BowPieces), 22f, MenuPalette.Text, Left, new Vector2(266f, 0f), new Vector2(20f, 30f), TextAnchor.MiddleLeft);
     }
 
-    private static MissionChestPanel BuildChestPanel(GameObject root, DailyMissions missions, LanguageManager words)
+    private static MissionChestPanel BuildChestPanel(GameObject root, DailyMissions missions, LanguageManager words, Engine.Animation.SkeletonData chestData)
     {
-        var panelObject = Modal(root, "MissionChestPanel", new Vector2(640f, 440f), out var card);
+        var panelObject = Modal(root, "MissionChestPanel", new Vector2(680f, 580f), out var card);
         var panel = panelObject.AddComponent<MissionChestPanel>();
         words.getARewardMission.Add(TitleAndClose(card, "", missions.CloseChest));
-        Picture(card, "Chest", new ChestIconSprite(), Centre, new Vector2(0f, 50f), new Vector2(170f, 170f));
-        Contents(card, new Vector2(0f, -250f));
+        var view = ChestSkeleton.OpenView;
+        var picture = ChestPicture(card, "Chest", new Vector2(0f, 60f), new Vector2(380f, 300f), chestData, view);
+        var chest = picture.GetComponent<ChestDisplay>()!;
+        // The bursts come out of the seam, where the light is.
+        float seam = (ChestSkeleton.SeamHeight - view.Center.Y) * MathF.Min(380f / view.Width, 300f / view.Height);
+        var teleport = Burst(picture.GameObject, "Teleport", seam, 360f, MenuPalette.Text, MenuPalette.GoldLight, startReach: 0.35f);
+        var glow = Burst(picture.GameObject, "Glow", seam, 300f, MenuPalette.Gold, MenuPalette.GoldLight, startReach: 0f);
+        ChestAnimationEvents.AddTo(chest, teleport, glow);
+        Contents(card, new Vector2(0f, -400f));
         var bow = Text(card, "BowName", "", 24f, MenuPalette.Caption, Bottom, new Vector2(0f, 112f), new Vector2(520f, 34f));
         var take = Button(card, "Take", Bottom, new Vector2(0f, 28f), new Vector2(220f, 70f), MenuPalette.Green, MenuPalette.GreenLip, missions.TakeChest);
         words.okMission.Add(Text(take.GameObject, "Caption", "", 32f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(200f, 56f)));
-        panel.Attach(bow);
+        panel.Attach(bow, chest);
         return panel;
+    }
+
+    private static UiImage ChestPicture(GameObject parent, string name, Vector2 position, Vector2 size, Engine.Animation.SkeletonData data, Engine.Rendering.RectF view)
+    {
+        var picture = UiBuilder.Image(Node(parent, name, Centre, position, size), Engine.Rendering.Color.White);
+        ChestDisplay.AddTo(picture, data, view);
+        return picture;
+    }
+
+    private static UiParticleBurst Burst(GameObject parent, string name, float height, float size, Engine.Rendering.Color color, Engine.Rendering.Color accent, float startReach)
+    {
+        var burst = Node(parent, name, Centre, new Vector2(0f, height), new Vector2(size, size)).GameObject.AddComponent<UiParticleBurst>();
+        burst.Color = color;
+        burst.AccentColor = accent;
+        burst.StartReach = startReach;
+        burst.Duration = 0.9f;
+        burst.SparkSize = 0.03f;
+        return burst;
     }
 }

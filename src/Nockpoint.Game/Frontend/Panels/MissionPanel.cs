@@ -4,6 +4,7 @@ using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Pictures;
+using Nockpoint.Game.Presentation.Chests;
 using Nockpoint.Game.Rewards;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -26,6 +27,7 @@ public sealed class MissionPanel : Behaviour
     private UiLabel? _pointsText;
     private UiButton? _chest;
     private UiImage? _chestPicture;
+    private ChestDisplay? _chestDisplay;
     private Routine? _barRoutine;
 
     /// <summary>Row <paramref name="slot"/>'s line as shown.</summary>
@@ -43,9 +45,15 @@ public sealed class MissionPanel : Behaviour
 
     public bool ChestTouchable => _chest?.Interactable ?? false;
 
+    /// <summary>What the chest plays now: "idle" until it can be taken, then "in-time".</summary>
+    public string ChestAnimation => _chestDisplay?.AnimationName ?? "";
+
+    public bool ChestLooping => _chestDisplay?.Looping ?? false;
+
     internal void Attach(MissionRowWidgets[] rows, MissionTabWidgets[] tabs, UiImage weekProgress, UiImage pointsBar, UiLabel pointsText, UiButton chest, UiImage chestPicture)
     {
         _chestPicture = chestPicture;
+        _chestDisplay = chestPicture.GetComponent<ChestDisplay>();
         _rows = rows;
         _tabs = tabs;
         _weekProgress = weekProgress;
@@ -123,5 +131,6 @@ public sealed class MissionPanel : Behaviour
         bool takeable = chest == ChestState.Takeable;
         _chest.Interactable = takeable;
         if (_chestPicture is not null) _chestPicture.Color = takeable ? Color.White : LockedChest;
+        _chestDisplay?.Loop(takeable ? ChestSkeleton.Ready : ChestSkeleton.Idle);
     }
 }
