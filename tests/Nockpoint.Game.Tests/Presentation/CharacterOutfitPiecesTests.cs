@@ -10,7 +10,7 @@ public sealed class CharacterOutfitPiecesTests
     private static readonly string[] WearSlots =
     [
         CharacterPieceFit.CapeSlot, CharacterPieceFit.BodySlot, CharacterPieceFit.HeadSlot, CharacterPieceFit.BowArmSlot,
-        CharacterPieceFit.DrawArmSlot, CharacterPieceFit.FrontLegSlot, CharacterPieceFit.BackLegSlot,
+        CharacterPieceFit.DrawArmSlot, CharacterPieceFit.DrawForearmSlot, CharacterPieceFit.FrontLegSlot, CharacterPieceFit.BackLegSlot,
     ];
 
     [Fact]
@@ -38,6 +38,7 @@ public sealed class CharacterOutfitPiecesTests
     [InlineData(OutfitPieceKind.Sash, BodyPartKind.Torso, CharacterPieceFit.BodySlot)]
     [InlineData(OutfitPieceKind.Bracer, BodyPartKind.R_ArmLower, CharacterPieceFit.BowArmSlot)]
     [InlineData(OutfitPieceKind.ShoulderPad, BodyPartKind.L_ArmUpper, CharacterPieceFit.DrawArmSlot)]
+    [InlineData(OutfitPieceKind.Bracer, BodyPartKind.L_ArmLower, CharacterPieceFit.DrawForearmSlot)]
     [InlineData(OutfitPieceKind.Greave, BodyPartKind.R_LegLower, CharacterPieceFit.FrontLegSlot)]
     [InlineData(OutfitPieceKind.Boot, BodyPartKind.L_Foot, CharacterPieceFit.BackLegSlot)]
     public void APieceHangsOnTheBoneOfItsBodyPart(OutfitPieceKind kind, BodyPartKind part, string slot) =>
