@@ -1,4 +1,6 @@
+using System.Numerics;
 using Nockpoint.Engine.Animation;
+using Nockpoint.Engine.Rendering;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Presentation.Characters;
@@ -32,6 +34,23 @@ public sealed class CharacterOutfitPiecesTests
         Assert.Empty(Worn(skeleton));
     }
 
+    [Fact]
+    public void AnOutfitsNumberWearsWhatItsAnimationIdWears()
+    {
+        var data = GameDataLoader.Load(GameDataLoader.DefaultDirectory);
+        var skeleton = new Skeleton(StickManSkeleton.Build(data));
+
+        for (int i = 0; i < data.Outfits.Count; i++)
+        {
+            Assert.True(skeleton.SetSkin(CharacterDressing.SkinForNumber(i + 1)), $"no skin for outfit {i}");
+            skeleton.SetSlotsToSetupPose();
+            Assert.Equivalent(data.Outfits[i].Pieces, Worn(skeleton), strict: true);
+            Assert.Equal(ClothesOf(skeleton), ClothesOf(Dressed(skeleton, CharacterDressing.SkinFor(data.Outfits[i].idAnim))));
+        }
+        Assert.True(skeleton.SetSkin(CharacterDressing.SkinForNumber(0)));
+        Assert.Empty(Worn(skeleton));
+    }
+
     [Theory]
     [InlineData(OutfitPieceKind.Hat, BodyPartKind.Head, CharacterPieceFit.HeadSlot)]
     [InlineData(OutfitPieceKind.Cape, BodyPartKind.Torso, CharacterPieceFit.CapeSlot)]
@@ -43,6 +62,21 @@ public sealed class CharacterOutfitPiecesTests
     [InlineData(OutfitPieceKind.Boot, BodyPartKind.L_Foot, CharacterPieceFit.BackLegSlot)]
     public void APieceHangsOnTheBoneOfItsBodyPart(OutfitPieceKind kind, BodyPartKind part, string slot) =>
         Assert.Equal(slot, CharacterPieceFit.SlotFor(new OutfitPieceData { Kind = kind, BodyPart = part, Color = default, Trim = default }));
+
+    private static Skeleton Dressed(Skeleton like, string skin)
+    {
+        var skeleton = new Skeleton(like.Data);
+        skeleton.SetSkin(skin);
+        return skeleton;
+    }
+
+    // The body's stroke, in the outfit's colour.
+    private static DrawCommand[] ClothesOf(Skeleton skeleton)
+    {
+        var renderer = new RecordingRenderer();
+        skeleton.Attachment(skeleton.Data.FindSlot("body"))!.Draw(renderer, Matrix3x2.Identity, 100f);
+        return [.. renderer.Commands];
+    }
 
     private static List<OutfitPieceData> Worn(Skeleton skeleton)
     {

@@ -87,6 +87,10 @@ public static class StickManSkeleton
             var (arrow, bowName) = CharacterDressing.WeaponFor(BowAnimationId(bow.Id));
             weapons.Add(Slot(BowSlot), bowName, new BowAttachment(bow.Stats.LimbColor, onString));
             weapons.Add(Slot(ArrowSlot), arrow, new ArrowAttachment(bow.Stats.FletchingColor, onString));
+            // The world character goes by numbers: the same pictures under its names.
+            var (numberArrow, numberBow) = CharacterDressing.WeaponForNumber(bow.Id);
+            weapons.Add(Slot(BowSlot), numberBow, weapons.Find(Slot(BowSlot), bowName)!);
+            weapons.Add(Slot(ArrowSlot), numberArrow, weapons.Find(Slot(ArrowSlot), arrow)!);
         }
 
         var skins = new List<Skin> { Dressed(CharacterDressing.EmptySkin, Ink, null, []) };
@@ -98,6 +102,15 @@ public static class StickManSkeleton
         }
         if (!skins.Exists(s => s.Name == CharacterDressing.SantaSkin))
             skins.Add(Dressed(CharacterDressing.SantaSkin, Color.FromHex("#C62828"), Color.FromHex("#F4F4F4"), []));
+
+        // The world character's outfit numbers count the outfits from 1 (0: none): "set07" wears what "set7" does.
+        skins.Add(Dressed(CharacterDressing.SkinForNumber(0), Ink, null, []));
+        for (int i = 0; i < data.Outfits.Count; i++)
+        {
+            var outfit = data.Outfits[i];
+            string name = CharacterDressing.SkinForNumber(i + 1);
+            if (!skins.Exists(s => s.Name == name)) skins.Add(Dressed(name, outfit.skin, outfit.skin, outfit.Pieces));
+        }
 
         return new SkeletonData(Bones, Slots, weapons, [.. skins], StickManAnimations.All());
     }
