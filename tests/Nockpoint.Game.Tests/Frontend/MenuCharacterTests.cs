@@ -1,78 +1,37 @@
-using Nockpoint.Game.Content;
+using Nockpoint.Engine.Rendering;
+using Nockpoint.Game.Frontend;
 using Nockpoint.Game.Presentation.Characters;
-using Nockpoint.Game.State;
+using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Frontend;
 
 public sealed class MenuCharacterTests
 {
     [Fact]
-    public void ThePreviewWearsTheEquippedOutfitAndBowThenTheTappedOutfitAndCelebratesAnUpgrade()
+    public void TheMenusArcherWearsTheEquippedOutfitAndBowAndRestsWhenAMatchStarts()
     {
-        using var menu = new MenuSession(p =>
-        {
-            p.Secure.SetInt(PreferenceKeys.gold, 1000);
-            p.SetIntArray(PreferenceKeys.outfitUnlocked, [3]);
-            p.Plain.SetInt(PreferenceKeys.curOutfit, 2);
-            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 7]);
-            p.Plain.SetInt(PreferenceKeys.curBow, 7);
-        });
-        var outfits = menu.Game.World.Services.Get<GameData>().Outfits;
-        menu.Ui.PressedOutFitBtnMainPanel();
-        var character = menu.Ui.OutfitStore.Character!;
+        using var folder = new TempFolder();
+        using var game = new GameSession(folder.Path);
+        game.StepUntilGameScene();
+        game.Host.Step(2);
+        var ui = game.World.Services.Get<UIManager>();
+        var character = ui.Main.GetComponent<MenuCharacter>()!.Character;
+        var inventory = game.World.Services.Get<Inventory>();
 
-        Assert.Equal(CharacterDressing.SkinFor(outfits[2].idAnim), character.SkinName);
-        Assert.Equal("bowl/bow7", character.BowName);
-        Assert.Equal("arrow/7", character.ArrowName);
+        inventory.CurrentOutfit.Set(6);
+        inventory.CurrentBow.Set(30);
+        game.Host.Step(2);
 
-        menu.Ui.OutfitStore.Tap(4);
-        Assert.Equal(CharacterDressing.SkinFor(outfits[4].idAnim), character.SkinName);
-        Assert.Equal("bowl/bow7", character.BowName);
+        Assert.Equal(("set07", "arrow/VIP", "bowl/bowVIP"), (character.SkinName, character.ArrowName, character.BowName));
+        Assert.True(character.IsRunning);
+        Assert.True(character.Renderer.Visible);
+        Assert.Equal((SortingLayers.UI, MenuCharacter.SortingOrder), (character.Renderer.SortingLayer, character.Renderer.SortingOrder));
 
-        menu.Ui.OutfitStore.Tap(2);
-        menu.Ui.OutfitStore.PressedUpgrade();
-        Assert.Equal(StickManSkeleton.Upgrade, character.AnimationName);
-    }
+        ui.PressedModeCampaignBtnMainPanel();
+        game.Host.Step();
 
-    [Fact]
-    public void TheNewItemPanelShowsTheWonOutfitWithTheBowInHandAndTheVipPanelTheVipSet()
-    {
-        // Monk's mission, five bosses beaten, is done at level 6.
-        using var menu = new MenuSession(p =>
-        {
-            p.Plain.SetInt(PreferenceKeys.level, 6);
-            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 3]);
-            p.Plain.SetInt(PreferenceKeys.curBow, 3);
-        });
-        var outfits = menu.Game.World.Services.Get<GameData>().Outfits;
-        Assert.Equal(5, menu.Ui.NewItem.OutfitId);
-        var character = menu.Ui.NewItem.Character!;
-        Assert.Equal(CharacterDressing.SkinFor(outfits[4].idAnim), character.SkinName);
-        Assert.Equal("bowl/bow3", character.BowName);
-
-        Assert.Equal(CharacterDressing.VipSkin, menu.Ui.VipAccess.Character.SkinName);
-        Assert.Equal(CharacterDressing.VipBow, menu.Ui.VipAccess.Character.BowName);
-        Assert.Equal(CharacterDressing.VipArrow, menu.Ui.VipAccess.Character.ArrowName);
-    }
-
-    [Fact]
-    public void AShownCharacterAllocatesNothingAFrame()
-    {
-        using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.outfitUnlocked, [1]));
-        menu.Ui.PressedOutFitBtnMainPanel();
-        menu.Step(60);
-
-        // Two windows, each long enough for idles, attacks and restarts of the show: a steady cost shows in both,
-        // while a one-off of the start (the profile's first backup starting on a busy machine) shows in one at most.
-        long perFrame = long.MaxValue;
-        for (int window = 0; window < 2; window++)
-        {
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            menu.Step(300);
-            perFrame = Math.Min(perFrame, (GC.GetAllocatedBytesForCurrentThread() - before) / 300);
-        }
-
-        Assert.True(menu.Ui.OutfitStore.GameObject.ActiveInHierarchy);
-        Assert.True(perFrame < 16, $"a frame allocated {perFrame} bytes");
+        Assert.False(character.IsRunning);
+        Assert.Equal(StickManSkeleton.Rest, character.AnimationName);
+        Assert.Equal((SortingLayers.Default, SkeletonAnimController.RestingSortingOrder), (character.Renderer.SortingLayer, character.Renderer.SortingOrder));
     }
 }
