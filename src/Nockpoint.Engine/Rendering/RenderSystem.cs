@@ -2,7 +2,7 @@ namespace Nockpoint.Engine.Rendering;
 
 /// <summary>
 /// Draws a frame: the camera's background, then every active world renderer sorted by layer, order and
-/// creation, then the screen layers by their order. The backdrop renderers that come first are drawn as one
+/// creation, then the screen layers by their order, with the renderers of <see cref="SortingLayers.UI"/> among them. The backdrop renderers that come first are drawn as one
 /// cached layer (see <see cref="Renderable.IsBackdrop"/>), and so is each backdrop screen layer (see
 /// <see cref="IScreenLayer.IsBackdrop"/>). Sorting works on reused arrays, so a frame allocates nothing.
 /// </summary>
@@ -74,16 +74,19 @@ public sealed class RenderSystem
         }
         var span = _sorted.AsSpan(0, n);
         span.Sort(ByOrder);
+        int ui = 0;
+        while (ui < n && span[ui].SortingLayer < SortingLayers.UI) ui++;
+        int aboveUi = ui;
+        while (aboveUi < n && span[aboveUi].SortingLayer == SortingLayers.UI) aboveUi++;
         int backdrop = 0;
-        while (backdrop < n && span[backdrop].IsBackdrop) backdrop++;
+        while (backdrop < ui && span[backdrop].IsBackdrop) backdrop++;
         if (backdrop > 0 && renderer.BeginCachedLayer(_backdrop.Next(span[..backdrop], camera, renderer, background)))
         {
             renderer.Clear(background);
             foreach (var r in span[..backdrop]) r.Draw(context);
             renderer.EndCachedLayer();
         }
-        foreach (var r in span[backdrop..]) r.Draw(context);
-        span.Clear();
+        foreach (var r in span[backdrop..ui]) r.Draw(context);
 
         int m = 0;
         if (_sortedLayers.Length < _layers.Count) _sortedLayers = new IScreenLayer[_layers.Count * 2];
@@ -93,11 +96,15 @@ public sealed class RenderSystem
         }
         var layers = _sortedLayers.AsSpan(0, m);
         layers.Sort(ByLayerOrder);
+        int next = ui;
         foreach (var l in layers)
         {
+            while (next < aboveUi && span[next].SortingOrder < l.SortingOrder) span[next++].Draw(context);
             if (l.IsBackdrop) DrawKept(l, renderer, context);
             else l.Draw(context);
         }
+        foreach (var r in span[next..]) r.Draw(context);
+        span.Clear();
         layers.Clear();
     }
 

@@ -5,6 +5,7 @@ namespace Nockpoint.Engine.Rendering;
 /// <summary>
 /// A component that draws in the world (sprites, lines, trails, particles). Drawn back to front by
 /// <see cref="SortingLayer"/>, then <see cref="SortingOrder"/>, then creation order; only while its object is active.
+/// Those on <see cref="SortingLayers.UI"/> and above are drawn with the screen layers (see <see cref="SortingLayers"/>).
 /// </summary>
 public abstract class Renderable : Component
 {

@@ -42,9 +42,15 @@ public sealed class CharacterDressingTests
             skeleton.SetAttachment(StickManSkeleton.BowSlot, bowName);
             Assert.NotNull(skeleton.Attachment(arrowSlot));
             Assert.NotNull(skeleton.Attachment(bowSlot));
+            var (numberArrow, numberBow) = CharacterDressing.WeaponForNumber(bow.Id);
+            var (shownArrow, shownBow) = (skeleton.Attachment(arrowSlot), skeleton.Attachment(bowSlot));
+            skeleton.SetAttachment(StickManSkeleton.ArrowSlot, numberArrow);
+            skeleton.SetAttachment(StickManSkeleton.BowSlot, numberBow);
+            Assert.Same(shownArrow, skeleton.Attachment(arrowSlot));
+            Assert.Same(shownBow, skeleton.Attachment(bowSlot));
         }
         Assert.Equal("bowl/VIP", CharacterDressing.WeaponFor(StickManSkeleton.BowAnimationId(GameData.VipBow)).Bow);
-        foreach (string name in new[] { StickManSkeleton.Idle, StickManSkeleton.Attack, StickManSkeleton.Upgrade })
+        foreach (string name in new[] { StickManSkeleton.Idle, StickManSkeleton.Rest, StickManSkeleton.Attack, StickManSkeleton.Upgrade })
             Assert.NotNull(skeleton.Data.FindAnimation(name));
     }
 }

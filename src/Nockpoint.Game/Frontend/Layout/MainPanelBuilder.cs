@@ -5,6 +5,7 @@ using Nockpoint.Engine.UI;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
+using Nockpoint.Game.Presentation.Characters;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
 namespace Nockpoint.Game.Frontend.Layout;
@@ -12,7 +13,8 @@ namespace Nockpoint.Game.Frontend.Layout;
 /// <summary>
 /// Lays out the main panel: the level and best-score chips and the settings at the top, the title, the two
 /// match buttons in the middle, the offers down the left, the gift, missions and watch-ads bonus down the
-/// right, and the three store tiles along the bottom. The gold bar is a panel of its own, since offers hide it.
+/// right, the three store tiles along the bottom and the player's archer on the ground beside them. The gold bar is
+/// a panel of its own, since offers hide it.
 /// </summary>
 internal static class MainPanelBuilder
 {
@@ -52,6 +54,7 @@ internal static class MainPanelBuilder
         BuildOffers(main, ui, words, widgets);
         BuildRightColumn(root, main, ui, words, widgets);
         BuildStoreTiles(main, ui, words, widgets);
+        BuildCharacter(main);
         panel.Attach(words, widgets);
     }
 
@@ -137,6 +140,15 @@ internal static class MainPanelBuilder
         StoreTile(main, "BlackList", 262f, new SkullIconSprite(), ui.PressedBlackListBtnMainPanel, out var blackListCaption, out var blackListProgress);
         widgets.BlackListProgress = blackListProgress;
         words.blackListMain = blackListCaption;
+    }
+
+    // The player's archer stands on the grass left of the bow store, facing the tiles, under the offers' captions.
+    private static void BuildCharacter(GameObject main)
+    {
+        var spot = Node(main, "CharacterSpot", Bottom, new Vector2(-468f, 100f), new Vector2(40f, 124f));
+        var world = main.World;
+        var character = SkeletonAnimController.AddTo(new GameObject(world, "MenuCharacter"), CharacterDisplay.SharedData(world), 1f);
+        main.AddComponent<MenuCharacter>().Attach(spot, character);
     }
 
     private static GameObject StoreTile(GameObject main, string name, float x, Sprite icon, Action onClick, out UiLabel caption, out UiImage? progress)

@@ -1,3 +1,6 @@
+using System.Globalization;
+using Nockpoint.Game.Content;
+
 namespace Nockpoint.Game.Presentation.Characters;
 
 /// <summary>Which skin and which bow and arrow pictures a menu character wears, from an outfit's and a bow's animation ids.</summary>
@@ -8,6 +11,9 @@ public static class CharacterDressing
     public const string VipSkin = "set_VIP";
     public const string VipArrow = "arrow/VIP";
     public const string VipBow = "bowl/VIP";
+
+    /// <summary>The VIP bow's picture as the world character names it.</summary>
+    public const string VipBowByNumber = "bowl/bowVIP";
 
     /// <summary>The animation ids the VIP set goes by.</summary>
     public const string VipOutfitId = "_VIP";
@@ -27,5 +33,17 @@ public static class CharacterDressing
         if (idBow.Contains("pine")) return ("arrow/pine_arrow", "bowl/pine_bow");
         if (idBow.Contains("reindeer")) return ("arrow/reindeer_arrow", "bowl/reindeer_bow");
         return ("arrow/" + idBow, "bowl/bow" + idBow);
+    }
+
+    /// <summary>The world character's skin for an outfit number: "set0" and the number below 10, "set" and the number from 10 on.</summary>
+    public static string SkinForNumber(int idOutfit) =>
+        (idOutfit < 10 ? "set0" : "set") + idOutfit.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The world character's arrow and bow for a bow id: the VIP pair for the VIP bow, else the id's own.</summary>
+    public static (string Arrow, string Bow) WeaponForNumber(int idBow)
+    {
+        if (idBow == GameData.VipBow) return (VipArrow, VipBowByNumber);
+        string id = idBow.ToString(CultureInfo.InvariantCulture);
+        return ("arrow/" + id, "bowl/bow" + id);
     }
 }

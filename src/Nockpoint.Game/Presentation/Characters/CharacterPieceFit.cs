@@ -6,7 +6,7 @@ namespace Nockpoint.Game.Presentation.Characters;
 
 /// <summary>
 /// Where an outfit piece goes on the menus' stick man: the slot it hangs in and the matrix that fits the fighter's
-/// body-part frame it is drawn in onto that slot's bone. The right side is the bow arm and the front leg.
+/// body-part frame it is drawn in onto that slot's bone. The right side is the bow arm and the front leg; the string arm bends, its bracer on the forearm.
 /// </summary>
 public static class CharacterPieceFit
 {
@@ -15,6 +15,7 @@ public static class CharacterPieceFit
     public const string HeadSlot = "headWear";
     public const string BowArmSlot = "bowArmWear";
     public const string DrawArmSlot = "drawArmWear";
+    public const string DrawForearmSlot = "drawForearmWear";
     public const string FrontLegSlot = "frontLegWear";
     public const string BackLegSlot = "backLegWear";
 
@@ -29,7 +30,8 @@ public static class CharacterPieceFit
     {
         OutfitPieceKind.Cape => CapeSlot,
         OutfitPieceKind.Chestplate or OutfitPieceKind.Sash => BodySlot,
-        OutfitPieceKind.ShoulderPad or OutfitPieceKind.Bracer => IsRight(piece) ? BowArmSlot : DrawArmSlot,
+        OutfitPieceKind.ShoulderPad => IsRight(piece) ? BowArmSlot : DrawArmSlot,
+        OutfitPieceKind.Bracer => IsRight(piece) ? BowArmSlot : DrawForearmSlot,
         OutfitPieceKind.Greave or OutfitPieceKind.Boot => IsRight(piece) ? FrontLegSlot : BackLegSlot,
         _ => HeadSlot,
     };
@@ -47,7 +49,7 @@ public static class CharacterPieceFit
                 return Matrix3x2.CreateScale(LimbScale);
             case OutfitPieceKind.Bracer:
                 // The cuff ends just short of the hand, however long the arm.
-                float arm = IsRight(piece) ? StickManSkeleton.BowArmLength : StickManSkeleton.DrawArmLength;
+                float arm = IsRight(piece) ? StickManSkeleton.BowArmLength : StickManSkeleton.DrawForearmLength;
                 return Matrix3x2.CreateScale(LimbScale) * Matrix3x2.CreateTranslation(arm - 0.9f * LimbScale, 0f);
             case OutfitPieceKind.Greave or OutfitPieceKind.Boot:
                 // Shin and foot stand on the ankle at the leg's end, up toward the hip.
