@@ -76,11 +76,7 @@ public sealed class CharacterDisplay : Behaviour
     /// <summary>Dresses the character: the skin of <paramref name="idOutfit"/>, the bow and arrow of <paramref name="idBow"/>.</summary>
     public void SetSkinAndWeapon(string idOutfit, string idBow)
     {
-        _skeleton.SetSkin(CharacterDressing.SkinFor(idOutfit));
-        _skeleton.SetSlotsToSetupPose();
-        var (arrow, bow) = CharacterDressing.WeaponFor(idBow);
-        _skeleton.SetAttachment(StickManSkeleton.ArrowSlot, arrow);
-        _skeleton.SetAttachment(StickManSkeleton.BowSlot, bow);
+        CharacterDressing.Dress(_skeleton, CharacterDressing.SkinFor(idOutfit), CharacterDressing.WeaponFor(idBow));
         Pose();
     }
 

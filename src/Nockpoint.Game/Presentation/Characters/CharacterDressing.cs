@@ -1,4 +1,5 @@
 using System.Globalization;
+using Nockpoint.Engine.Animation;
 using Nockpoint.Game.Content;
 
 namespace Nockpoint.Game.Presentation.Characters;
@@ -45,5 +46,14 @@ public static class CharacterDressing
         if (idBow == GameData.VipBow) return (VipArrow, VipBowByNumber);
         string id = idBow.ToString(CultureInfo.InvariantCulture);
         return ("arrow/" + id, "bowl/bow" + id);
+    }
+
+    /// <summary>Puts <paramref name="skin"/> and a bow and arrow on <paramref name="skeleton"/>, its slots back in their setup pose first.</summary>
+    public static void Dress(Skeleton skeleton, string skin, (string Arrow, string Bow) weapon)
+    {
+        skeleton.SetSkin(skin);
+        skeleton.SetSlotsToSetupPose();
+        skeleton.SetAttachment(StickManSkeleton.ArrowSlot, weapon.Arrow);
+        skeleton.SetAttachment(StickManSkeleton.BowSlot, weapon.Bow);
     }
 }

@@ -57,11 +57,7 @@ public sealed class SkeletonAnimController : Behaviour
     /// <summary>Dresses the character: outfit number <paramref name="idOutfit"/> (0: none) and bow <paramref name="idBow"/>.</summary>
     public void SetSkinAndWeapon(int idOutfit, int idBow)
     {
-        _skeleton.SetSkin(CharacterDressing.SkinForNumber(idOutfit));
-        _skeleton.SetSlotsToSetupPose();
-        var (arrow, bow) = CharacterDressing.WeaponForNumber(idBow);
-        _skeleton.SetAttachment(StickManSkeleton.ArrowSlot, arrow);
-        _skeleton.SetAttachment(StickManSkeleton.BowSlot, bow);
+        CharacterDressing.Dress(_skeleton, CharacterDressing.SkinForNumber(idOutfit), CharacterDressing.WeaponForNumber(idBow));
         Pose();
     }
 
