@@ -11,6 +11,9 @@ namespace Nockpoint.Game.Frontend;
 /// </summary>
 public sealed class ButtonClickSound : Component
 {
+    /// <summary>The clip the press plays: the menus' click, or a store item's lighter tick.</summary>
+    public string Clip { get; set; } = ClipNames.ClickButton;
+
     protected override void OnAttached()
     {
         var button = GetComponent<UiButton>()
@@ -18,5 +21,5 @@ public sealed class ButtonClickSound : Component
         button.OnPressed += Click;
     }
 
-    private void Click() => World.Services.TryGet<IScreenSound>()?.SetAudioOther(ClipNames.ClickButton);
+    private void Click() => World.Services.TryGet<IScreenSound>()?.SetAudioOther(Clip);
 }

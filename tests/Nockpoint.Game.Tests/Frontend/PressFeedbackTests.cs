@@ -39,5 +39,29 @@ public sealed class PressFeedbackTests
         Assert.Equal(1f, button.ShownScale);
     }
 
+    [Fact]
+    public void AStoreItemTicksWhenPressedAndThePagesSwishWhenDragged()
+    {
+        using var menu = new MenuSession();
+        menu.Ui.PressedBowStoreBtnMainPanel();
+        menu.RunFor(0.5);
+        Assert.True(UiQuery.TryFindButton(menu.Game.World, "Bow1", new List<VisibleButton>(), out var found, out int matches), $"Bow1: {matches} matches");
+        var input = menu.Game.Host.Input;
+        var at = new Vector2(found.Rect.Center.X, menu.Game.World.Screen.Height - found.Rect.Center.Y);
+
+        input.Press(0, at);
+        menu.RunFor(0.1);
+        Assert.Equal([ClipNames.ClickButtonInfoScroll], menu.Sound.Calls);
+
+        for (int i = 1; i <= 10; i++)
+        {
+            input.Move(0, at - new Vector2(20f * i, 0f));
+            menu.Step();
+        }
+        input.Release(0);
+        menu.RunFor(0.5);
+        Assert.Equal([ClipNames.ClickButtonInfoScroll, ClipNames.Scroll], menu.Sound.Calls);
+    }
+
     private static int Clicks(MenuSession menu) => menu.Sound.Calls.Count(c => c == ClipNames.ClickButton);
 }

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Frontend.Stores;
@@ -99,6 +100,7 @@ internal static class StoreGridBuilder
         var slot = UiBuilder.Image(node, StorePalette.LockedSlot, cornerRadius: 18f);
         slot.RaycastTarget = true;
         var button = node.GameObject.AddComponent<UiButton>();
+        node.GameObject.AddComponent<ButtonClickSound>().Clip = ClipNames.ClickButtonInfoScroll;
         var ring = Node(node.GameObject, "Ring", Centre, Vector2.Zero, ItemSize + new Vector2(10f, 10f)).GameObject;
         UiBuilder.Image(ring.GetComponent<RectTransform>()!, Color.White, new RingSprite(MenuPalette.GoldLight, 6f, 22f));
         ring.SetActive(false);

@@ -5,6 +5,7 @@ using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.State.Profile;
@@ -86,7 +87,7 @@ public sealed class StorePager : Behaviour
         _unlockFace = unlockFace;
         _unlockPrice = unlockPrice;
         _scroll.PageCount = pages.Count;
-        _scroll.DragStarted += () => _dragStartX = _scroll.Content!.AnchoredPosition.X;
+        _scroll.DragStarted += OnDragStarted;
         _scroll.DragEnded += OnDragEnded;
         _scroll.PageChanged += _ => Refresh();
         _unlock.OnClick += PressedUnlock;
@@ -155,6 +156,13 @@ public sealed class StorePager : Behaviour
             if (target >= 0 && target != _scroll.CurrentPage) _scroll.GoToPage(target);
         }
         TrackTap();
+    }
+
+    // The pages' swish as a drag begins.
+    private void OnDragStarted()
+    {
+        _dragStartX = _scroll.Content!.AnchoredPosition.X;
+        World.Services.TryGet<IScreenSound>()?.SetAudioOther(ClipNames.Scroll);
     }
 
     private void OnDragEnded()
