@@ -78,9 +78,6 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? equipVideoRewardPanel;
     public UiLabel? noThankVideoRewardPanel;
     public UiLabel? getVipAccessPanel;
-    public UiLabel? armorVipAccessPanel;
-    public UiLabel? dailyGiftVipAccessPanel;
-    public UiLabel? moneyVipAccessPanel;
     public UiLabel? buyStarterPackPanel;
     public UiLabel? titleRecompensePanel;
     public UiLabel? okRecompensePanel;
@@ -233,9 +230,6 @@ public sealed class LanguageManager : Behaviour
         Set(equipVideoRewardPanel, r.Equip);
         Set(noThankVideoRewardPanel, r.NoThank);
         Set(getVipAccessPanel, r.StartForFree);
-        Set(armorVipAccessPanel, r.VipHelmet);
-        Set(dailyGiftVipAccessPanel, r.DailyGift);
-        Set(moneyVipAccessPanel, r.Money);
         Set(buyStarterPackPanel, r.StartForFree);
         Set(titleRecompensePanel, r.Recompense);
         Set(okRecompensePanel, r.Ok);

@@ -15,7 +15,7 @@ public sealed class StartFbF : Behaviour
 
     public Sprite[] ListSpriteStart = [];
 
-    /// <summary>Seconds each picture stays; 0 means 0.2.</summary>
+    /// <summary>Seconds each picture stays; 0 (or less, which could never move on) means 0.2.</summary>
     public float delay;
 
     private float _shown;
@@ -25,7 +25,7 @@ public sealed class StartFbF : Behaviour
 
     protected override void Start()
     {
-        if (delay == 0f) delay = DefaultDelay;
+        if (!(delay > 0f)) delay = DefaultDelay;
         Show(0);
     }
 

@@ -19,8 +19,7 @@ public sealed class FixedTextTests
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.language, language));
         var words = menu.Game.World.Services.Get<LanguageManager>();
-        words.vipHelmet = NewLabel(menu, "VipHelmet");
-        words.dailyGift = NewLabel(menu, "DailyGift");
+        // The VIP panel's own benefit captions.
         words.startForFree = NewLabel(menu, "StartForFree");
         words.offSound = NewLabel(menu, "OffSound");
         words.offMusic = NewLabel(menu, "OffMusic");
@@ -29,8 +28,8 @@ public sealed class FixedTextTests
 
         Assert.Equal(["中文", "RUS", "GER", "ENG"], LanguageCycle.Names);
         Assert.Equal(name, menu.Ui.Settings.LanguageText);
-        Assert.Equal(helmet, words.vipHelmet.Text);
-        Assert.Equal(dailyGift, words.dailyGift.Text);
+        Assert.Equal(helmet, words.vipHelmet!.Text);
+        Assert.Equal(dailyGift, words.dailyGift!.Text);
         Assert.Equal(video, words.startForFree.Text);
         // The effects switch says "off" in capitals, the music switch as written.
         Assert.Equal(words.Current.Off, words.offSound.Text);

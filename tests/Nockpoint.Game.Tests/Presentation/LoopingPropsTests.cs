@@ -17,6 +17,7 @@ public sealed class LoopingPropsTests
     [InlineData(0f, 0.5, "c")] // 0.2 s a picture when no delay is set
     [InlineData(0f, 0.7, "a")] // round again after the last
     [InlineData(0.5f, 0.7, "b")]
+    [InlineData(-1f, 0.5, "c")] // a delay below 0 is taken as none set
     public void TheFlipBookShowsEachPictureForItsDelayAndLoops(float delay, double seconds, string shown)
     {
         using var host = new HeadlessHost();

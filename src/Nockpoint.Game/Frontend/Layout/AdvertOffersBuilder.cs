@@ -73,9 +73,10 @@ internal static class AdvertOffersBuilder
             benefitPictures[i] = picture;
             captions[i] = Text(benefit, "Info", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 14f), new Vector2(196f, 50f));
         }
-        words.armorVipAccessPanel = captions[0];
-        words.dailyGiftVipAccessPanel = captions[1];
-        words.moneyVipAccessPanel = captions[2];
+        // The benefits' captions: "VIP HELMET", "130% daily gift", "120% money".
+        words.vipHelmet = captions[0];
+        words.dailyGift = captions[1];
+        words.money = captions[2];
 
         var count = Text(card, "Num1", "", 34f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 112f), new Vector2(300f, 44f));
         CaptionButton(card, "Get", Bottom, new Vector2(0f, 28f), new Vector2(320f, 76f), MenuPalette.Purple, MenuPalette.PurpleLip,
