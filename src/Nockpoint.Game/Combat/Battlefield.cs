@@ -24,6 +24,9 @@ public sealed class Battlefield
     /// <summary>The ground's surface at the front of the field: arrows stick and bodies land here.</summary>
     public const float GroundTop = -6f;
 
+    /// <summary>How deep the walls just outside the view are, so a fast limb or coin cannot slip through them.</summary>
+    public const float EdgeWallDepth = 4f;
+
     /// <summary>The pull of gravity on bodies, coins and texts; arrows fly by their own.</summary>
     public static readonly Vector2 Gravity = new(0f, -20f);
 
@@ -103,7 +106,7 @@ public sealed class Battlefield
             HalfWidth = halfWidth + 2f,
             SortingLayer = BattlefieldLayers.Foreground,
         });
-        ScreenEdges.Create(world, camera, CombatLayers.Edges);
+        ScreenEdges.Create(world, camera, CombatLayers.Edges, thickness: EdgeWallDepth);
 
         var barrier = BarrierBuilder.Build(world, data.Barrier);
         var characters = new GameObject(world, "characterTF").Transform;

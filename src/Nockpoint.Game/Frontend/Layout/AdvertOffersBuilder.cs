@@ -69,9 +69,15 @@ internal static class AdvertOffersBuilder
             glows[i] = glow.GameObject;
             var benefit = Card(strip, names[i], Centre, at, new Vector2(204f, 204f), MenuPalette.PanelRow, MenuPalette.PanelEdge, 20f);
             var picture = Picture(benefit, "Picture", pictures[i], Top, new Vector2(0f, -14f), new Vector2(120f, 120f));
+            // The lit benefit's pulse grows its picture upward, clear of the caption under it.
+            var pictureRect = picture.GameObject.GetComponent<RectTransform>()!;
+            pictureRect.Pivot = new Vector2(0.5f, 0f);
+            pictureRect.AnchoredPosition = new Vector2(0f, -134f);
             pulses[i] = picture.GameObject.AddComponent<TweenUI>();
             benefitPictures[i] = picture;
-            captions[i] = Text(benefit, "Info", "", 26f, MenuPalette.Text, Bottom, new Vector2(0f, 14f), new Vector2(196f, 50f));
+            // Two lines where a boost and its word do not fit on one.
+            captions[i] = Text(benefit, "Info", "", 24f, MenuPalette.Text, Bottom, new Vector2(0f, 4f), new Vector2(196f, 58f));
+            captions[i].Wrap = true;
         }
         // The benefits' captions: "VIP HELMET", "130% daily gift", "120% money".
         words.vipHelmet = captions[0];
