@@ -115,6 +115,7 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? headShot1EndPvP;
     public UiLabel? headShot2EndPvP;
     public UiLabel? shareEndPvp;
+    public UiLabel? shareEndLose;
     public UiLabel? replayEndPvP;
     public UiLabel? menuEndPvp;
     public UiLabel? equip;
@@ -267,6 +268,7 @@ public sealed class LanguageManager : Behaviour
         Set(headShot1EndPvP, r.HeadShot);
         Set(headShot2EndPvP, r.HeadShot);
         Set(shareEndPvp, r.Share);
+        Set(shareEndLose, r.Share);
         Set(replayEndPvP, r.Replay);
         Set(menuEndPvp, r.Menu);
         Set(equip, r.Equip);

@@ -19,4 +19,7 @@ public sealed partial class UIManager
     public FaceBook FaceBook => _faceBook ??= new FaceBook(World, SharedPicture.Show);
 
     public void PressedShareBtnSettingPanel() => FaceBook.ShareGame();
+
+    /// <summary>The campaign lose panel's share: the screen with the score on it. Only the two-player result's share counts for the missions.</summary>
+    public void PressedShareBtnEndLose() => ShareScreenShot.Share();
 }

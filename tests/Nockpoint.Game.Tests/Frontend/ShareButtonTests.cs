@@ -1,4 +1,5 @@
 using Nockpoint.Engine.Services.Sharing;
+using Nockpoint.Engine.UI;
 using Nockpoint.Game.State;
 
 namespace Nockpoint.Game.Tests.Frontend;
@@ -61,6 +62,24 @@ public sealed class ShareButtonTests
 
         Assert.Equal(2, capture.Shown.Count);
         Assert.All(capture.Shown, r => Assert.Equal(new ShareRequest(Picture, "", "Game_Name_Here"), r));
+        Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.countShareGame));
+    }
+
+    [Fact]
+    public void TheLosePanelSharesItsScreenWithoutCountingForTheMissions()
+    {
+        using var menu = new MenuSession();
+        var capture = Install(menu);
+
+        menu.Ui.CampaignLose.GameObject.SetActive(true);
+        menu.Step();
+        Assert.True(UiQuery.TryFindButton(menu.Game.World, "EndLoseModeCampainPanel/Card/Share", new List<VisibleButton>(), out var share, out int matches), $"{matches} matches");
+
+        share.Button.Click();
+        capture.FrameDrawn(Picture);
+
+        Assert.Equal(new ShareRequest(Picture, "Subject goes here", "Hello world!"), Assert.Single(capture.Shown));
+        menu.Step();
         Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.countShareGame));
     }
 

@@ -29,6 +29,10 @@ internal static class CampaignResultsBuilder
         ui.CampaignLose = lose;
         words.titleEndLose = Text(card, "Title", "", 46f, MenuPalette.Red, Top, new Vector2(0f, -22f), new Vector2(400f, 62f));
         var bonusIcon = WatchAdsBonusIcon(card, ui);
+        // Share, in the corner across from the bonus: a picture of the score to show a friend.
+        IconButton(card, "Share", TopRight, new Vector2(-16f, -16f), 60f, MenuPalette.Blue, MenuPalette.BlueLip, new ShareIconSprite(),
+            ui.PressedShareBtnEndLose);
+        words.shareEndLose = Text(card, "ShareCaption", "", 18f, MenuPalette.Caption, TopRight, new Vector2(-6f, -80f), new Vector2(80f, 24f));
 
         words.bestScoreEndLose = Text(card, "Caption", "", 28f, MenuPalette.Caption, Top, new Vector2(0f, -100f), new Vector2(420f, 40f));
         Picture(card, "Trophy", new TrophyIconSprite(), Top, new Vector2(-170f, -156f), new Vector2(60f, 60f));
