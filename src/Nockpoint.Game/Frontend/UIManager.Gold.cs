@@ -33,7 +33,7 @@ public sealed partial class UIManager
     /// <summary>The world point (world units) flying coins land on: the gold bar's coin icon.</summary>
     public Vector2 GoldMainPanelWorldPosition() => GoldBar.CoinIconWorldPosition();
 
-    /// <summary>A sparkle on the gold bar's coin, as a coin lands; coins landing close together sparkle each.</summary>
+    /// <summary>A sparkle on the gold bar's coin, as a coin lands or a gold gift ends; coins landing close together sparkle each.</summary>
     public void PlayGoldEffect()
     {
         if (GoldBar.CoinIcon is { } coin) GoldSparkles.ActiveEffectGold(coin);

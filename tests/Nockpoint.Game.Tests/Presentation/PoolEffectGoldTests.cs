@@ -1,3 +1,4 @@
+using Nockpoint.Game.Frontend.Panels;
 using System.Numerics;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Presentation;
@@ -45,6 +46,21 @@ public sealed class PoolEffectGoldTests
         var drawn = sparkle.GetComponent<RectTransform>()!.LastWindowRect.Center;
         Assert.Equal(coin.LastWindowRect.Center.X, drawn.X, 1);
         Assert.Equal(coin.LastWindowRect.Center.Y, drawn.Y, 1);
+    }
+
+    [Fact]
+    public void AGoldGiftEndsWithASparkleOnTheGoldBarsCoin()
+    {
+        using var menu = new MenuSession();
+        menu.RunFor(0.5);
+
+        menu.Ui.GoldGift.Show(150);
+        menu.RunFor(GoldGiftPanel.Seconds - 0.2);
+        Assert.DoesNotContain(menu.Ui.GoldSparkles.Effects, e => e.IsPlaying);
+        menu.RunFor(0.3);
+
+        Assert.False(menu.Ui.GoldGift.IsShown);
+        Assert.Contains(menu.Ui.GoldSparkles.Effects, e => e.IsPlaying);
     }
 
     private static Vector2 Position(UiParticleBurst effect) => effect.GetComponent<RectTransform>()!.AnchoredPosition;

@@ -8,8 +8,8 @@ using Nockpoint.Game.State.Profile;
 namespace Nockpoint.Game.Frontend.Panels;
 
 /// <summary>
-/// The gold-gift effect: "+" and an amount over a burst, for two seconds. Shown with an amount it only shows it, and
-/// whoever shows it pays; shown with a reward it pays that as it ends.
+/// The gold-gift effect: "+" and an amount over a burst, for two seconds, ending with a sparkle on the gold bar's
+/// coin. Shown with an amount it only shows it, and whoever shows it pays; shown with a reward it pays that as it ends.
 /// </summary>
 public sealed class GoldGiftPanel : Behaviour
 {
@@ -58,9 +58,11 @@ public sealed class GoldGiftPanel : Behaviour
 
     public void Hide() => GameObject.SetActive(false);
 
+    // At its end the gift's gold reaches the purse: the gold bar's coin sparkles as it goes.
     private IEnumerator HideLater()
     {
         yield return ShowWait;
+        World.Services.TryGet<UIManager>()?.PlayGoldEffect();
         Hide();
     }
 }
