@@ -1,6 +1,6 @@
-using Nockpoint.Game.Frontend.Panels;
 using System.Numerics;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Presentation;
 using Nockpoint.Game.Tests.Frontend;
 
