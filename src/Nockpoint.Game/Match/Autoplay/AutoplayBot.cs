@@ -71,12 +71,17 @@ public sealed class AutoplayBot : Behaviour
             case StateGame.StartGame:
                 _sawResult = false;
                 LiftAll();
-                if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
-                else if (IsShown(BotButtons.WatchAdsBonusPanel)) Tap(BotButtons.CloseWatchAdsBonus);
-                else if (IsShown(BotButtons.RecompensePanel)) Tap(BotButtons.TakeRecompense);
-                // An item the menu presents (an outfit a mission claim unlocked) is declined, as over a result.
-                else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
-                else if (!VisitMissions()) Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
+                // Panels stack; one covered by another cannot be tapped, so the next one down the list is tried.
+                _ = TapIfShown(BotButtons.DailyBonusPanel, BotButtons.TakeDailyBonus)
+                    || TapIfShown(BotButtons.WatchAdsBonusPanel, BotButtons.CloseWatchAdsBonus)
+                    || TapIfShown(BotButtons.RecompensePanel, BotButtons.TakeRecompense)
+                    // An item the menu presents (an outfit a mission claim unlocked) is declined, as over a result.
+                    || TapIfShown(BotButtons.NewWeaponPanel, BotButtons.NewWeaponNoThanks)
+                    // A black list completed by the run's first match opens its gift over the menu.
+                    || TapIfShown(BotButtons.BlackListGiftPanel, BotButtons.KeepBlackListGift)
+                    || TapIfShown(BotButtons.BlackListGiftPanel, BotButtons.CloseBlackListGift)
+                    || VisitMissions()
+                    || Tap(TwoPlayer ? BotButtons.TwoPlayer : BotButtons.Campaign);
                 break;
             case StateGame.RunningGame:
                 _sawResult = false;
@@ -120,10 +125,11 @@ public sealed class AutoplayBot : Behaviour
             _settle = SettleFrames;
             return;
         }
-        // The login gift opens over the result after the run's first match; it is taken.
-        if (IsShown(BotButtons.DailyBonusPanel)) Tap(BotButtons.TakeDailyBonus);
-        // A new item is presented over the result panels; it is declined so the run goes on as it was.
-        else if (IsShown(BotButtons.NewWeaponPanel)) Tap(BotButtons.NewWeaponNoThanks);
+        // The login gift opens over the result after the run's first match; it is taken. A new item is presented
+        // over the result panels (and may cover the gift); it is declined so the run goes on as it was.
+        if (TapIfShown(BotButtons.DailyBonusPanel, BotButtons.TakeDailyBonus) || TapIfShown(BotButtons.NewWeaponPanel, BotButtons.NewWeaponNoThanks))
+        {
+        }
         // A completed black list's gift: kept as won once the spin stops, then the panel is left.
         else if (IsShown(BotButtons.BlackListGiftPanel))
         {
@@ -183,6 +189,8 @@ public sealed class AutoplayBot : Behaviour
     private bool IsShown(string name) => World.Find(name) is { ActiveInHierarchy: true };
 
     // A tap on the button at the end of the path, if a touch can reach it: down now, up two frames later.
+    private bool TapIfShown(string panel, string path) => IsShown(panel) && Tap(path);
+
     private bool Tap(string path)
     {
         if (!UiQuery.TryFindButton(World, path, _buttons, out var button, out _)) return false;
