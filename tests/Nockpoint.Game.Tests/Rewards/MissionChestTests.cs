@@ -86,10 +86,11 @@ public sealed class MissionChestTests
         var missions = menu.Game.World.Services.Get<DailyMissions>();
         menu.Ui.PressedMissionBtnMainPanel();
 
-        // Each window holds the shake, the opening with its bursts and the open chest's loop; the best of two, so a
-        // one-off of the machine's (the profile's first backup starting) does not count.
+        // Each window holds the shake, the opening with its bursts and the open chest's loop; the best of three, so
+        // one-offs of the machine's (the profile's first backup starting, a commit put off behind a checkpoint on a
+        // loaded machine) do not count, while a steady cost shows in every window.
         long perFrame = long.MaxValue;
-        for (int window = 0; window < 2; window++)
+        for (int window = 0; window < 3; window++)
         {
             missions.CloseChest();
             missions.OpenChest();
