@@ -25,7 +25,11 @@ public sealed partial class UIManager
         NewItem.Equip();
         if (bow)
         {
-            if (bowStorePanel is { ActiveSelf: true }) OnStartBowStorePanel();
+            if (bowStorePanel is { ActiveSelf: true })
+            {
+                OnStartBowStorePanel();
+                BowStore.ShowEquipped();
+            }
             if (isOpenWatchAdsPanel) PressedWatchAdsBonusMainPanel();
         }
         else if (outfitPanel is { ActiveSelf: true })

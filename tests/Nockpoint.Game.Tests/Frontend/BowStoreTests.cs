@@ -39,6 +39,24 @@ public sealed class BowStoreTests
         Assert.False(menu.Ui.BowStore.UpgradeEnabled);
     }
 
+    [Fact]
+    public void EquippingABowJustWonShowsItInTheStoreWithItsUpgradeReady()
+    {
+        // Three copies of bow 3 held: the fourth, won now, is its third piece, enough for the first upgrade.
+        using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 3, 3, 3]));
+        var ui = menu.Ui;
+        ui.PressedBowStoreBtnMainPanel();
+        Assert.Equal(0, ui.BowStore.SelectedBow);
+
+        ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[3]);
+        ui.PressedEquipGetNewWeaponPanel();
+
+        Assert.Equal(3, ui.BowStore.SelectedBow);
+        Assert.Equal("2", ui.BowStore.ArrowsText);
+        Assert.Equal("3/3", ui.BowStore.PiecesText);
+        Assert.True(ui.BowStore.UpgradeEnabled);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
