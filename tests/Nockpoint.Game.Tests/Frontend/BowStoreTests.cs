@@ -91,6 +91,27 @@ public sealed class BowStoreTests
     }
 
     [Theory]
+    [InlineData(499, false)]
+    [InlineData(500, true)]
+    public void TheUnlockButtonIsDimmedAndStillUntilThePriceIsAffordableThenPulsesAfreshOnEachChange(int gold, bool affordable)
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
+        menu.Ui.PressedBowStoreBtnMainPanel();
+        var unlock = menu.Ui.BowStore.Pager.UnlockButton;
+        var face = unlock.GameObject.GetComponent<UiImage>()!;
+        var rest = new System.Numerics.Vector2(1f, 0.8f);
+        Assert.Equal("500", menu.Ui.BowStore.Pager.UnlockPriceText);
+        Assert.Equal(rest, unlock.Transform.LocalScale);
+        Assert.Equal(affordable, unlock.Interactable);
+        Assert.Equal(affordable ? 1f : 0.15f, face.Color.A);
+
+        menu.RunFor(0.3);
+        Assert.Equal(affordable, unlock.Transform.LocalScale != rest);
+        menu.Wallet.Credit(1, Nockpoint.Game.State.Profile.GoldReason.Advert);
+        Assert.Equal(rest, unlock.Transform.LocalScale);
+    }
+
+    [Theory]
     [InlineData(15f, 0, 4)] // a short drag on an item is still a tap
     [InlineData(40f, 0, 0)] // less than an eighth of a page: back, and no tap
     [InlineData(100f, 1, 0)] // past an eighth: on to the next page
