@@ -17,14 +17,19 @@ public sealed partial class UIManager
     /// <summary>The watch-ads bonus panel opens again once the presented bow is equipped or declined.</summary>
     public bool isOpenWatchAdsPanel { get; set; }
 
-    /// <summary>Equips the item presented and closes the panel; the next queued outfit, if any, is presented.</summary>
+    /// <summary>Equips the item presented and closes the panel; the next outfit waiting, if any, is presented.</summary>
     public void PressedEquipGetNewWeaponPanel()
     {
         bool bow = NewItem.PresentsBow;
+        DropPresentedOutfit();
         NewItem.Equip();
         if (bow)
         {
-            if (bowStorePanel is { ActiveSelf: true }) OnStartBowStorePanel();
+            if (bowStorePanel is { ActiveSelf: true })
+            {
+                OnStartBowStorePanel();
+                BowStore.ShowEquipped();
+            }
             if (isOpenWatchAdsPanel) PressedWatchAdsBonusMainPanel();
         }
         else if (outfitPanel is { ActiveSelf: true })
@@ -35,20 +40,26 @@ public sealed partial class UIManager
         PresentNextNewOutfit();
     }
 
-    /// <summary>Closes the panel keeping what is equipped; the item stays won. The next queued outfit, if any, is presented.</summary>
+    /// <summary>Closes the panel keeping what is equipped; the item stays won. The next outfit waiting, if any, is presented.</summary>
     public void PressedNoThankGetNewWeaponPanel()
     {
         bool bow = NewItem.PresentsBow;
+        DropPresentedOutfit();
         NewItem.Close();
         if (bow && isOpenWatchAdsPanel) PressedWatchAdsBonusMainPanel();
         PresentNextNewOutfit();
     }
 
-    // The presented outfit leaves the queue; the one after it, if any, is presented next.
+    // The queue's first outfit leaves it only once the panel has shown it: a bow presented on the panel meanwhile
+    // (a login gift, the VIP bow) keeps it waiting.
+    private void DropPresentedOutfit()
+    {
+        if (Stock.NewOutfits.Count > 0 && !NewItem.PresentsBow && NewItem.OutfitId == Stock.NewOutfits[0].ID) Stock.NewOutfits.RemoveAt(0);
+    }
+
+    // The first outfit still waiting, if any, once the panel is free.
     private void PresentNextNewOutfit()
     {
-        if (Stock.NewOutfits.Count == 0) return;
-        Stock.NewOutfits.RemoveAt(0);
-        if (Stock.NewOutfits.Count > 0) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
+        if (Stock.NewOutfits.Count > 0 && !NewItem.GameObject.ActiveSelf) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
     }
 }

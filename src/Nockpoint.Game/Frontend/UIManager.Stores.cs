@@ -32,10 +32,10 @@ public sealed partial class UIManager
     public void UpdateListOutfitUnlockeds()
     {
         _missionProgress ??= new OutfitMissionProgress(Prefs, Progress, Wallet);
-        int queued = Stock.RefreshOutfits(World.Services.Get<GameData>(), Inventory, Prefs, _missionProgress);
+        Stock.RefreshOutfits(World.Services.Get<GameData>(), Inventory, Prefs, _missionProgress);
         OutfitStore.Refresh();
-        // Outfits already queued are presented by the new-item panel's buttons, one after the other.
-        if (queued > 0 && !NewItem.GameObject.ActiveSelf) GetOutfitUnlockOutfitPanel(Stock.NewOutfits[0]);
+        // While the panel shows something else, its buttons present the outfits waiting, one after the other.
+        PresentNextNewOutfit();
     }
 
     public void PressedBowStoreBtnMainPanel()

@@ -39,6 +39,24 @@ public sealed class BowStoreTests
         Assert.False(menu.Ui.BowStore.UpgradeEnabled);
     }
 
+    [Fact]
+    public void EquippingABowJustWonShowsItInTheStoreWithItsUpgradeReady()
+    {
+        // Three copies of bow 3 held: the fourth, won now, is its third piece, enough for the first upgrade.
+        using var menu = new MenuSession(p => p.SetIntArray(PreferenceKeys.bowUnlocked, [0, 3, 3, 3]));
+        var ui = menu.Ui;
+        ui.PressedBowStoreBtnMainPanel();
+        Assert.Equal(0, ui.BowStore.SelectedBow);
+
+        ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[3]);
+        ui.PressedEquipGetNewWeaponPanel();
+
+        Assert.Equal(3, ui.BowStore.SelectedBow);
+        Assert.Equal("2", ui.BowStore.ArrowsText);
+        Assert.Equal("3/3", ui.BowStore.PiecesText);
+        Assert.True(ui.BowStore.UpgradeEnabled);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -70,6 +88,27 @@ public sealed class BowStoreTests
         Assert.True(menu.Ui.NewItem.GameObject.ActiveSelf);
         Assert.Equal(inventory.OwnedBows[1], menu.Ui.NewItem.BowId);
         Assert.Equal(700, menu.Game.World.Services.Get<Nockpoint.Game.State.Profile.Wallet>().Gold.Value);
+    }
+
+    [Theory]
+    [InlineData(499, false)]
+    [InlineData(500, true)]
+    public void TheUnlockButtonIsDimmedAndStillUntilThePriceIsAffordableThenPulsesAfreshOnEachChange(int gold, bool affordable)
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, gold));
+        menu.Ui.PressedBowStoreBtnMainPanel();
+        var unlock = menu.Ui.BowStore.Pager.UnlockButton;
+        var face = unlock.GameObject.GetComponent<UiImage>()!;
+        var rest = new System.Numerics.Vector2(1f, 0.8f);
+        Assert.Equal("500", menu.Ui.BowStore.Pager.UnlockPriceText);
+        Assert.Equal(rest, unlock.Transform.LocalScale);
+        Assert.Equal(affordable, unlock.Interactable);
+        Assert.Equal(affordable ? 1f : 0.15f, face.Color.A);
+
+        menu.RunFor(0.3);
+        Assert.Equal(affordable, unlock.Transform.LocalScale != rest);
+        menu.Wallet.Credit(1, Nockpoint.Game.State.Profile.GoldReason.Advert);
+        Assert.Equal(rest, unlock.Transform.LocalScale);
     }
 
     [Theory]

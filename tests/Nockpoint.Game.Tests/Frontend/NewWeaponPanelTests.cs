@@ -1,3 +1,4 @@
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend;
 using Nockpoint.Game.State;
 
@@ -31,6 +32,32 @@ public sealed class NewWeaponPanelTests
         Assert.Equal(4, menu.Inventory.CurrentOutfit.Value);
         Assert.Equal([3, 5, 8], menu.Prefs.GetIntArray(PreferenceKeys.outfitUnlocked));
         Assert.All(queued, o => Assert.True(o.canUse));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OutfitsWonWhileABowIsPresentedAreEachPresentedAfterIt(bool equipBow)
+    {
+        using var menu = new MenuSession();
+        var ui = menu.Ui;
+        ui.GetBowUnlockBowStorePanel(ui.Stock.Bows[GameData.VipBow]);
+        // Squire (kill 50 enemies) and Monk (kill 5 bosses) are both fulfilled while the bow is on show.
+        menu.Prefs.Plain.SetInt(PreferenceKeys.enemyCount, 50);
+        menu.Progress.Level.Set(6);
+        ui.UpdateListOutfitUnlockeds();
+        Assert.True(ui.NewItem.PresentsBow);
+
+        if (equipBow) ui.PressedEquipGetNewWeaponPanel();
+        else ui.PressedNoThankGetNewWeaponPanel();
+        Assert.False(ui.NewItem.PresentsBow);
+        Assert.Equal(4, ui.NewItem.OutfitId);
+
+        ui.PressedNoThankGetNewWeaponPanel();
+        Assert.Equal(5, ui.NewItem.OutfitId);
+        ui.PressedNoThankGetNewWeaponPanel();
+        Assert.False(ui.getNewWeaponPanel!.ActiveSelf);
+        Assert.Empty(ui.Stock.NewOutfits);
     }
 
     [Fact]

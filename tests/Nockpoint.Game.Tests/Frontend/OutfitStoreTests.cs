@@ -1,3 +1,6 @@
+using Nockpoint.Game.Content;
+using Nockpoint.Game.Frontend.Stores;
+using Nockpoint.Game.Presentation.Characters;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
 
@@ -33,6 +36,28 @@ public sealed class OutfitStoreTests
         Assert.False(ui.NewItem.GameObject.ActiveSelf);
         Assert.Equal(ui.Stock.LockedOutfits.Count, ui.Stock.LockedOutfits.Distinct().Count());
         Assert.DoesNotContain(ui.Stock.LockedOutfits, o => o.ID is 4 or 5);
+    }
+
+    [Fact]
+    public void WithNoOutfitEquippedTheStoreShowsTheBareFigureUntilAnOutfitIsTapped()
+    {
+        using var menu = new MenuSession(p => p.Secure.SetInt(PreferenceKeys.gold, 5000));
+        var ui = menu.Ui;
+        var store = ui.OutfitStore;
+        ui.PressedOutFitBtnMainPanel();
+
+        Assert.Equal(-1, store.SelectedOutfit);
+        Assert.Equal(CharacterDressing.EmptySkin, store.Character!.SkinName);
+        Assert.Equal([1, 1, 1, 1, 1, 1, 0, 0, 0, 0], store.HealthSegments);
+        Assert.Equal("", store.PriceText);
+        Assert.False(store.UpgradeEnabled);
+
+        store.Tap(0);
+        var ranger = menu.Game.World.Services.Get<GameData>().Outfits[0];
+        Assert.Equal(CharacterDressing.SkinFor(ranger.idAnim), store.Character.SkinName);
+        var segments = new int[10];
+        StoreRules.TenSegments(StoreRules.Nearest(StoreHealth.OfOutfit(ranger, 0)), segments);
+        Assert.Equal(segments, store.HealthSegments);
     }
 
     [Fact]

@@ -82,10 +82,15 @@ public sealed class BowStorePanel : Behaviour, IStoreShelf
     /// <summary>Opens on the equipped bow's page with its info; the items follow what is owned.</summary>
     public void Open()
     {
+        ShowEquipped();
+        _pager.GoToPage(PageOf(SelectedBow));
+    }
+
+    /// <summary>The equipped bow in the info and upgrade areas, whatever was tapped before; the items follow what is owned.</summary>
+    public void ShowEquipped()
+    {
+        SelectedBow = Math.Clamp(_inventory.CurrentBow.Value, 0, _data.Bows.Count - 1);
         Refresh();
-        int bow = Math.Clamp(_inventory.CurrentBow.Value, 0, _data.Bows.Count - 1);
-        _pager.GoToPage(PageOf(bow));
-        ShowInfo(bow);
     }
 
     /// <summary>Every item's owned state, colours, level badge and pieces, from the stock and the upgrade keeper.</summary>

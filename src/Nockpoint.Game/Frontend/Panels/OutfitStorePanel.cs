@@ -30,7 +30,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
     private IDisposable? _goldBinding;
     private IDisposable? _languageBinding;
 
-    /// <summary>The outfit shown in the info area (template index).</summary>
+    /// <summary>The outfit shown in the info area (template index); -1 for none, the bare figure.</summary>
     public int SelectedOutfit { get; private set; } = -1;
 
     public StorePager Pager => _pager;
@@ -92,11 +92,11 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         ShowEquipped();
     }
 
-    /// <summary>Back to the equipped outfit's info (or the first outfit's), its character walking in again.</summary>
+    /// <summary>Back to the equipped outfit's info (or the bare figure's, with none equipped), its character walking in again.</summary>
     public void ShowEquipped()
     {
         int outfit = _inventory.CurrentOutfit.Value;
-        ShowInfo(outfit >= 0 && outfit < _data.Outfits.Count ? outfit : 0);
+        ShowInfo(outfit >= 0 && outfit < _data.Outfits.Count ? outfit : -1);
         _character?.RestartWalk();
     }
 
@@ -110,7 +110,7 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         _w.HealthCaption.Text = _words.Current.StoreHealth;
         _w.DamageCaption.Text = _words.Current.StoreDamage;
         _w.UpgradeCaption.Text = _words.Current.StoreUpgrade;
-        if (SelectedOutfit >= 0) ShowInfo(SelectedOutfit);
+        ShowInfo(SelectedOutfit);
     }
 
     public void Tap(int id)
@@ -198,39 +198,41 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         return false;
     }
 
+    // An outfit's info, or with -1 the bare figure's: no name, no mission, the base hit points.
     private void ShowInfo(int id)
     {
         SelectedOutfit = id;
-        var outfit = _data.Outfits[id];
-        var item = _ui.Stock.Outfits[id];
-        _w.Name.Text = OutfitName(id);
-        bool mission = !item.canUse && item.mission != OutfitMission.None && StoreStock.PagePrice(_data, id) <= 0;
+        var outfit = id >= 0 ? _data.Outfits[id] : null;
+        var item = id >= 0 ? _ui.Stock.Outfits[id] : null;
+        _w.Name.Text = id >= 0 ? OutfitName(id) : "";
+        bool mission = item is not null && !item.canUse && item.mission != OutfitMission.None && StoreStock.PagePrice(_data, id) <= 0;
         _w.Mission.GameObject.SetActive(mission);
         _w.MissionProgress.GameObject.SetActive(mission);
         _w.MissionBar.GameObject.Transform.Parent!.GameObject.SetActive(mission);
-        if (mission)
+        if (mission && item is not null)
         {
             _w.Mission.Text = string.Format(CultureInfo.InvariantCulture, _words.Current.OutfitMissions[(int)item.mission], NumberText.Format(item.countMission));
             _w.MissionProgress.Text = NumberText.Format(item.valueCurrent) + "/" + NumberText.Format(item.valueMission);
             _w.MissionBar.FillAmount = item.valueMission > 0 ? Math.Clamp(item.valueCurrent / (float)item.valueMission, 0f, 1f) : 0f;
         }
-        _w.Health.Show(StoreRules.Nearest(StoreHealth.OfOutfit(outfit, _inventory.OutfitLevel(id))));
+        _w.Health.Show(StoreRules.Nearest(outfit is null ? StoreHealth.Base : StoreHealth.OfOutfit(outfit, _inventory.OutfitLevel(id))));
         int bow = Math.Clamp(_inventory.CurrentBow.Value, 0, _data.Bows.Count - 1);
-        _character?.SetSkinAndWeapon(outfit.idAnim, StickManSkeleton.BowAnimationId(bow));
+        _character?.SetSkinAndWeapon(outfit?.idAnim ?? NoOutfit, StickManSkeleton.BowAnimationId(bow));
         _w.Damage.Show(StoreRules.Nearest(StoreRules.BowDamage(_data.Bows[bow].Stats.damage, _inventory.BowLevel(bow))));
         ShowUpgradeArea();
     }
 
-    // The upgrade acts on the equipped outfit.
+    // The upgrade acts on the equipped outfit; with none equipped there is nothing to price.
     private void ShowUpgradeArea()
     {
         if (_w is null) return;
         int outfit = _inventory.CurrentOutfit.Value;
-        bool owned = outfit >= 0 && outfit < _ui.Stock.Outfits.Count && _ui.Stock.Outfits[outfit].canUse;
-        bool topLevel = outfit < 0 || (owned && _inventory.OutfitLevel(outfit) >= StoreRules.MaxLevel);
+        bool none = outfit < 0 || outfit >= _ui.Stock.Outfits.Count;
+        bool owned = !none && _ui.Stock.Outfits[outfit].canUse;
+        bool topLevel = owned && _inventory.OutfitLevel(outfit) >= StoreRules.MaxLevel;
         CanUpgrade(outfit, out int price);
-        _w.Price.Text = topLevel ? _words.Current.StoreComingSoon : NumberText.Format(price);
-        _w.PriceCoin.SetActive(!topLevel);
+        _w.Price.Text = none ? "" : topLevel ? _words.Current.StoreComingSoon : NumberText.Format(price);
+        _w.PriceCoin.SetActive(!none && !topLevel);
         bool can = owned && !topLevel && price <= _wallet.Gold.Value;
         _w.Upgrade.Interactable = can;
         _w.UpgradeFace.Sprite = can ? StorePalette.CanUpgrade : StorePalette.CannotUpgrade;
@@ -250,6 +252,9 @@ public sealed class OutfitStorePanel : Behaviour, IStoreShelf
         var names = _words.Current.OutfitNames;
         return id < names.Count ? names[id] : _data.Outfits[id].nameOutfit;
     }
+
+    // The outfit id that dresses the bare figure.
+    private const string NoOutfit = "0";
 
     private int PageOf(int outfit) => Math.Max(0, StoreLayout.PageOf(_data.Stores.OutfitPages, outfit));
 }

@@ -4,6 +4,7 @@ using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Timing;
+using Nockpoint.Engine.Tweening;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Audio;
 using Nockpoint.Game.Content;
@@ -24,6 +25,12 @@ public sealed class StorePager : Behaviour
 
     // Time between the highlight's blinks once it has stopped on the prize.
     private const float BlinkSeconds = 0.125f;
+
+    // The unlock button rests flattened, faint while its price is out of reach, and breathes while a tap would roll.
+    private static readonly Vector2 UnlockRestScale = new(1f, 0.8f);
+    private const float UnlockDimmedAlpha = 0.15f;
+    private const float UnlockPulseGrowth = 1.06f;
+    private const float UnlockPulseHalfSeconds = 0.6f;
 
     private readonly List<int> _candidates = new(StoreLayout.PageSize);
     private readonly WaitForSeconds _startWait = new(UnlockRoll.StartSeconds);
@@ -67,6 +74,8 @@ public sealed class StorePager : Behaviour
     public bool UnlockShown => _unlock.GameObject.ActiveSelf;
 
     public string UnlockPriceText => _unlockPrice.Text;
+
+    public UiButton UnlockButton => _unlock;
 
     /// <summary>The items a roll of the current page can land on.</summary>
     public IReadOnlyList<int> Candidates => _candidates;
@@ -136,6 +145,7 @@ public sealed class StorePager : Behaviour
         _winner = winner;
         _scroll.Interactable = false;
         _unlock.GameObject.SetActive(false);
+        StopUnlockPulse();
         _shelf.ShowRolling(_candidates, true);
         _rolling = StartCoroutine(Roll());
     }
@@ -212,11 +222,24 @@ public sealed class StorePager : Behaviour
         int price = _pages[CurrentPage].Price;
         bool shown = price > 0 && _candidates.Count > 0;
         _unlock.GameObject.SetActive(shown);
+        StopUnlockPulse();
         if (!shown) return;
         _unlockPrice.Text = NumberText.Format(price);
         bool affordable = _wallet.CanAfford(price);
         _unlock.Interactable = affordable;
-        _unlockFace.Color = affordable ? Color.White : new Color(1f, 1f, 1f, 0.35f);
+        _unlockFace.Color = affordable ? Color.White : Color.White.WithAlpha(UnlockDimmedAlpha);
+        // From its start again each time the button is shown affordable.
+        if (affordable)
+        {
+            Tweens.For(World).Scale(_unlock.Transform, UnlockRestScale * UnlockPulseGrowth, UnlockPulseHalfSeconds)
+                .SetEase(EaseKind.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
+        }
+    }
+
+    private void StopUnlockPulse()
+    {
+        Tweens.For(World).Kill(_unlock.Transform);
+        _unlock.Transform.LocalScale = UnlockRestScale;
     }
 
     private IEnumerator Roll()
