@@ -1,10 +1,12 @@
 using System.Numerics;
+using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Frontend.Stores;
+using Nockpoint.Game.Presentation;
 using Nockpoint.Game.Presentation.Characters;
 using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 
@@ -13,6 +15,9 @@ namespace Nockpoint.Game.Frontend.Layout;
 /// <summary>Lays out the outfit store: the paged outfits at the left, the tapped outfit's mission, stats and upgrade at the right.</summary>
 internal static class OutfitStoreBuilder
 {
+    private static readonly Color PreviewSky = Color.FromHex("#A9CBEA");
+    private static readonly Color PreviewGround = Color.FromHex("#6AAF55");
+
     public static void Build(GameObject root, UIManager ui, LanguageManager words, GameData data)
     {
         var panel = StoreGridBuilder.Card(root, "OutfitPanel", ui.PressedBackBtnOutFitPanel, out var card, out var title);
@@ -24,8 +29,10 @@ internal static class OutfitStoreBuilder
         var name = StoreGridBuilder.InfoName(info);
         // The character walks in from one side of its stage and out of the other: laid out a walk left of the
         // middle, and only seen inside the stage.
-        var preview = MenuWidgets.Card(info, "Preview", Top, new Vector2(0f, -48f), new Vector2(292f, 146f), StorePalette.LockedSlot, MenuPalette.PanelEdge, 14f);
+        // A little daylit field, so every outfit (and the bare ink figure) stands out against it.
+        var preview = MenuWidgets.Card(info, "Preview", Top, new Vector2(0f, -48f), new Vector2(292f, 146f), PreviewSky, MenuPalette.PanelEdge, 14f);
         preview.GetComponent<UiImage>()!.ClipChildren = true;
+        UiBuilder.Image(Node(preview, "Ground", Bottom, new Vector2(0f, 2f), new Vector2(288f, 18f)), PreviewGround, cornerRadius: 10f);
         var figure = Picture(preview, "Figure", new ShirtIconSprite(), Bottom, new Vector2(-CharacterDisplay.WalkDistance, 0f), new Vector2(146f, 146f));
         var mission = Text(info, "Mission", "", 22f, MenuPalette.Caption, Top, new Vector2(0f, -198f), new Vector2(290f, 30f));
         var missionBar = Bar(info, "MissionBar", Top, new Vector2(-40f, -236f), new Vector2(190f, 18f), MenuPalette.Green);
