@@ -21,6 +21,13 @@ public sealed class Battlefield
     /// <summary>Half the visible height of the battlefield's camera, world units (the fighters are about 5.3 tall).</summary>
     public const float CameraHalfHeight = 9f;
 
+    /// <summary>
+    /// The least half-width the battlefield's camera shows: the fighters' areas keep within 16 units of the middle,
+    /// and one more shows the boss's cape at the far edge of its area. A window narrower than that shows more sky
+    /// and ground instead, so no fighter is ever cut off.
+    /// </summary>
+    public const float CameraHalfWidth = FieldView.HalfWidth + 1f;
+
     /// <summary>The ground's surface at the front of the field: arrows stick and bodies land here.</summary>
     public const float GroundTop = -6f;
 
@@ -81,7 +88,7 @@ public sealed class Battlefield
 
         var set = data.Backgrounds[Math.Clamp(backgroundSet, 0, data.Backgrounds.Count - 1)];
         var cameraObject = new GameObject(world, "Main Camera");
-        var camera = cameraObject.AddComponent(new Camera { OrthographicSize = CameraHalfHeight, BackgroundColor = set.SkyBottom });
+        var camera = cameraObject.AddComponent(new Camera { OrthographicSize = CameraHalfHeight, MinimumHalfWidth = CameraHalfWidth, BackgroundColor = set.SkyBottom });
         world.MainCamera = camera;
 
         // Fighters need the profile's models; a game installed by its host has them already.
@@ -93,17 +100,16 @@ public sealed class Battlefield
             made.bows = [.. data.Bows];
         }
 
-        float halfWidth = CameraHalfHeight * world.Screen.Width / world.Screen.Height;
-        var clouds = Backdrop(world, set, halfWidth);
+        var clouds = Backdrop(world, set);
 
+        // The ground reaches well past the walls, which stand at the edges of the view the window has now.
+        float halfWidth = camera.HalfWidth;
         var ground = new GameObject(world, "Ground") { Tag = CombatTags.Ground, Layer = CombatLayers.Ground };
         ground.Transform.Position = new Vector3(0f, GroundTop - 3f, 0f);
         ground.AddComponent(new BoxCollider2D { Size = new Vector2(4f * halfWidth + 20f, 6f), Friction = 0.9f });
         new GameObject(world, "Foreground").AddComponent(new ForegroundRenderer(set)
         {
             Top = GroundTop,
-            Bottom = -CameraHalfHeight - 1f,
-            HalfWidth = halfWidth + 2f,
             SortingLayer = BattlefieldLayers.Foreground,
         });
         ScreenEdges.Create(world, camera, CombatLayers.Edges, thickness: EdgeWallDepth);
@@ -161,16 +167,10 @@ public sealed class Battlefield
 
     public GameData Data => _data;
 
-    private static CloudController Backdrop(World world, BackgroundSet set, float halfWidth)
+    // The sky and the field fill the camera's whole view, whatever the window's shape, as the foreground does.
+    private static CloudController Backdrop(World world, BackgroundSet set)
     {
-        var sky = new GameObject(world, "Sky");
-        sky.AddComponent(new WorldSpriteRenderer
-        {
-            Sprite = new SkyGradientSprite("sky", set.SkyTop, set.SkyBottom),
-            Size = new Vector2(2f * halfWidth + 4f, 2f * CameraHalfHeight + 2f),
-            SortingLayer = BattlefieldLayers.Sky,
-            IsBackdrop = true,
-        });
+        new GameObject(world, "Sky").AddComponent(new SkyRenderer(set.SkyTop, set.SkyBottom) { SortingLayer = BattlefieldLayers.Sky });
 
         // Near clouds drift faster than far ones, so the sky has some depth. They float above the hills, so they are
         // drawn after them, which leaves the sky and the hills one still picture behind everything that moves.
@@ -198,7 +198,6 @@ public sealed class Battlefield
         {
             FarEdge = -3.7f,
             NearEdge = GroundTop,
-            HalfWidth = halfWidth + 2f,
             SortingLayer = BattlefieldLayers.Scenery,
         });
         return controller;

@@ -1,8 +1,8 @@
 namespace Nockpoint.Game.Content;
 
 /// <summary>
-/// What the battlefield camera shows at 16:9, world units: the bounds data files keep their positions inside, so
-/// every fighter, row and barrier is on screen.
+/// The bounds data files keep their positions inside, world units: 32 × 18 around the middle, which the battlefield
+/// camera shows at any window shape, so every fighter, row and barrier is on screen.
 /// </summary>
 internal static class FieldView
 {

@@ -6,8 +6,9 @@ namespace Nockpoint.Game.Presentation;
 
 /// <summary>
 /// The battlefield behind the fighters: rolling hills on the horizon and the grass field they stand on, in bands
-/// that darken toward the viewer so the three rows of the enemy area read as depth. World units. It never changes
-/// during a match, so it is part of the cached backdrop.
+/// that darken toward the viewer so the three rows of the enemy area read as depth. World units. It spans the
+/// camera's whole view, so a wider window stretches the hills; it never changes during a match, so it is part of the
+/// cached backdrop, drawn again on a resize.
 /// </summary>
 public sealed class FieldRenderer : Renderable
 {
@@ -21,7 +22,6 @@ public sealed class FieldRenderer : Renderable
     private readonly Color _grass;
     private float _farEdge = -3.7f;
     private float _nearEdge = -6f;
-    private float _halfWidth = 20f;
 
     public FieldRenderer(BackgroundSet set)
     {
@@ -44,26 +44,22 @@ public sealed class FieldRenderer : Renderable
         set => SetContent(ref _nearEdge, value);
     }
 
-    /// <summary>Half the width covered, world units.</summary>
-    public float HalfWidth
-    {
-        get => _halfWidth;
-        set => SetContent(ref _halfWidth, value);
-    }
-
     public override void Draw(DrawContext context)
     {
+        // Centred on the middle of the field, so a kicked camera that draws the layer again leaves the hills in place.
+        var (min, max) = WorldDraw.ViewCover(context);
+        float halfWidth = MathF.Max(-min.X, max.X);
         var far = Color.Lerp(_hills, new Color(0.75f, 0.85f, 0.95f), 0.35f);
         for (int i = 0; i < Hills.Length; i++)
         {
             var h = Hills[i];
-            float x = -HalfWidth + 2f * HalfWidth * h.X;
+            float x = -halfWidth + 2f * halfWidth * h.X;
             context.WorldCircle(new Vector2(x + 3f, FarEdge + h.Y + 1.2f), h.Z, far);
         }
         for (int i = 0; i < Hills.Length; i++)
         {
             var h = Hills[i];
-            float x = -HalfWidth + 2f * HalfWidth * h.X;
+            float x = -halfWidth + 2f * halfWidth * h.X;
             context.WorldCircle(new Vector2(x, FarEdge + h.Y), h.Z * 0.9f, _hills);
         }
 
@@ -73,7 +69,7 @@ public sealed class FieldRenderer : Renderable
         {
             float top = FarEdge - i * step;
             var color = Color.Lerp(Color.Lerp(_grass, Color.White, 0.12f), Color.Lerp(_grass, Color.Black, 0.08f), i / (float)(bands - 1));
-            var rect = WorldDraw.Rect(context, new Vector2(0f, top - step * 0.5f), new Vector2(2f * HalfWidth, step + 0.02f));
+            var rect = WorldDraw.Rect(context, new Vector2(0f, top - step * 0.5f), new Vector2(2f * halfWidth, step + 0.02f));
             context.Renderer.Rect(rect, color);
         }
     }

@@ -6,7 +6,8 @@ namespace Nockpoint.Game.Presentation;
 
 /// <summary>
 /// The near lip of the battlefield, drawn in front of everything: a darker grass edge and the soil below it, with a
-/// few stones. Arrow heads buried in the ground disappear behind it.
+/// few stones, down to the bottom of the camera's view and across its width at any window shape. Arrow heads buried
+/// in the ground disappear behind it.
 /// </summary>
 public sealed class ForegroundRenderer : Renderable
 {
@@ -24,20 +25,20 @@ public sealed class ForegroundRenderer : Renderable
     /// <summary>The top of the lip: the ground's surface at the front.</summary>
     public float Top { get; set; } = -6f;
 
-    public float Bottom { get; set; } = -12f;
-
-    public float HalfWidth { get; set; } = 20f;
-
     public override void Draw(DrawContext context)
     {
         const float lip = 0.35f;
-        var grass = WorldDraw.Rect(context, new Vector2(0f, Top - lip * 0.5f), new Vector2(2f * HalfWidth, lip));
+        var (min, max) = WorldDraw.ViewCover(context);
+        float centre = (min.X + max.X) * 0.5f;
+        float width = max.X - min.X;
+        float bottom = MathF.Min(min.Y, Top - 1f);
+        var grass = WorldDraw.Rect(context, new Vector2(centre, Top - lip * 0.5f), new Vector2(width, lip));
         context.Renderer.Rect(grass, Color.Lerp(_grass, Color.Black, 0.18f));
         float soilTop = Top - lip;
-        var soil = WorldDraw.Rect(context, new Vector2(0f, (soilTop + Bottom) * 0.5f), new Vector2(2f * HalfWidth, soilTop - Bottom));
+        var soil = WorldDraw.Rect(context, new Vector2(centre, (soilTop + bottom) * 0.5f), new Vector2(width, soilTop - bottom));
         context.Renderer.Rect(soil, _soil);
         var dark = Color.Lerp(_soil, Color.Black, 0.2f);
-        var stripe = WorldDraw.Rect(context, new Vector2(0f, soilTop - 0.15f), new Vector2(2f * HalfWidth, 0.3f));
+        var stripe = WorldDraw.Rect(context, new Vector2(centre, soilTop - 0.15f), new Vector2(width, 0.3f));
         context.Renderer.Rect(stripe, dark);
         foreach (var s in Stones) context.WorldCircle(new Vector2(s.X, s.Y), s.Z, Color.Lerp(_soil, Color.White, 0.18f));
     }

@@ -36,7 +36,8 @@ public sealed class ScaleBG : Behaviour
         Transform.LocalScale = Vector2.One;
         var bounds = sprite.Size;
         if (bounds.X <= 0 || bounds.Y <= 0) return;
-        float height = 2f * camera.OrthographicSize;
+        // The height the camera shows, which grows past its orthographic size on a window too narrow for the field.
+        float height = 2f * camera.HalfHeight;
         Transform.LocalScale = new Vector2(height * _aspec / bounds.X, height / bounds.Y);
     }
 }

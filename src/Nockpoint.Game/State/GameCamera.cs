@@ -4,8 +4,9 @@ using Nockpoint.Engine.Scene;
 namespace Nockpoint.Game.State;
 
 /// <summary>
-/// The main camera each scene builds: centred on the origin, 18 world units high (16:9 is 32 wide), the size the
-/// battlefield and its fighters are made for, so the profile's screen edges agree with every scene.
+/// The main camera each scene builds: centred on the origin, 18 world units high and at least 34 wide (a window
+/// narrower than 17:9 shows more height instead), the view the battlefield and its fighters are made for, so the
+/// profile's screen edges agree with every scene.
 /// </summary>
 public static class GameCamera
 {
@@ -17,6 +18,7 @@ public static class GameCamera
         var go = new GameObject(world, "Main Camera");
         var camera = go.AddComponent<Camera>();
         camera.OrthographicSize = HalfHeight;
+        camera.MinimumHalfWidth = Combat.Battlefield.CameraHalfWidth;
         camera.BackgroundColor = new Color(0.08f, 0.11f, 0.18f);
         world.MainCamera = camera;
         return camera;

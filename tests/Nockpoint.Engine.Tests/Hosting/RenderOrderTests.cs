@@ -42,4 +42,22 @@ public class RenderOrderTests
         Assert.Equal(5f, topRight.Y, 4);
         Assert.Equal(new Vector2(640, 360), cam.WorldToScreenPoint(Vector2.Zero));
     }
+
+    [Theory]
+    [InlineData(1280, 720, 0f, 16f, 9f)]
+    [InlineData(1280, 720, 17f, 17f, 9.5625f)]
+    [InlineData(800, 600, 17f, 17f, 12.75f)]
+    [InlineData(800, 1400, 17f, 17f, 29.75f)]
+    [InlineData(1600, 600, 17f, 24f, 9f)]
+    public void A_screen_too_narrow_for_the_least_half_width_shows_more_height_instead(int width, int height, float minimumHalfWidth, float halfWidth, float halfHeight)
+    {
+        using var host = new HeadlessHost(width: width, height: height);
+        var cam = new GameObject(host.World, "cam").AddComponent(new Camera { OrthographicSize = 9, MinimumHalfWidth = minimumHalfWidth });
+        cam.Transform.Position = new Vector3(1, -2, 0);
+
+        var topRight = cam.ScreenToWorldPoint(new Vector2(width, height));
+        Assert.Equal(1 + halfWidth, topRight.X, 3);
+        Assert.Equal(-2 + halfHeight, topRight.Y, 3);
+        Assert.Equal(new Vector2(width, height), cam.WorldToScreenPoint(new Vector2(topRight.X, topRight.Y)));
+    }
 }

@@ -17,9 +17,9 @@ internal sealed class BattlefieldFixture : IDisposable
 {
     private readonly TempFolder _folder = new();
 
-    public BattlefieldFixture(int seed = 1)
+    public BattlefieldFixture(int seed = 1, int width = 1280, int height = 720)
     {
-        Host = new HeadlessHost(seed);
+        Host = new HeadlessHost(seed, width: width, height: height);
         Preferences = Preferences.Open(_folder.Path, new MemoryLog());
         World.Services.Set(Preferences);
         World.Services.Set<ICalendar>(new FixedDateCalendar(new DateOnly(2026, 3, 14)));

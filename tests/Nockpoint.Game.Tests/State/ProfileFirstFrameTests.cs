@@ -17,9 +17,9 @@ public sealed class ProfileFirstFrameTests
         Assert.Equal(profile.bg.Length, profile.cloud1.Length);
         Assert.Equal(profile.bg.Length, profile.cloud2.Length);
         Assert.Same(profile.bg[profile.rdBG], profile.bgImg!.Sprite);
-        // A 1280×720 screen under the game's camera, 18 units high.
-        Assert.Equal(9f * 1280f / 720f, profile.width, 3);
-        Assert.Equal(9f, profile.height, 3);
+        // A 1280×720 screen under the game's camera, which shows the whole field 34 units wide.
+        Assert.Equal(17f, profile.width, 3);
+        Assert.Equal(17f * 720f / 1280f, profile.height, 3);
         Assert.Equal(35, profile.bows.Length);
     }
 
