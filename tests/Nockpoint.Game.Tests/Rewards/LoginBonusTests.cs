@@ -154,9 +154,10 @@ public sealed class LoginBonusTests
         Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
     }
 
+    // The stores only: the backups folder is still being written by its own thread, whose renames race the copy.
     private static void CopyFolder(string from, string to)
     {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.TopDirectoryOnly))
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);
