@@ -59,7 +59,8 @@ public sealed class StoreStock
         {
             bool owned = item.isVipAccess ? inventory.IsVip
                 : item.isStarterPack ? plain.GetInt(PreferenceKeys.isStarterPack) == 1
-                : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1
+                // The week's chest flag goes back to 0 each new week; the copies it gave stay the player's.
+                : item.isDailyMission ? plain.GetInt(PreferenceKeys.isRewarded) == 1 || inventory.OwnedBows.Contains(item.ID)
                 : item.isNoel ? plain.GetInt(PreferenceKeys.isNoelPack) == 1
                 : inventory.OwnedBows.Contains(item.ID);
             item.UpdateMission(owned);

@@ -86,9 +86,7 @@ public sealed partial class UIManager
         if (chest.Gold > 0) Wallet.Credit(chest.Gold, GoldReason.Advert);
         Counters.Increment(DailyCounter.AdvertBonusChests);
 
-        bool more = ChestsClaimed < WatchAdsChests.Count;
-        isOpenWatchAdsPanel = isOpenWatchAds && more;
-        if (!more) ShowWatchAdsIcons(false);
+        isOpenWatchAdsPanel = isOpenWatchAds && ChestsClaimed < WatchAdsChests.Count;
     }
 
     public void PressedEquipGetVideoRewardPanel()
@@ -137,8 +135,12 @@ public sealed partial class UIManager
         return bows;
     }
 
-    private void ShowWatchAdsIcons(bool shown)
+    private IDisposable? _chestsClaimedBinding;
+
+    // The entry buttons of the watch-ads bonus show while chests are left today.
+    private void ShowWatchAdsIconsFor(int chestsClaimed)
     {
+        bool shown = chestsClaimed < WatchAdsChests.Count;
         Main.ShowOffers(shown);
         CampaignLose.ShowBonusIcon(shown);
         CampaignWin.ShowBonusIcon(shown);

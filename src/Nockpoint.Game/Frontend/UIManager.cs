@@ -140,10 +140,8 @@ public sealed partial class UIManager : Behaviour
 
         if (Progress.BossBows.Count == 0 || Progress.BlackListEnd.Value < Progress.Level.Value) RandomBlackList();
 
-        bool moreBonus = Counters.Get(DailyCounter.AdvertBonusChests) < 5;
-        Main.ShowOffers(moreBonus);
-        CampaignLose.ShowBonusIcon(moreBonus);
-        CampaignWin.ShowBonusIcon(moreBonus);
+        // Bound, not read: the day change that sets a new day's count back to 0 runs after this.
+        _chestsClaimedBinding = Counters[DailyCounter.AdvertBonusChests].Bind(ShowWatchAdsIconsFor);
 
         Words.SetLanguageTxt();
         OnStartBowStorePanel();
@@ -157,6 +155,7 @@ public sealed partial class UIManager : Behaviour
     {
         if (World.Services.TryGet<UIManager>() == this) World.Services.Remove<UIManager>();
         if (World.Services.TryGet<IWatchAdsBonusReward>() == _watchAdsReward) World.Services.Remove<IWatchAdsBonusReward>();
+        _chestsClaimedBinding?.Dispose();
         UnregisterAsMatchHud();
     }
 

@@ -80,9 +80,13 @@ public sealed class UpgradeManager : Behaviour
         return true;
     }
 
-    // A stored list shorter than the templates (a first start, or bows added since) starts over at level 0.
+    // A stored list shorter than the templates (a first start, or items added since) keeps its levels and gives the
+    // items it lacks level 0.
     private static void CoverEvery(Engine.Storage.StoredIntList levels, int count)
     {
-        if (levels.Count < count) levels.Replace(new int[count]);
+        if (levels.Count >= count) return;
+        var padded = new int[count];
+        for (int i = 0; i < levels.Count; i++) padded[i] = levels[i];
+        levels.Replace(padded);
     }
 }

@@ -87,7 +87,7 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
             OpenWaitingGift();
             yield break;
         }
-        if (State.GiftsTaken.Value >= LoginBonusRules.GiftDays) yield break;
+        // Every gift taken is a day check with nothing due: what follows the bonus still comes.
         Check(World.Services.Get<ICalendar>().Now);
     }
 

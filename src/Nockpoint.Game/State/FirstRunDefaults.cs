@@ -53,6 +53,8 @@ internal static class FirstRunDefaults
         Int(PreferenceKeys.curOutfit, -1);
         // A new player is shown how to shoot in the first campaign level; a surviving profile without the key has played.
         if (newPlayer) plain.SetInt(PreferenceKeys.isPlayTutorial, 0);
+        // The one-time recompense makes up to players of earlier profiles; a new player has nothing to be made up for.
+        if (newPlayer) plain.SetInt(PreferenceKeys.isReceiveRecompense, 1);
 
         if (!newPlayer)
         {

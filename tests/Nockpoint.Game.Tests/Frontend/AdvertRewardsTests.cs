@@ -106,6 +106,26 @@ public sealed class AdvertRewardsTests
     }
 
     [Fact]
+    public void ABrandNewPlayerNeverGetsTheRecompenseMeantForEarlierProfiles()
+    {
+        using var folder = new TempFolder();
+        using (var first = new GameSession(folder.Path))
+        {
+            first.StepUntilGameScene();
+            first.Host.Step(3);
+        }
+        GameSession.EditStores(folder.Path, p => p.Plain.SetInt(PreferenceKeys.level, 5));
+
+        // The same day again: the day that goes on is when the recompense is looked at.
+        using var again = new GameSession(folder.Path);
+        again.StepUntilGameScene();
+        again.Host.Step(3);
+
+        Assert.False(again.World.Services.Get<UIManager>().recompensePanel!.ActiveSelf);
+        Assert.Equal(1, again.Preferences.Plain.GetInt(PreferenceKeys.isReceiveRecompense));
+    }
+
+    [Fact]
     public void TheTenthVipVideoGrantsVipWithItsOutfitAndBowAndCancellingTakesThemOff()
     {
         using var menu = new MenuSession();

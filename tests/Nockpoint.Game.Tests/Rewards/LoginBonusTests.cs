@@ -76,6 +76,24 @@ public sealed class LoginBonusTests
         Assert.Equal(5, bonus.State.GiftsTaken.Value);
     }
 
+    [Theory]
+    [InlineData(5, -1)] // every gift taken
+    [InlineData(2, 0)]  // today's gift taken already
+    public void WithNoGiftToHandOutTheBonusStillCompletesAPassedBlackList(int giftsTaken, int lastGiftDaysAgo)
+    {
+        string lastGiftDay = StoredDate.ToText(GameSession.DefaultToday.ToDateTime(TimeOnly.MinValue).AddDays(lastGiftDaysAgo));
+        using var menu = AfterGiftDays(giftsTaken, lastGiftDay);
+        var bonus = menu.Game.World.Services.Get<LoginBonus>();
+        menu.Progress.Level.Set(menu.Progress.BlackListEnd.Value + 1);
+
+        bonus.OnStart();
+        menu.RunFor(1.2);
+
+        Assert.False(bonus.Panel.GameObject.ActiveSelf);
+        Assert.True(menu.Ui.BlackListGift.GameObject.ActiveSelf);
+        Assert.Equal(giftsTaken, bonus.State.GiftsTaken.Value);
+    }
+
     [Fact]
     public void AGiftShownButNotTakenIsPaidWhenTheSceneGoes()
     {
@@ -136,9 +154,10 @@ public sealed class LoginBonusTests
         Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
     }
 
+    // The stores only: the backups folder is still being written by its own thread, whose renames race the copy.
     private static void CopyFolder(string from, string to)
     {
-        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
+        foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.TopDirectoryOnly))
         {
             var target = Path.Combine(to, Path.GetRelativePath(from, file));
             Directory.CreateDirectory(Path.GetDirectoryName(target)!);

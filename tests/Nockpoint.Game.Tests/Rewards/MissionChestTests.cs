@@ -79,6 +79,24 @@ public sealed class MissionChestTests
         Assert.Equal(ChestSkeleton.Idle, missions.Panel.ChestAnimation);
     }
 
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(0, false)]
+    public void TheChestsBowStaysOwnedIntoTheNextWeekWhileCopiesOfItAreHeld(int copies, bool owned)
+    {
+        // Day 8 draws a new week, which makes the chest takeable again.
+        using var menu = OnMissionDay(8, p =>
+        {
+            p.SetIntArray(PreferenceKeys.bowUnlocked, [0, .. Enumerable.Repeat(MissionChest.BowId, copies)]);
+            p.Plain.SetInt(PreferenceKeys.isRewarded, 1);
+        });
+        Assert.Equal(0, menu.Prefs.Plain.GetInt(PreferenceKeys.isRewarded));
+
+        menu.Ui.PressedBowStoreBtnMainPanel();
+
+        Assert.Equal(owned, menu.Ui.Stock.Bows[MissionChest.BowId].canUse);
+    }
+
     [Fact]
     public void TheChestAllocatesNothingAFrameWhileItOpensAndGlows()
     {

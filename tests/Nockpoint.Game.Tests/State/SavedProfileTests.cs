@@ -80,6 +80,30 @@ public sealed class SavedProfileTests
         Assert.Equal("2026-12-24", stores.Plain.GetString("LastOpenDay"));
     }
 
+    [Fact]
+    public void An_earlier_builds_upgrade_levels_survive_the_first_frames()
+    {
+        // That build knew 19 outfits and 35 bows; the templates grow, the levels stored must not start over.
+        using var folder = CopyOfFixture();
+        using (var game = new GameSession(folder.Path))
+        {
+            game.StepUntilGameScene();
+            game.Host.Step(3);
+            var inventory = game.World.Services.Get<Inventory>();
+            var assets = game.Profile;
+
+            Assert.Equal(assets.outfitOfPlayers.Length, inventory.OutfitLevels.Count);
+            Assert.Equal(assets.bows.Length, inventory.BowLevels.Count);
+            Assert.Equal(3, inventory.OutfitLevel(5));
+            Assert.Equal(2, inventory.BowLevel(4));
+            Assert.Equal(5, inventory.BowLevel(9));
+        }
+
+        using var stores = Preferences.Open(folder.Path, new MemoryLog());
+        Assert.Equal(3, stores.GetIntArray(PreferenceKeys.outfitLevel)[5]);
+        Assert.Equal(5, stores.GetIntArray(PreferenceKeys.bowLevel)[9]);
+    }
+
     // The bot's thirteen matches left this much gold sealed in the secure store.
     private const int ExpectedGold = ProfileFixture.Gold;
 
