@@ -1,3 +1,4 @@
+using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
@@ -110,6 +111,7 @@ public sealed class LoginBonusTests
             menu.RunFor(0.6);
             Assert.True(bonus.Panel.GameObject.ActiveSelf);
             bowId = bonus.Pending.BowId;
+            Assert.Equal(bowId, PicturedBow(bonus));
             menu.Step();
             // What is on disk after the frame's commit is what a killed process leaves.
             CopyFolder(menu.Folder, killedAt.Path);
@@ -123,6 +125,7 @@ public sealed class LoginBonusTests
         Assert.True(reopened.Panel.GameObject.ActiveSelf);
         Assert.Equal(giftsTaken + 1, reopened.ShownGiftDay);
         Assert.Equal(giftsTaken + 1, reopened.State.GiftsTaken.Value);
+        Assert.Equal(bowId, PicturedBow(reopened));
 
         reopened.GetGiftDaily();
         Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
@@ -135,6 +138,9 @@ public sealed class LoginBonusTests
         Assert.False(reopened.Panel.GameObject.ActiveSelf);
         Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
     }
+
+    // The fifth slot pictures the bow it offers, on every gift day.
+    private static int PicturedBow(LoginBonus bonus) => ShownPictures.Under<BowPictureSprite>(bonus.Panel.GameObject).Single().Bow.Id;
 
     private static void CopyFolder(string from, string to)
     {
