@@ -40,7 +40,7 @@ public sealed class BlackListPanelTests
     }
 
     [Fact]
-    public void EachCardShowsItsBossesOwnBow()
+    public void EachCardShowsItsBossInItsOutfitWithItsOwnBow()
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.level, 22));
         menu.Progress.Level.Set(22);
@@ -51,6 +51,7 @@ public sealed class BlackListPanelTests
 
         var entries = menu.Ui.BlackList.Entries;
         Assert.Equal(menu.Progress.BossBows.Values, entries.Select(e => ShownPictures.Under<BowPictureSprite>(e.GameObject).Single().Bow.Id));
+        Assert.Equal(menu.Progress.BossOutfits.Values, entries.Select(e => ShownPictures.Under<OutfitFigureSprite>(e.GameObject).Single().Outfit!.Id));
     }
 
     [Theory]

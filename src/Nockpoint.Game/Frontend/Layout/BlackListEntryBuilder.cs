@@ -10,7 +10,7 @@ using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 namespace Nockpoint.Game.Frontend.Layout;
 
 /// <summary>
-/// Builds one boss of the black list: a card with the boss in its outfit's colour, its bow with the bow's name, the
+/// Builds one boss of the black list: a card with the boss in its outfit, its bow with the bow's name, the
 /// boss's name, and the red stamp a beaten boss gets. The card starts off to the side, where it slides in from.
 /// </summary>
 internal static class BlackListEntryBuilder
@@ -30,8 +30,8 @@ internal static class BlackListEntryBuilder
 
         float w = size.X;
         float h = size.Y;
-        var portrait = Picture(card, "Portrait", new StickManPreviewSprite(), Top, new Vector2(0f, -h * 0.06f), new Vector2(w * 0.8f, w * 0.8f));
-        portrait.Color = StickManPreviewSprite.OutfitColour(outfitId);
+        var outfit = outfitId >= 0 && outfitId < data.Outfits.Count ? data.Outfits[outfitId] : null;
+        Picture(card, "Portrait", new OutfitFigureSprite(outfit), Top, new Vector2(0f, -h * 0.06f), new Vector2(w * 0.8f, w * 0.8f));
         var bowSlot = Node(card, "Bow", Bottom, new Vector2(0f, h * 0.30f), new Vector2(w * 0.9f, h * 0.14f)).GameObject;
         // The bow stands upright and slender, so its picture reaches above and below the name's line.
         float bowSide = h * 0.22f;
