@@ -125,7 +125,7 @@ public sealed class LoginBonus : Behaviour, IDailyBonusStarter
         Pending.Keep(giftDay, ShownGold, bow?.ID ?? -1);
         var gold = new int[LoginBonusRules.GiftDays - 1];
         for (int i = 0; i < gold.Length; i++) gold[i] = LoginBonusRules.Gold(i + 1, _gold, _inventory.IsVip);
-        _panel.Show(giftDay, gold, bow is { } shownBow ? BowName(shownBow.ID) : "");
+        _panel.Show(giftDay, gold, bow?.ID ?? -1, bow is { } shownBow ? BowName(shownBow.ID) : "");
         StartCoroutine(ShowTakeButtonSoon());
     }
 

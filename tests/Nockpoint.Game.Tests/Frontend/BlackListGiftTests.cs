@@ -1,6 +1,7 @@
 using System.Globalization;
 using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
@@ -260,6 +261,29 @@ public sealed class BlackListGiftTests
         int[] bases = [200, 300, 400, 600];
         for (int i = 0; i < 4; i++) Assert.InRange(panel.Gifts.Gold(i), bases[i], 2 * bases[i] - 1);
         Assert.Equal(StartGold, menu.Wallet.Gold.Value);
+    }
+
+    [Fact]
+    public void TheBowGiftAndTheTradesGivenSidePictureTheGiftBowAsEachRefreshDrawsItAnew()
+    {
+        using var menu = new MenuSession();
+        menu.Progress.Level.Set(4);
+        menu.Ui.OnCompleteBlackListPanel(true);
+        menu.RunFor(0.3);
+        var panel = menu.Ui.BlackListGift;
+        var pictured = new HashSet<int>();
+
+        for (int refresh = 0; refresh < 8; refresh++)
+        {
+            int bow = menu.Ui.Stock.Bows[panel.Gifts.BowIndex].ID;
+            Assert.Equal(bow, Assert.IsType<BowPictureSprite>(panel.BowGiftPicture).Bow.Id);
+            Assert.Equal(bow, Assert.IsType<BowPictureSprite>(panel.GivenBowPicture).Bow.Id);
+            pictured.Add(bow);
+            int asked = menu.Sdk.VideosAsked;
+            menu.Ui.PressedRefreshBtnCompleteBlackListPanel();
+            if (menu.Sdk.VideosAsked > asked) menu.Sdk.WatchLastVideo();
+        }
+        Assert.True(pictured.Count > 1, "the refreshes never drew another bow");
     }
 
     [Fact]

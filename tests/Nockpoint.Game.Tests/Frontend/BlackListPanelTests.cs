@@ -1,4 +1,5 @@
 using Nockpoint.Game.Frontend.Panels;
+using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 
@@ -36,6 +37,26 @@ public sealed class BlackListPanelTests
         for (int presses = 0; presses < 3 && menu.Ui.blackListPanel.ActiveSelf; presses++) menu.Ui.Back.Press();
         Assert.False(menu.Ui.blackListPanel.ActiveSelf);
         Assert.True(menu.Ui.mainPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void EachCardShowsItsBossInItsOutfitWithItsOwnBowAndSoundsAsItArrives()
+    {
+        using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.level, 22));
+        menu.Progress.Level.Set(22);
+        menu.Ui.RandomBlackList();
+
+        menu.Ui.PressedBlackListBtnMainPanel();
+        menu.RunFor(0.05);
+        Assert.DoesNotContain("blackList", menu.Sound.Calls);
+        menu.RunFor(0.1);
+        Assert.Single(menu.Sound.Calls, c => c == "blackList");
+        menu.RunFor(2);
+
+        var entries = menu.Ui.BlackList.Entries;
+        Assert.Equal(entries.Count, menu.Sound.Calls.Count(c => c == "blackList"));
+        Assert.Equal(menu.Progress.BossBows.Values, entries.Select(e => ShownPictures.Under<BowPictureSprite>(e.GameObject).Single().Bow.Id));
+        Assert.Equal(menu.Progress.BossOutfits.Values, entries.Select(e => ShownPictures.Under<OutfitFigureSprite>(e.GameObject).Single().Outfit!.Id));
     }
 
     [Theory]

@@ -1,3 +1,4 @@
+using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Rewards;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
@@ -128,6 +129,7 @@ public sealed class LoginBonusTests
             menu.RunFor(0.6);
             Assert.True(bonus.Panel.GameObject.ActiveSelf);
             bowId = bonus.Pending.BowId;
+            Assert.Equal(bowId, PicturedBow(bonus));
             menu.Step();
             // What is on disk after the frame's commit is what a killed process leaves.
             CopyFolder(menu.Folder, killedAt.Path);
@@ -141,6 +143,7 @@ public sealed class LoginBonusTests
         Assert.True(reopened.Panel.GameObject.ActiveSelf);
         Assert.Equal(giftsTaken + 1, reopened.ShownGiftDay);
         Assert.Equal(giftsTaken + 1, reopened.State.GiftsTaken.Value);
+        Assert.Equal(bowId, PicturedBow(reopened));
 
         reopened.GetGiftDaily();
         Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
@@ -153,6 +156,9 @@ public sealed class LoginBonusTests
         Assert.False(reopened.Panel.GameObject.ActiveSelf);
         Assert.Equal(gold + giftGold, again.Wallet.Gold.Value);
     }
+
+    // The fifth slot pictures the bow it offers, on every gift day.
+    private static int PicturedBow(LoginBonus bonus) => ShownPictures.Under<BowPictureSprite>(bonus.Panel.GameObject).Single().Bow.Id;
 
     // The stores only: the backups folder is still being written by its own thread, whose renames race the copy.
     private static void CopyFolder(string from, string to)

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
@@ -9,7 +10,7 @@ using static Nockpoint.Game.Frontend.Layout.MenuWidgets;
 namespace Nockpoint.Game.Frontend.Layout;
 
 /// <summary>
-/// Builds one boss of the black list: a card with the boss in its outfit's colour, its bow with the bow's name, the
+/// Builds one boss of the black list: a card with the boss in its outfit, its bow with the bow's name, the
 /// boss's name, and the red stamp a beaten boss gets. The card starts off to the side, where it slides in from.
 /// </summary>
 internal static class BlackListEntryBuilder
@@ -20,19 +21,23 @@ internal static class BlackListEntryBuilder
     // The stamp is pressed down from a larger size.
     private const float StampStartScale = 2.2f;
 
-    public static BlackListEntry Build(GameObject content, float x, Vector2 size, int outfitId, string bossName, string bowName)
+    public static BlackListEntry Build(GameObject content, float x, Vector2 size, int outfitId, int bowId, string bossName, string bowName)
     {
+        var data = content.World.Services.Get<GameData>();
         var root = Node(content, "Entry", Centre, new Vector2(x, 0f), size).GameObject;
         var cardNode = Node(root, "Content", Centre, new Vector2(SlideFrom, 0f), size);
         var card = Card(cardNode.GameObject, "Card", Centre, Vector2.Zero, size, MenuPalette.PanelRow, MenuPalette.PanelEdge, 18f);
 
         float w = size.X;
         float h = size.Y;
-        var portrait = Picture(card, "Portrait", new StickManPreviewSprite(), Top, new Vector2(0f, -h * 0.06f), new Vector2(w * 0.8f, w * 0.8f));
-        portrait.Color = StickManPreviewSprite.OutfitColour(outfitId);
+        var outfit = outfitId >= 0 && outfitId < data.Outfits.Count ? data.Outfits[outfitId] : null;
+        Picture(card, "Portrait", new OutfitFigureSprite(outfit), Top, new Vector2(0f, -h * 0.06f), new Vector2(w * 0.8f, w * 0.8f));
         var bowSlot = Node(card, "Bow", Bottom, new Vector2(0f, h * 0.30f), new Vector2(w * 0.9f, h * 0.14f)).GameObject;
-        Picture(bowSlot, "Icon", new BowIconSprite(), Left, new Vector2(4f, 0f), new Vector2(h * 0.14f, h * 0.14f));
-        Text(bowSlot, "BowName", bowName, h * 0.065f, MenuPalette.Caption, Left, new Vector2(h * 0.14f + 10f, 0f), new Vector2(w * 0.9f - h * 0.14f - 10f, h * 0.12f), TextAnchor.MiddleLeft);
+        // The bow stands upright and slender, so its picture reaches above and below the name's line.
+        float bowSide = h * 0.22f;
+        float nameLeft = bowSide * 0.8f;
+        Picture(bowSlot, "Icon", BowPictureSprite.For(data.Bows, bowId), Left, new Vector2(-bowSide * 0.15f, 0f), new Vector2(bowSide, bowSide));
+        Text(bowSlot, "BowName", bowName, h * 0.065f, MenuPalette.Caption, Left, new Vector2(nameLeft, 0f), new Vector2(w * 0.9f - nameLeft, h * 0.12f), TextAnchor.MiddleLeft);
 
         var stampGroup = Node(card, "Defeat", Centre, new Vector2(0f, h * 0.12f), new Vector2(w, w)).GameObject;
         var stamp = Node(stampGroup, "Stamp", Centre, Vector2.Zero, new Vector2(w * 0.7f, w * 0.7f));

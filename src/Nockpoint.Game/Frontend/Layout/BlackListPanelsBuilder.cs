@@ -52,6 +52,7 @@ internal static class BlackListPanelsBuilder
         var marks = new GameObject[5];
         var amounts = new UiLabel[4];
         GameObject bowGift = null!;
+        UiImage bowGiftPicture = null!;
         UiLabel bowName = null!;
         for (int i = 0; i < 5; i++)
         {
@@ -69,7 +70,7 @@ internal static class BlackListPanelsBuilder
             else
             {
                 bowGift = Node(slot, "BowGift", Centre, Vector2.Zero, new Vector2(SlotSide, SlotSide)).GameObject;
-                Picture(bowGift, "Bow", new BowIconSprite(), Centre, new Vector2(0f, 16f), new Vector2(96f, 96f));
+                bowGiftPicture = Picture(bowGift, "Bow", new BowIconSprite(), Centre, new Vector2(0f, 16f), new Vector2(96f, 96f));
                 bowName = Text(bowGift, "BowName", "", 20f, MenuPalette.Caption, Bottom, new Vector2(0f, 18f), new Vector2(SlotSide - 12f, 30f));
             }
             var mark = Picture(slot, "Rewarded", new TrophyIconSprite(), TopRight, new Vector2(-6f, -6f), new Vector2(48f, 48f)).GameObject;
@@ -94,7 +95,7 @@ internal static class BlackListPanelsBuilder
         var tradeTitle = Text(tradeCard, "Title", "", 32f, MenuPalette.Text, Top, new Vector2(0f, -10f), new Vector2(600f, 46f));
         var give = Node(tradeCard, "Give", Left, new Vector2(70f, -22f), new Vector2(110f, 110f)).GameObject;
         var giveCoins = Picture(give, "Coins", new CoinIconSprite(), Centre, Vector2.Zero, new Vector2(90f, 90f)).GameObject;
-        var giveBow = Picture(give, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(100f, 100f)).GameObject;
+        var giveBow = Picture(give, "Bow", new BowIconSprite(), Centre, Vector2.Zero, new Vector2(100f, 100f));
         Picture(tradeCard, "Swap", new SwapIconSprite(), Left, new Vector2(196f, -22f), new Vector2(70f, 70f));
         var receive = Node(tradeCard, "Receive", Left, new Vector2(282f, -22f), new Vector2(110f, 110f)).GameObject;
         var receiveCoins = Node(receive, "Coins", Centre, Vector2.Zero, new Vector2(110f, 110f)).GameObject;
@@ -115,6 +116,7 @@ internal static class BlackListPanelsBuilder
             WonMarks = marks,
             Amounts = amounts,
             BowGift = bowGift,
+            BowGiftPicture = bowGiftPicture,
             BowGiftName = bowName,
             Claim = claim,
             FreeRefresh = freeRefresh,
@@ -123,7 +125,8 @@ internal static class BlackListPanelsBuilder
             Close = close,
             Trade = trade,
             GiveCoins = giveCoins,
-            GiveBow = giveBow,
+            GiveBow = giveBow.GameObject,
+            GiveBowPicture = giveBow,
             ReceiveCoins = receiveCoins,
             ReceiveBow = receiveBowPicture.GameObject,
             ReceiveBowPicture = receiveBowPicture,

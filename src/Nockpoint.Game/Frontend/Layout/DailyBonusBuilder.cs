@@ -28,6 +28,7 @@ internal static class DailyBonusBuilder
         var checks = new GameObject[LoginBonusRules.GiftDays];
         var amounts = new UiLabel[LoginBonusRules.GiftDays - 1];
         UiLabel bowName = null!;
+        UiImage bowPicture = null!;
         for (int k = 0; k < slots.Length; k++)
         {
             float x = (k - (slots.Length - 1) / 2f) * SlotStep;
@@ -35,17 +36,24 @@ internal static class DailyBonusBuilder
             slots[k] = UiBuilder.Image(slot, MenuPalette.Slate, cornerRadius: 18f);
             words.days[k] = Text(slot.GameObject, "Day", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -10f), new Vector2(150f, 34f));
             bool bowDay = k == LoginBonusRules.BowDay - 1;
-            Picture(slot.GameObject, "Picture", bowDay ? new BowIconSprite() : new CoinIconSprite(), Centre, new Vector2(0f, 4f), new Vector2(96f, 96f));
+            var picture = Picture(slot.GameObject, "Picture", bowDay ? new BowIconSprite() : new CoinIconSprite(), Centre, new Vector2(0f, 4f), new Vector2(96f, 96f));
             var amount = Text(slot.GameObject, "Amount", "", bowDay ? 18f : 28f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 14f), new Vector2(156f, 36f));
-            if (bowDay) bowName = amount;
-            else amounts[k] = amount;
+            if (bowDay)
+            {
+                bowName = amount;
+                bowPicture = picture;
+            }
+            else
+            {
+                amounts[k] = amount;
+            }
             checks[k] = Picture(slot.GameObject, "Check", new TickIconSprite(), TopRight, new Vector2(10f, 10f), new Vector2(44f, 44f)).GameObject;
             checks[k].SetActive(false);
         }
 
         var take = Button(card, "Ok", Bottom, new Vector2(0f, 26f), new Vector2(240f, 72f), MenuPalette.Green, MenuPalette.GreenLip, bonus.GetGiftDaily);
         words.ok = Text(take.GameObject, "Caption", "", 34f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(220f, 56f));
-        panel.Attach(slots, checks, amounts, bowName, take.GameObject);
+        panel.Attach(slots, checks, amounts, bowPicture, bowName, take.GameObject);
         bonus.Attach(panel);
     }
 }

@@ -43,7 +43,7 @@ public sealed class BlackListEntries
         for (int i = 0; i < count; i++)
         {
             float x = (i - (count - 1) / 2f) * step;
-            var entry = BlackListEntryBuilder.Build(_content, x, _size, outfits[i], words.BossName(outfits[i]), words.BowName(bows[i]));
+            var entry = BlackListEntryBuilder.Build(_content, x, _size, outfits[i], bows[i], words.BossName(outfits[i]), words.BowName(bows[i]));
             entry.SlideIn(i * Interval);
             _entries.Add(entry);
         }

@@ -24,6 +24,7 @@ public sealed class BlackListEntry : Behaviour
     private GameObject _stampGroup = null!;
     private RectTransform _stamp = null!;
     private float _stampStartScale;
+    private Action? _arrived;
 
     /// <summary>Whether the boss shows as beaten (its stamp is on, or on its way).</summary>
     public bool IsStamped { get; private set; }
@@ -39,9 +40,12 @@ public sealed class BlackListEntry : Behaviour
         _stampStartScale = stampStartScale;
     }
 
-    /// <summary>The card slides to its place after <paramref name="delay"/> seconds.</summary>
+    /// <summary>The card slides to its place after <paramref name="delay"/> seconds, and sounds as it lands.</summary>
     public void SlideIn(float delay) =>
-        Tweens.For(World).MoveAnchored(_card, new Vector2(0f, _card.AnchoredPosition.Y), MoveSeconds).SetDelay(delay).SetEase(EaseKind.Linear);
+        Tweens.For(World).MoveAnchored(_card, new Vector2(0f, _card.AnchoredPosition.Y), MoveSeconds).SetDelay(delay).SetEase(EaseKind.Linear)
+            .OnComplete(_arrived ??= Arrived);
+
+    private void Arrived() => World.Services.Get<IScreenSound>().SetAudioOther(ClipNames.BlackList);
 
     /// <summary>The boss shows as not beaten.</summary>
     public void HideStamp()

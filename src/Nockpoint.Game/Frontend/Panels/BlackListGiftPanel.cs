@@ -63,6 +63,11 @@ public sealed class BlackListGiftPanel : Behaviour
     /// <summary>The watch-ads bonus's bow the trade offer shows on the side received; -1 when it offers coins.</summary>
     public int OfferedBowId { get; private set; } = -1;
 
+    /// <summary>The picture of the bow gift, and of the trade's side given when the bow is won.</summary>
+    internal Sprite? BowGiftPicture => _w.BowGiftPicture.Sprite;
+
+    internal Sprite? GivenBowPicture => _w.GiveBowPicture.Sprite;
+
     /// <summary>The colour of a slot's highlight: plain white unless it flashes.</summary>
     public Color HighlightColor(int slot) => _w.Highlights[slot].Color;
 
@@ -295,11 +300,7 @@ public sealed class BlackListGiftPanel : Behaviour
         _w.Trade.SetActive(true);
     }
 
-    private void ShowReceivedBow(int bowId)
-    {
-        var bows = World.Services.Get<GameData>().Bows;
-        _w.ReceiveBowPicture.Sprite = bowId >= 0 && bowId < bows.Count ? new BowPictureSprite(bows[bowId]) : new BowIconSprite();
-    }
+    private void ShowReceivedBow(int bowId) => _w.ReceiveBowPicture.Sprite = BowPictureSprite.For(World.Services.Get<GameData>().Bows, bowId);
 
     private void AfterPaid()
     {
@@ -335,7 +336,12 @@ public sealed class BlackListGiftPanel : Behaviour
         for (int i = 0; i < _w.Amounts.Length; i++) _w.Amounts[i].Text = NumberText.Format(_gifts!.Gold(i));
         var words = World.Services.Get<LanguageManager>();
         var bows = _ui.Stock.Bows;
-        _w.BowGiftName.Text = _gifts!.BowIndex < bows.Count ? words.BowName(bows[_gifts!.BowIndex].ID) : "";
+        int bowId = _gifts!.BowIndex < bows.Count ? bows[_gifts!.BowIndex].ID : -1;
+        _w.BowGiftName.Text = words.BowName(bowId);
+        // The trade gives this same bow when it is won, so its side shows it too.
+        var picture = BowPictureSprite.For(World.Services.Get<GameData>().Bows, bowId);
+        _w.BowGiftPicture.Sprite = picture;
+        _w.GiveBowPicture.Sprite = picture;
     }
 
     private void ShowRefreshButtons(bool shown)

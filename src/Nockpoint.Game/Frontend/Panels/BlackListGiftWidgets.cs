@@ -20,6 +20,9 @@ internal sealed class BlackListGiftWidgets
     /// <summary>The bow gift's slot object: while it is active, the bow slot gives a bow.</summary>
     public required GameObject BowGift { get; init; }
 
+    /// <summary>The bow gift's picture, and the trade's giving side's: both show the gift bow drawn.</summary>
+    public required UiImage BowGiftPicture { get; init; }
+
     public required UiLabel BowGiftName { get; init; }
 
     public required UiButton Claim { get; init; }
@@ -38,6 +41,8 @@ internal sealed class BlackListGiftWidgets
     public required GameObject GiveCoins { get; init; }
 
     public required GameObject GiveBow { get; init; }
+
+    public required UiImage GiveBowPicture { get; init; }
 
     /// <summary>The trade's side the player receives: coins or the watch-ads bonus's bow.</summary>
     public required GameObject ReceiveCoins { get; init; }

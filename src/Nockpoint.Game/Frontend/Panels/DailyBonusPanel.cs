@@ -1,6 +1,7 @@
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Pictures;
 
 namespace Nockpoint.Game.Frontend.Panels;
@@ -11,6 +12,7 @@ public sealed class DailyBonusPanel : Behaviour
     private UiImage[] _slots = [];
     private GameObject[] _checks = [];
     private UiLabel[] _amounts = [];
+    private UiImage? _bowPicture;
     private UiLabel? _bowName;
     private GameObject? _take;
 
@@ -23,17 +25,21 @@ public sealed class DailyBonusPanel : Behaviour
 
     public bool IsChecked(int day) => _checks[day].ActiveSelf;
 
-    internal void Attach(UiImage[] slots, GameObject[] checks, UiLabel[] amounts, UiLabel bowName, GameObject take)
+    internal void Attach(UiImage[] slots, GameObject[] checks, UiLabel[] amounts, UiImage bowPicture, UiLabel bowName, GameObject take)
     {
         _slots = slots;
         _checks = checks;
         _amounts = amounts;
+        _bowPicture = bowPicture;
         _bowName = bowName;
         _take = take;
     }
 
-    /// <summary>Opens on gift day <paramref name="giftDay"/> (1 to 5): earlier days and today ticked, today lit.</summary>
-    public void Show(int giftDay, IReadOnlyList<int> gold, string bowName)
+    /// <summary>
+    /// Opens on gift day <paramref name="giftDay"/> (1 to 5): earlier days and today ticked, today lit, and the
+    /// fifth slot showing bow <paramref name="bowId"/>, the one it offers.
+    /// </summary>
+    public void Show(int giftDay, IReadOnlyList<int> gold, int bowId, string bowName)
     {
         for (int k = 0; k < _slots.Length; k++)
         {
@@ -42,6 +48,7 @@ public sealed class DailyBonusPanel : Behaviour
         }
         for (int k = 0; k < _amounts.Length && k < gold.Count; k++) _amounts[k].Text = NumberText.Format(gold[k]);
         if (_bowName is not null) _bowName.Text = bowName;
+        if (_bowPicture is not null) _bowPicture.Sprite = BowPictureSprite.For(World.Services.Get<GameData>().Bows, bowId);
         GameObject.SetActive(true);
     }
 

@@ -13,6 +13,10 @@ internal sealed class BowPictureSprite(BowData bow) : Sprite("bow " + bow.Id)
 {
     public BowData Bow { get; } = bow;
 
+    /// <summary>Bow <paramref name="bowId"/>'s picture, or the plain bow icon for an id with no bow.</summary>
+    public static Sprite For(IReadOnlyList<BowData> bows, int bowId) =>
+        bowId >= 0 && bowId < bows.Count ? new BowPictureSprite(bows[bowId]) : new BowIconSprite();
+
     public override void Draw(IRenderer renderer, RectF rect, Color tint)
     {
         var box = Square(rect);

@@ -6,23 +6,10 @@ namespace Nockpoint.Game.Frontend.Pictures;
 
 /// <summary>
 /// A stick-man archer standing with his bow raised, for the panels that show a fighter: the next boss, an outfit
-/// won. The image's colour is the outfit's (<see cref="OutfitColour"/>); the bow keeps its wood.
+/// won. The image's colour is the figure's; the bow keeps its wood.
 /// </summary>
 internal sealed class StickManPreviewSprite() : Sprite("stick man preview")
 {
-    private static readonly Color[] Outfits =
-    [
-        Color.FromHex("#E4572E"), Color.FromHex("#8E6CDB"), Color.FromHex("#5CC15C"), Color.FromHex("#F28C28"),
-        Color.FromHex("#3FA7D6"), Color.FromHex("#2EC4B6"), Color.FromHex("#E86A9E"), Color.FromHex("#F5B82E"),
-    ];
-
-    /// <summary>The colour a figure wears in outfit <paramref name="outfitId"/> (from 0); outfits past the palette repeat it.</summary>
-    public static Color OutfitColour(int outfitId)
-    {
-        int i = outfitId % Outfits.Length;
-        return Outfits[i < 0 ? i + Outfits.Length : i];
-    }
-
     public override void Draw(IRenderer renderer, RectF rect, Color tint)
     {
         var box = Square(rect);
