@@ -98,6 +98,23 @@ public sealed class MissionChestTests
     }
 
     [Fact]
+    public void TheMainMenusBowBarCountsTheChestsBowPastItsWeekWhileCopiesOfItAreHeld()
+    {
+        float BowBar(int copies)
+        {
+            using var menu = OnMissionDay(8, p =>
+            {
+                p.SetIntArray(PreferenceKeys.bowUnlocked, [0, .. Enumerable.Repeat(MissionChest.BowId, copies)]);
+                p.Plain.SetInt(PreferenceKeys.isRewarded, 1);
+            });
+            menu.RunFor(0.5);
+            return menu.Ui.Main.BowStoreProgress;
+        }
+
+        Assert.Equal(1f / 35f, BowBar(3) - BowBar(0), 3);
+    }
+
+    [Fact]
     public void TheChestAllocatesNothingAFrameWhileItOpensAndGlows()
     {
         using var menu = WithClaimedDays(6);

@@ -100,7 +100,8 @@ public sealed class MainPanel : Behaviour
         var plain = _preferences.Plain;
         int isStarterPack = plain.GetInt(PreferenceKeys.isStarterPack);
         int isNoelPack = plain.GetInt(PreferenceKeys.isNoelPack);
-        int isRewarded = plain.GetInt(PreferenceKeys.isRewarded);
+        // The chest's bow stays the player's past its week while copies of it are held, as the bow store counts it.
+        int isRewarded = plain.GetInt(PreferenceKeys.isRewarded) == 1 || _inventory.OwnedBows.Contains(Rewards.MissionChest.BowId) ? 1 : 0;
         int vip = _inventory.VipAccess.Value;
         var ownedOutfits = _inventory.OwnedOutfits.Values;
 
