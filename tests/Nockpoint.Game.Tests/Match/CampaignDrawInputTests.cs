@@ -127,6 +127,24 @@ public sealed class CampaignDrawInputTests
         Assert.Equal([new Vector3(-2, 0, 0)], bow.Shots);
     }
 
+    [Fact]
+    public void ASecondFingerTappingAButtonLeavesTheFirstFingersDrawAsItWas()
+    {
+        var bow = new FakeDrawControls();
+        var pulled = Press + new Vector3(-2, -1, 0);
+        var button = new Vector3(-14f, -8f, 0f);
+        Step(bow, Touch(Press, TouchPhase.Began));
+        Step(bow, Touch(pulled, TouchPhase.Moved));
+
+        CampaignDrawInput.Step([Touch(pulled, TouchPhase.Stationary), new WorldTouch(1, button, TouchPhase.Began, true)], bow.Gesture, bow, bow, false);
+        CampaignDrawInput.Step([Touch(pulled, TouchPhase.Stationary), new WorldTouch(1, button, TouchPhase.Ended, true)], bow.Gesture, bow, bow, false);
+        Assert.True(bow.isClick);
+        Assert.Empty(bow.Shots);
+
+        Step(bow, Touch(pulled + new Vector3(-1, 0, 0), TouchPhase.Ended));
+        Assert.Equal([new Vector3(-3, -1, 0)], bow.Shots);
+    }
+
     private static WorldTouch Touch(Vector3 point, TouchPhase phase, bool overInterface = false) => new(0, point, phase, overInterface);
 
     private static void Step(FakeDrawControls bow, WorldTouch touch, bool paused = false) =>

@@ -10,7 +10,8 @@ public static class CampaignDrawInput
 {
     /// <summary>
     /// One frame. While <paramref name="paused"/>, or while the newest touch is over the interface, no draw starts
-    /// or moves; if that touch ends meanwhile, the draw is cancelled, so nothing is left half drawn.
+    /// or moves; if that touch ends meanwhile as the only one, the draw is cancelled, so nothing is left half drawn.
+    /// A second finger tapping a button (heal, shield, pause) leaves the first finger's draw as it was.
     /// </summary>
     public static void Step(ReadOnlySpan<WorldTouch> touches, DrawGesture draw, IDrawControls bow, IDragLine? line, bool paused)
     {
@@ -24,7 +25,7 @@ public static class CampaignDrawInput
         var touch = touches[^1];
         if (paused || touch.OverInterface || touch.Phase == TouchPhase.Canceled)
         {
-            if (touch.HasEnded) draw.Cancel(bow, line);
+            if (touch.HasEnded && (touches.Length == 1 || paused)) draw.Cancel(bow, line);
             return;
         }
 
