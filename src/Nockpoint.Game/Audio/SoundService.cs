@@ -15,7 +15,8 @@ namespace Nockpoint.Game.Audio;
 /// fighters, the arrows and the screens. The settings decide: <see cref="GameSettings.Music"/> switches the music
 /// source, <see cref="GameSettings.Effects"/> the interface effects and, through <see cref="SetAudio"/> at each
 /// spawn, a fighter's own voice. A fighter's or arrow's source is its voice object: it sounds while active.
-/// Until the clips are generated every call is silent.
+/// Until the clips are generated every call is silent. The service lives for the whole run, but the music belongs
+/// to the game scene: each load of it starts the menu's theme afresh.
 /// </summary>
 public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IProfileAudioReceiver
 {
@@ -75,6 +76,10 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         CombatContext.For(world).Sound = service;
         world.AddFrameSystem(service);
         world.OnTeardown(device.StopMusic);
+        world.Scenes.SceneLoaded += index =>
+        {
+            if (index == NockpointGame.GameSceneIndex) service.RestartMusic();
+        };
         if (device.IsReady) service.StartGenerating();
         return service;
     }
@@ -175,6 +180,10 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         if (_settings.Effects.Value != 0) PlayEffect(clip);
     }
 
+    /// <summary>
+    /// A new music phase from the next frame, its track chosen by the match state then, whatever the music setting,
+    /// so the source never keeps a clip of the screen before; the source is switched on when the setting is.
+    /// </summary>
     public void RestartMusic()
     {
         Cycle.Restart();
