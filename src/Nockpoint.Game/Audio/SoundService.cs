@@ -15,7 +15,8 @@ namespace Nockpoint.Game.Audio;
 /// fighters, the arrows and the screens. The settings decide: <see cref="GameSettings.Music"/> switches the music
 /// source, <see cref="GameSettings.Effects"/> the interface effects and, through <see cref="SetAudio"/> at each
 /// spawn, a fighter's own voice. A fighter's or arrow's source is its voice object: it sounds while active.
-/// Until the clips are generated every call is silent.
+/// Until the clips are generated every call is silent. The service lives for the whole run, but the music belongs
+/// to the game scene: the cycle waits for it, and each load of it starts the menu's theme afresh.
 /// </summary>
 public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IProfileAudioReceiver
 {
@@ -32,6 +33,7 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
     private Task<SoundBank>? _generating;
     private long _generatingSince;
     private bool _musicEnabled;
+    private bool _musicBegun;
     private string? _musicClip;
 
     public SoundService(IAudioDevice device, GameSettings settings, MatchState match, GameRandom random, ILog log)
@@ -75,6 +77,10 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         CombatContext.For(world).Sound = service;
         world.AddFrameSystem(service);
         world.OnTeardown(device.StopMusic);
+        world.Scenes.SceneLoaded += index =>
+        {
+            if (index == NockpointGame.GameSceneIndex) service.RestartMusic();
+        };
         if (device.IsReady) service.StartGenerating();
         return service;
     }
@@ -87,13 +93,16 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         _generating = Task.Run(SoundBank.Generate);
     }
 
-    /// <summary>Puts the clips into the device and starts the music phase afresh. Runs on the game's thread.</summary>
+    /// <summary>
+    /// Puts the clips into the device and, once the music has begun, starts the music phase afresh so it is heard.
+    /// Runs on the game's thread.
+    /// </summary>
     public void Load(SoundBank bank)
     {
         ArgumentNullException.ThrowIfNull(bank);
         foreach (var clip in bank.Clips) _clips[clip.Name] = _device.Load(clip);
         IsLoaded = true;
-        Cycle.Restart();
+        if (_musicBegun) Cycle.Restart();
     }
 
     public void Tick(GameTime time)
@@ -109,7 +118,7 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
             else _log.Error($"audio: the sounds could not be made; the game runs silently ({done.Exception?.GetBaseException().Message})");
         }
 
-        switch (Cycle.Advance(time.DeltaTime))
+        switch (_musicBegun ? Cycle.Advance(time.DeltaTime) : MusicCue.None)
         {
             case MusicCue.StartMusic:
                 _musicClip = _match.IsRunning ? (_random.Range(0, 2) == 0 ? ClipNames.BattleMusic1 : ClipNames.BattleMusic2) : ClipNames.MenuMusic;
@@ -175,8 +184,13 @@ public sealed class SoundService : IFrameSystem, ICombatSound, IScreenSound, IPr
         if (_settings.Effects.Value != 0) PlayEffect(clip);
     }
 
+    /// <summary>
+    /// A new music phase from the next frame, its track chosen by the match state then, whatever the music setting,
+    /// so the source never keeps a clip of the screen before; the source is switched on when the setting is.
+    /// </summary>
     public void RestartMusic()
     {
+        _musicBegun = true;
         Cycle.Restart();
         if (_settings.IsMusicOn) _musicEnabled = true;
     }

@@ -19,9 +19,8 @@ public interface IScreenSound
     void SetAudioOtherGold(string clip);
 
     /// <summary>
-    /// Starts the music cycle again from the beginning of a music phase (<c>isRunBG</c> set, <c>curTime</c> 0) with
-    /// the music source enabled, so a match or the menu opens on a fresh track. The screen controller calls it only
-    /// while the music setting is on.
+    /// Starts the music cycle again from the beginning of a music phase (<c>isRunBG</c> set, <c>curTime</c> 0), so a
+    /// match or the menu opens on a fresh track; the music source is enabled when the music setting is on.
     /// </summary>
     void RestartMusic();
 

@@ -28,7 +28,7 @@ public sealed partial class UIManager
         SetGoldBarTouchable(false);
         CampaignHud.OnLevelStart(Progress.Level.Value, GameSettings.ControlSide.Value);
         FirstShot.OnLevelStart();
-        if (Match.TutorialPending) Match.LongPreview = true;
+        if (Match.TutorialFinished) Match.LongPreview = true;
     }
 
     /// <summary>Writes the campaign score at once.</summary>

@@ -51,9 +51,6 @@ public sealed partial class UIManager
         OnHome();
     }
 
-    /// <summary>A match or the menu starts on a fresh track, while the music is on.</summary>
-    private void RestartBackgroundMusic()
-    {
-        if (GameSettings.IsMusicOn) Sound.RestartMusic();
-    }
+    /// <summary>A match or the menu starts on a fresh track; with the music off, on the track it will play when switched on.</summary>
+    private void RestartBackgroundMusic() => Sound.RestartMusic();
 }

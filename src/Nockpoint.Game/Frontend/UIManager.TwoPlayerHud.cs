@@ -41,6 +41,7 @@ public sealed partial class UIManager
         ShowMenuAfterMatch();
         TwoPlayerHud.GameObject.SetActive(false);
         Controls.OnEndGamePvP();
+        RestartBackgroundMusic();
     }
 
     /// <summary>

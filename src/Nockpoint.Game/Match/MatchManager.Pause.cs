@@ -37,7 +37,7 @@ public sealed partial class MatchManager
         }
     }
 
-    /// <summary>Back to the menu: an advert when one is due, then the game scene is loaded afresh under the same profile.</summary>
+    /// <summary>Back to the menu: an advert when one is due, then the game scene is loaded afresh under the same profile, on the menu's theme.</summary>
     public void OnResumeMenu()
     {
         if (AdvertThrottle.Of(World).TakeIfDue()) Publisher.ShowInterstitial();

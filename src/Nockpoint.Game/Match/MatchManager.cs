@@ -95,7 +95,7 @@ public sealed partial class MatchManager : Behaviour, IMatchManager, ICombatHost
 
     protected override void Awake()
     {
-        World.Services.Get<MatchState>().TutorialPending = true;
+        World.Services.Get<MatchState>().TutorialFinished = true;
         World.Services.Set(this);
 
         _data = World.Services.Get<GameData>();

@@ -70,7 +70,7 @@ public sealed class GameController : Behaviour
         if (IsTheProfile)
         {
             PlayerProfile.Load(World.Services);
-            _match.TutorialPending = true;
+            _match.TutorialFinished = true;
         }
 
         // Optional: a host without the sound service (tests, the demo) has no receiver.

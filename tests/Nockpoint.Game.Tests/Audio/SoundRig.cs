@@ -8,24 +8,29 @@ using Nockpoint.Game.State.Profile;
 
 namespace Nockpoint.Game.Tests.Audio;
 
-/// <summary>A world with the profile models, a recording audio device and the installed sound service, clips loaded.</summary>
+/// <summary>
+/// A world with the profile models, a recording audio device and the installed sound service, clips loaded, and
+/// (unless told not to) the game scene up, which the music waits for.
+/// </summary>
 internal sealed class SoundRig : IDisposable
 {
     private readonly TempFolder _folder = new();
+    private readonly PreloadedAudioDevice _audio = new();
 
-    public SoundRig(bool music = true, bool effects = true)
+    public SoundRig(bool music = true, bool effects = true, bool gameScene = true)
     {
         Host = new HeadlessHost(seed: 7);
         Host.FrameSeconds = 0.25;
         Preferences = Preferences.Open(_folder.Path, new MemoryLog());
         PlayerProfile.Register(World.Services, Preferences, World.Log);
-        World.Services.Set<IAudioDevice>(Device);
+        World.Services.Set<IAudioDevice>(_audio);
         Settings = World.Services.Get<GameSettings>();
         Settings.Music.Set(music ? 1 : 0);
         Settings.Effects.Set(effects ? 1 : 0);
         Match = World.Services.Get<MatchState>();
         Service = SoundService.Install(World);
         Service.Load(GeneratedSounds.Bank);
+        if (gameScene) StandInGameScene.Show(World);
     }
 
     public HeadlessHost Host { get; }
@@ -34,7 +39,7 @@ internal sealed class SoundRig : IDisposable
 
     public Preferences Preferences { get; }
 
-    public RecordingAudioDevice Device { get; } = new();
+    public RecordingAudioDevice Device => _audio.Recorder;
 
     public GameSettings Settings { get; }
 

@@ -107,6 +107,18 @@ public sealed class SoundSwitchTests
     }
 
     [Fact]
+    public void TheLoadingScreenIsSilentAndTheMenuThemeStartsWithTheGameScene()
+    {
+        using var rig = new SoundRig(gameScene: false);
+        rig.Run(3f);
+        Assert.Empty(rig.Device.Calls);
+
+        StandInGameScene.Show(rig.World);
+        rig.Host.Step();
+        Assert.Equal(["music:bgNoel"], rig.Device.Calls);
+    }
+
+    [Fact]
     public void OnAReadyDeviceTheClipsAreMadeInTheBackgroundAndTheMenuThemeStartsWhenTheyArrive()
     {
         using var host = new Nockpoint.Engine.Hosting.HeadlessHost();
@@ -118,6 +130,7 @@ public sealed class SoundSwitchTests
         host.World.Services.Set<Nockpoint.Engine.Audio.IAudioDevice>(device);
 
         var service = SoundService.Install(host.World);
+        StandInGameScene.Show(host.World);
         for (int i = 0; i < 12000 && !service.IsLoaded; i++)
         {
             host.Step();

@@ -197,7 +197,7 @@ public sealed class CampaignHudTests
     {
         using var menu = new MenuSession(p => p.Plain.SetInt(PreferenceKeys.control, 1));
         var ui = menu.Ui;
-        menu.Match.TutorialPending = true;
+        menu.Match.TutorialFinished = true;
 
         ui.PressedModeCampaignBtnMainPanel();
 

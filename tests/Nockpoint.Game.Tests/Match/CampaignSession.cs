@@ -1,11 +1,13 @@
 using System.Globalization;
 using System.Numerics;
 using System.Text;
+using Nockpoint.Engine.Audio;
 using Nockpoint.Engine.Hosting;
 using Nockpoint.Engine.Input;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.Services;
 using Nockpoint.Engine.Services.Publisher;
+using Nockpoint.Game.Audio;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Combat.Boss;
 using Nockpoint.Game.Combat.Enemy;
@@ -15,6 +17,7 @@ using Nockpoint.Game.Match;
 using Nockpoint.Game.Match.Autoplay;
 using Nockpoint.Game.State;
 using Nockpoint.Game.State.Profile;
+using Nockpoint.Game.Tests.Audio;
 using Nockpoint.Game.Tests.Frontend;
 
 namespace Nockpoint.Game.Tests.Match;
@@ -28,7 +31,7 @@ internal sealed class CampaignSession : IDisposable
     private readonly TempFolder _folder = new();
     private InputScriptPlayer? _script;
 
-    public CampaignSession(int level, int seed = 1, Action<Preferences>? stores = null, bool autoplay = false, bool twoPlayer = false)
+    public CampaignSession(int level, int seed = 1, Action<Preferences>? stores = null, bool autoplay = false, bool twoPlayer = false, PreloadedAudioDevice? audio = null)
     {
         Log = new MemoryLog();
         if (stores is not null)
@@ -44,7 +47,9 @@ internal sealed class CampaignSession : IDisposable
         World.Services.Set<IDeviceInfo>(new FixedDeviceInfo("en"));
         World.Services.Set(Preferences);
         World.Services.Set<IPublisherSdk>(Sdk);
+        if (audio is not null) World.Services.Set<IAudioDevice>(audio);
         NockpointGame.Install(World);
+        if (audio is not null) World.Services.Get<SoundService>().Load(GeneratedSounds.Bank);
         Bot = DirectLaunch.Open(World, new MatchLaunch { Level = twoPlayer ? null : level, TwoPlayer = twoPlayer, Autoplay = autoplay }, Host.Input);
         Step();
         Step();

@@ -45,7 +45,7 @@ public sealed class FirstStartTests
         Assert.True(settings.AreEffectsOn);
         Assert.Equal(2, settings.Language.Value);
         Assert.Equal(0, settings.ControlSide.Value);
-        Assert.True(services.Get<MatchState>().TutorialPending);
+        Assert.True(services.Get<MatchState>().TutorialFinished);
         Assert.Equal(1, game.Preferences.Secure.GetInt(PreferenceKeys.isConvertDataGold));
     }
 

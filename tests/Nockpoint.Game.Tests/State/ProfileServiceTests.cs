@@ -29,7 +29,7 @@ public sealed class ProfileServiceTests
         var wallet = services.Get<Wallet>();
         var progress = services.Get<Progress>();
         progress.AddExperience(5);
-        services.Get<MatchState>().TutorialPending = false;
+        services.Get<MatchState>().TutorialFinished = false;
 
         var second = new GameObject(game.World, "GameController").AddComponent<GameController>();
         game.Host.Step();
@@ -38,7 +38,7 @@ public sealed class ProfileServiceTests
         Assert.Same(wallet, services.Get<Wallet>());
         Assert.Same(progress, services.Get<Progress>());
         Assert.Equal(5, progress.Experience.Value);
-        Assert.False(services.Get<MatchState>().TutorialPending);
+        Assert.False(services.Get<MatchState>().TutorialFinished);
 
         // Destroying the second keeps the first registered; destroying the first takes it out.
         game.World.Destroy(second.GameObject);

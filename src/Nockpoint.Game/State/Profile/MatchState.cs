@@ -38,8 +38,8 @@ public sealed class MatchState
     /// <summary>Set when the player's aim preview shows the long path (the super hint).</summary>
     public bool LongPreview { get; set; }
 
-    /// <summary>Set while the first-shot tutorial is to be shown.</summary>
-    public bool TutorialPending { get; set; }
+    /// <summary>Set once the tutorial counts as finished (every start of the game scene sets it): a campaign level then opens with the long aim preview.</summary>
+    public bool TutorialFinished { get; set; }
 
     /// <summary>Set once a two-player match has been played in this session.</summary>
     public bool HasPlayedTwoPlayer { get; set; }
