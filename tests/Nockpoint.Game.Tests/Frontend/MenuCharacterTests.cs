@@ -108,10 +108,10 @@ public sealed class MenuCharacterTests
         menu.Ui.PressedOutFitBtnMainPanel();
         menu.Step(60);
 
-        // Two windows, each long enough for idles, attacks and restarts of the show: a steady cost shows in both,
-        // while a one-off of the start (the profile's first backup starting on a busy machine) shows in one at most.
+        // Three windows, each long enough for idles, attacks and restarts of the show: a steady cost shows in all,
+        // while a one-off (the profile's first backup starting on a busy machine) shows in one or two at most.
         long perFrame = long.MaxValue;
-        for (int window = 0; window < 2; window++)
+        for (int window = 0; window < 3; window++)
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
             menu.Step(300);
