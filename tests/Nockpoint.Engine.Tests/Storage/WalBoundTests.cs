@@ -29,6 +29,9 @@ public sealed class WalBoundTests : IDisposable
                 if (frame % 100 == 0)
                     store.SetString("Note" + (frame / 100).ToString(CultureInfo.InvariantCulture), new string('x', 300));
                 store.FlushUnlessBusy();
+                // The game sleeps out most of every frame, which is when the checkpointer (a low-priority thread)
+                // runs; a loop of frames with no rest at all could starve it on a busy machine.
+                if (frame % 16 == 0) Thread.Sleep(1);
                 if (frame % 50 == 0 && File.Exists(wal))
                     largest = Math.Max(largest, new FileInfo(wal).Length);
             }
