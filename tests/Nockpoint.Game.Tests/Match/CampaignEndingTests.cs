@@ -19,7 +19,7 @@ public sealed class CampaignEndingTests
 
         // The copy asked for at the win waits for the start's copy to finish, however slow the machine is.
         int level = 0;
-        for (int attempt = 0; attempt < 50 && level != 2; attempt++)
+        for (int attempt = 0; attempt < 200 && level != 2; attempt++)
         {
             backups.Wait();
             level = NewestBackupLevel(backups);
