@@ -43,12 +43,13 @@ public sealed class Battlefield
     private readonly Template _enemy;
     private readonly Template _boss;
 
-    private Battlefield(World world, GameData data, Camera camera, GameObject ground, Transform characters, CloudController clouds, BarrierController barrier)
+    private Battlefield(World world, GameData data, Camera camera, GameObject ground, GameObject edges, Transform characters, CloudController clouds, BarrierController barrier)
     {
         World = world;
         _data = data;
         Camera = camera;
         Ground = ground;
+        Edges = edges;
         characterTF = characters;
         Clouds = clouds;
         Barrier = barrier;
@@ -63,6 +64,9 @@ public sealed class Battlefield
     public Camera Camera { get; }
 
     public GameObject Ground { get; }
+
+    /// <summary>The walls just outside the camera's view, which keep limbs and coins on screen.</summary>
+    public GameObject Edges { get; }
 
     /// <summary>The background clouds, drifting left.</summary>
     public CloudController Clouds { get; }
@@ -102,22 +106,39 @@ public sealed class Battlefield
 
         var clouds = Backdrop(world, set);
 
-        // The ground reaches well past the walls, which stand at the edges of the view the window has now.
-        float halfWidth = camera.HalfWidth;
         var ground = new GameObject(world, "Ground") { Tag = CombatTags.Ground, Layer = CombatLayers.Ground };
         ground.Transform.Position = new Vector3(0f, GroundTop - 3f, 0f);
-        ground.AddComponent(new BoxCollider2D { Size = new Vector2(4f * halfWidth + 20f, 6f), Friction = 0.9f });
+        ground.AddComponent(new BoxCollider2D { Size = GroundSize(camera), Friction = 0.9f });
         new GameObject(world, "Foreground").AddComponent(new ForegroundRenderer(set)
         {
             Top = GroundTop,
             SortingLayer = BattlefieldLayers.Foreground,
         });
-        ScreenEdges.Create(world, camera, CombatLayers.Edges, thickness: EdgeWallDepth);
+        var edges = ScreenEdges.Create(world, camera, CombatLayers.Edges, thickness: EdgeWallDepth);
 
         var barrier = BarrierBuilder.Build(world, data.Barrier);
         var characters = new GameObject(world, "characterTF").Transform;
-        return new Battlefield(world, data, camera, ground, characters, clouds, barrier);
+        var field = new Battlefield(world, data, camera, ground, edges, characters, clouds, barrier);
+        edges.AddComponent(new BattlefieldViewFollower { field = field });
+        // The profile measured the view when it started; the window may have changed size since.
+        field.FitToView();
+        return field;
     }
+
+    /// <summary>
+    /// Fits what is sized from the window to the camera's view on the screen's size now: the walls stand just
+    /// outside it again, the ground reaches past them, and the profile's visible edges, which tell when an arrow or
+    /// a cloud has left the screen, are measured again.
+    /// </summary>
+    public void FitToView()
+    {
+        ScreenEdges.Fit(Edges, Camera);
+        Ground.GetComponent<BoxCollider2D>()!.Size = GroundSize(Camera);
+        World.Services.TryGet<GameController>()?.MeasureVisibleWorld();
+    }
+
+    // The ground reaches well past the walls on either side, so a body pushed against one still lands on it.
+    private static Vector2 GroundSize(Camera camera) => new(4f * camera.HalfWidth + 20f, 6f);
 
     /// <summary>
     /// Makes a fighter of <paramref name="kind"/> at (x, y) facing <paramref name="dirFire"/>, with bow

@@ -86,8 +86,12 @@ public sealed class GameController : Behaviour
 
     private bool IsTheProfile => ReferenceEquals(World.Services.TryGet<GameController>(), this);
 
-    // With the camera on the origin these are the half-width and half-height of the visible world.
-    private void MeasureVisibleWorld()
+    /// <summary>
+    /// Measures <see cref="width"/> and <see cref="height"/> from the main camera on the screen's size now; the
+    /// battlefield asks again after the window changes size. With the camera on the origin they are the half-width
+    /// and half-height of the visible world.
+    /// </summary>
+    public void MeasureVisibleWorld()
     {
         var camera = World.MainCamera;
         if (camera is null) return;

@@ -56,6 +56,41 @@ public sealed class BattlefieldViewTests
     }
 
     [Theory]
+    [InlineData(2560, 720)]
+    [InlineData(800, 600)]
+    [InlineData(800, 1400)]
+    public void TheWallsAndTheVisibleEdgesFollowTheViewAfterAResize(int width, int height)
+    {
+        using var field = new BattlefieldFixture();
+        field.Host.Renderer.Width = field.World.Screen.Width = width;
+        field.Host.Renderer.Height = field.World.Screen.Height = height;
+        field.Host.Step(2);
+
+        var camera = field.Field.Camera;
+        var lowerLeft = camera.ScreenToWorldPoint(Vector2.Zero);
+        var upperRight = camera.ScreenToWorldPoint(new Vector2(width, height));
+        float midY = (lowerLeft.Y + upperRight.Y) / 2f;
+        var physics = PhysicsWorld2D.For(field.World);
+        const int edges = 1 << CombatLayers.Edges;
+        // Half a unit inside each edge of the view is free; half a unit outside is wall.
+        foreach (var (inside, outside) in new[]
+        {
+            (new Vector2(lowerLeft.X + 0.5f, midY), new Vector2(lowerLeft.X - 0.5f, midY)),
+            (new Vector2(upperRight.X - 0.5f, midY), new Vector2(upperRight.X + 0.5f, midY)),
+            (new Vector2(0f, lowerLeft.Y + 0.5f), new Vector2(0f, lowerLeft.Y - 0.5f)),
+        })
+        {
+            Assert.True(physics.OverlapCircle(inside, 0.1f, edges) is null, $"a wall stands at {inside}, inside the {width}x{height} view");
+            Assert.True(physics.OverlapCircle(outside, 0.1f, edges) is not null, $"no wall at {outside}, just outside the {width}x{height} view");
+        }
+        // The ground still reaches past both walls, and arrows and clouds measure the screen's edge anew.
+        var ground = field.Field.Ground.GetComponent<BoxCollider2D>()!;
+        Assert.True(ground.Size.X / 2f > upperRight.X + Battlefield.EdgeWallDepth, $"the ground ends at {ground.Size.X / 2f}, inside the walls");
+        Assert.Equal(upperRight.X, field.Profile.width, 3);
+        Assert.Equal(upperRight.Y, field.Profile.height, 3);
+    }
+
+    [Theory]
     [InlineData(800, 600)]
     [InlineData(960, 720)]
     [InlineData(800, 1400)]

@@ -1,5 +1,6 @@
 using Nockpoint.Game.State.Profile;
 using Nockpoint.Engine.Physics;
+using Nockpoint.Engine.Rendering;
 using Nockpoint.Game.Combat;
 using Nockpoint.Game.Presentation;
 
@@ -185,6 +186,32 @@ public sealed class FighterTests : IDisposable
         Assert.Empty(Texts());
         boss.GetBomb(1f);
         Assert.Equal("-10", Assert.Single(Texts()).text);
+    }
+
+    [Theory]
+    [InlineData(FighterKind.Boss, 15f, DirectionFire.Left, BodyPartKind.Torso)]
+    [InlineData(FighterKind.Boss, 15f, DirectionFire.Left, BodyPartKind.Head)]
+    [InlineData(FighterKind.Enemy, -15f, DirectionFire.Left, BodyPartKind.Head)]
+    public void FloatingTextsStayWhollyOnScreenNearItsEdges(FighterKind kind, float x, DirectionFire facing, BodyPartKind part)
+    {
+        var fighter = _f.Field.Spawn(kind, x, Battlefield.StandingY, facing);
+        _f.Host.Step();
+        fighter.GetHit(0.5f, part, 0f);
+
+        // A hit near the right edge flies its number off to the right; one facing the left edge calls out there.
+        var renderer = _f.Host.Renderer;
+        bool seen = false;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            _f.Host.Step();
+            foreach (var c in renderer.Commands)
+            {
+                if (c.Kind != DrawKind.Text || c.Text is not { } text || (text[0] != '-' && text != "HEADSHOT!")) continue;
+                seen = true;
+                Assert.True(c.A.X >= 0f && c.A.X + c.B.X <= renderer.Width, $"'{c.Text}' drawn from x {c.A.X} to {c.A.X + c.B.X}, off the {renderer.Width}-pixel screen");
+            }
+        }
+        Assert.True(seen, "no floating text was drawn");
     }
 
     private List<WorldText> Texts()

@@ -16,7 +16,7 @@ public static class CombatTemplates
     public static readonly Template DamageText = new("DamageGotTxt", world =>
     {
         var go = new GameObject(world, "DamageGotTxt");
-        go.AddComponent(new WorldText { FontSize = TextSize, SortingLayer = BattlefieldLayers.Texts });
+        go.AddComponent(new WorldText { FontSize = TextSize, SortingLayer = BattlefieldLayers.Texts, StaysOnScreen = true });
         go.AddComponent(new Rigidbody2D { GravityScale = 2.2f, FixedRotation = true, LinearDamping = 0.6f, Mass = 0.1f });
         go.AddComponent(new TweenUI { isScale = true, timeTweenY = 0.2f });
         return go;
@@ -34,6 +34,7 @@ public static class CombatTemplates
             Outline = new Color(0.2f, 0.05f, 0.02f, 0.95f),
             SortingLayer = BattlefieldLayers.Texts,
             SortingOrder = 1,
+            StaysOnScreen = true,
         });
         go.AddComponent(new Frontend.LanguageWorldText(words => words.HeadShotPopup));
         go.AddComponent(new TweenUI { isScale = true, timeTweenY = 0.18f });
