@@ -76,7 +76,7 @@ internal static class AdvertOffersBuilder
             pulses[i] = picture.GameObject.AddComponent<TweenUI>();
             benefitPictures[i] = picture;
             // Two lines where a boost and its word do not fit on one.
-            captions[i] = Text(benefit, "Info", "", 24f, MenuPalette.Text, Bottom, new Vector2(0f, 4f), new Vector2(196f, 58f));
+            captions[i] = Text(benefit, "Info", "", 22f, MenuPalette.Text, Bottom, new Vector2(0f, 10f), new Vector2(196f, 52f));
             captions[i].Wrap = true;
         }
         // The benefits' captions: "VIP HELMET", "130% daily gift", "120% money".

@@ -49,6 +49,8 @@ internal static class CampaignResultsBuilder
         var panel = Modal(root, "EndWinModeCampainPanel", new Vector2(660f, 540f), out var card);
         // No dimming behind a win: the fireworks going off beside the card are part of it, not a blot under a veil.
         panel.GetComponent<UiImage>()!.Color = Color.Clear;
+        // A little below the middle, clear of the match's score box, which stays up behind an undimmed win.
+        card.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -24f);
         var win = panel.AddComponent<CampaignWinPanel>();
         ui.CampaignWin = win;
         words.titleEndWin = Text(card, "Title", "", 46f, MenuPalette.GoldLight, Top, new Vector2(0f, -22f), new Vector2(400f, 62f));

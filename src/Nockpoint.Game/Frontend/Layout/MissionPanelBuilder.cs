@@ -82,15 +82,16 @@ internal static class MissionPanelBuilder
     // What the chest holds, as pictures and counts.
     private static void Contents(GameObject parent, Vector2 position)
     {
-        var line = Node(parent, "Contents", Top, position, new Vector2(286f, 40f)).GameObject;
-        Picture(line, "Coin", new CoinIconSprite(), Left, new Vector2(0f, 0f), new Vector2(30f, 30f));
-        Text(line, "Gold", NumberText.Format(MissionChest.Gold), 22f, MenuPalette.GoldLight, Left, new Vector2(32f, 0f), new Vector2(64f, 30f), TextAnchor.MiddleLeft);
-        Picture(line, "Heal", new HealItemSprite(), Left, new Vector2(104f, 0f), new Vector2(30f, 30f));
-        Text(line, "Heals", NumberText.Format(MissionChest.Heals), 22f, MenuPalette.Text, Left, new Vector2(136f, 0f), new Vector2(30f, 30f), TextAnchor.MiddleLeft);
-        Picture(line, "Shield", new ShieldItemSprite(), Left, new Vector2(172f, 0f), new Vector2(30f, 30f));
-        Text(line, "Shields", NumberText.Format(MissionChest.Shields), 22f, MenuPalette.Text, Left, new Vector2(204f, 0f), new Vector2(30f, 30f), TextAnchor.MiddleLeft);
-        Picture(line, "Bow", new BowIconSprite(), Left, new Vector2(236f, 0f), new Vector2(30f, 30f));
-        Text(line, "Bows", NumberText.Format(MissionChest.BowPieces), 22f, MenuPalette.Text, Left, new Vector2(266f, 0f), new Vector2(20f, 30f), TextAnchor.MiddleLeft);
+        // Kept clear of the side panel's edges, whose width it shares.
+        var line = Node(parent, "Contents", Top, position, new Vector2(256f, 40f)).GameObject;
+        Picture(line, "Coin", new CoinIconSprite(), Left, new Vector2(0f, 0f), new Vector2(26f, 26f));
+        Text(line, "Gold", NumberText.Format(MissionChest.Gold), 21f, MenuPalette.GoldLight, Left, new Vector2(28f, 0f), new Vector2(60f, 30f), TextAnchor.MiddleLeft);
+        Picture(line, "Heal", new HealItemSprite(), Left, new Vector2(92f, 0f), new Vector2(26f, 26f));
+        Text(line, "Heals", NumberText.Format(MissionChest.Heals), 21f, MenuPalette.Text, Left, new Vector2(120f, 0f), new Vector2(28f, 30f), TextAnchor.MiddleLeft);
+        Picture(line, "Shield", new ShieldItemSprite(), Left, new Vector2(150f, 0f), new Vector2(26f, 26f));
+        Text(line, "Shields", NumberText.Format(MissionChest.Shields), 21f, MenuPalette.Text, Left, new Vector2(178f, 0f), new Vector2(28f, 30f), TextAnchor.MiddleLeft);
+        Picture(line, "Bow", new BowIconSprite(), Left, new Vector2(208f, 0f), new Vector2(26f, 26f));
+        Text(line, "Bows", NumberText.Format(MissionChest.BowPieces), 21f, MenuPalette.Text, Left, new Vector2(236f, 0f), new Vector2(20f, 30f), TextAnchor.MiddleLeft);
     }
 
     private static MissionChestPanel BuildChestPanel(GameObject root, DailyMissions missions, LanguageManager words, Engine.Animation.SkeletonData chestData)
