@@ -23,6 +23,9 @@ public sealed class GameData
     /// <summary>The holiday outfit, owned with the holiday pack.</summary>
     public const int HolidayOutfit = 19;
 
+    /// <summary>The holiday pack's bows, this one and the next.</summary>
+    public const int FirstHolidayBow = 32;
+
     public GameData(
         IReadOnlyList<BowData> bows, IReadOnlyList<BackgroundSet> backgrounds, IReadOnlyList<ContentLanguage> languages, WebSite site,
         FighterSet fighters, BarrierTuning barrier, IReadOnlyList<OutfitData> outfits, StoreLayout stores, BlackListData blackList,

@@ -70,6 +70,7 @@ public sealed class LanguageManager : Behaviour
     public UiLabel? titleVipAccessPanel;
     public UiLabel? titleStarterPackPanel;
     public UiLabel? titleNoelPackPanel;
+    public UiLabel? comingSoonNoelPackPanel;
     public UiLabel? titleWatchAdsBonusPanel;
     public UiLabel? titleMissionPanel;
 
@@ -225,6 +226,7 @@ public sealed class LanguageManager : Behaviour
         Set(titleVipAccessPanel, r.Vip + " " + r.Access);
         Set(titleStarterPackPanel, r.StarterPack);
         Set(titleNoelPackPanel, r.HolidayPack);
+        Set(comingSoonNoelPackPanel, r.StoreComingSoon);
         Set(titleWatchAdsBonusPanel, r.WatchAdsBonus);
         Set(titleMissionPanel, r.Missions);
         Set(watchWatchAdsBonusPanel, r.StartForFree);

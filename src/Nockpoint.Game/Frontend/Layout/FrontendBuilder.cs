@@ -56,7 +56,7 @@ internal static class FrontendBuilder
         CampaignResultsBuilder.Build(root, ui, words);
         TwoPlayerResultBuilder.Build(root, ui, words);
         SettingPanelBuilder.Build(root, ui, words, data.Site.Address.Host);
-        OfferPanelsBuilder.Build(root, ui, words);
+        OfferPanelsBuilder.Build(root, ui, words, data);
         // The black list's trade pays a watch-ads chest, whose reward panel must open over it.
         BlackListPanelsBuilder.Build(root, ui, words);
         WatchAdsBonusBuilder.Build(root, ui, words, data.AdvertRewards.Chests);

@@ -2,6 +2,7 @@ using System.Numerics;
 using Nockpoint.Engine.Rendering;
 using Nockpoint.Engine.Scene;
 using Nockpoint.Engine.UI;
+using Nockpoint.Game.Content;
 using Nockpoint.Game.Frontend.Panels;
 using Nockpoint.Game.Frontend.Pictures;
 using Nockpoint.Game.Presentation;
@@ -17,10 +18,21 @@ internal static class OfferPanelsBuilder
 {
     private static readonly Vector2 CardSize = new(620f, 420f);
 
-    public static void Build(GameObject root, UIManager ui, LanguageManager words)
+    public static void Build(GameObject root, UIManager ui, LanguageManager words, GameData data)
     {
-        ui.noelPackPanel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel).GameObject;
+        var noel = Panel(root, "NoelPackPanel", new TreeIconSprite(), ui.PressedBackBtnNoelPackPanel, out words.titleNoelPackPanel);
+        ui.noelPackPanel = noel.GameObject;
+        HolidayContents(noel.GameObject.Transform.Find("Card")!.GameObject, data);
+        words.comingSoonNoelPackPanel = noel.Info;
         ui.missionPanel = Panel(root, "MissionPanel", new ClipboardIconSprite(), ui.PressedBackBtnMissionPanel, out words.titleMissionPanel).GameObject;
+    }
+
+    // The holiday pack is not offered yet: its two bows and its outfit stand beside the tree, and it says so.
+    private static void HolidayContents(GameObject card, GameData data)
+    {
+        Picture(card, "HolidayOutfit", new OutfitFigureSprite(data.Outfits[GameData.HolidayOutfit]), Centre, new Vector2(-200f, 6f), new Vector2(130f, 130f));
+        Picture(card, "HolidayBow1", BowPictureSprite.For(data.Bows, GameData.FirstHolidayBow), Centre, new Vector2(170f, 6f), new Vector2(110f, 110f));
+        Picture(card, "HolidayBow2", BowPictureSprite.For(data.Bows, GameData.FirstHolidayBow + 1), Centre, new Vector2(230f, 6f), new Vector2(110f, 110f));
     }
 
     private static OfferPanel Panel(GameObject root, string name, Sprite icon, Action onClose, out UiLabel? title)

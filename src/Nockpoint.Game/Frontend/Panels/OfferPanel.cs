@@ -13,6 +13,9 @@ public sealed class OfferPanel : Behaviour
 
     public string InfoText => _info?.Text ?? "";
 
+    /// <summary>The line under the picture.</summary>
+    internal UiLabel? Info => _info;
+
     /// <summary>Takes the widgets its builder made; the panel's creation.</summary>
     internal void Attach(UiLabel info) => _info = info;
 
