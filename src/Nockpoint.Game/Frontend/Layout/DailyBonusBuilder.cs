@@ -37,7 +37,7 @@ internal static class DailyBonusBuilder
             words.days[k] = Text(slot.GameObject, "Day", "", 24f, MenuPalette.Text, Top, new Vector2(0f, -10f), new Vector2(150f, 34f));
             bool bowDay = k == LoginBonusRules.BowDay - 1;
             var picture = Picture(slot.GameObject, "Picture", bowDay ? new BowIconSprite() : new CoinIconSprite(), Centre, new Vector2(0f, 4f), new Vector2(96f, 96f));
-            var amount = Text(slot.GameObject, "Amount", "", bowDay ? 18f : 28f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 14f), new Vector2(156f, 36f));
+            var amount = Text(slot.GameObject, "Amount", "", bowDay ? 22f : 28f, MenuPalette.GoldLight, Bottom, new Vector2(0f, 14f), new Vector2(156f, 36f));
             if (bowDay)
             {
                 bowName = amount;
