@@ -151,7 +151,8 @@ internal static class AdvertOffersBuilder
     // the click itself (a tab switched without a tap clicks too), so the press makes none.
     private static (GameObject Lit, GameObject Shadow) Tab(GameObject card, string name, float x, Action onPress, out UiLabel? caption)
     {
-        var glow = Node(card, name + "Glow", Top, new Vector2(x, -96f), new Vector2(256f, 80f));
+        // Eight units round the tab on every side.
+        var glow = Node(card, name + "Glow", Top, new Vector2(x, -92f), new Vector2(256f, 80f));
         UiBuilder.Image(glow, MenuPalette.Gold, cornerRadius: 18f);
         var button = Button(card, name, Top, new Vector2(x, -100f), new Vector2(240f, 64f), MenuPalette.Blue, MenuPalette.BlueLip, onPress, clickOnPress: false);
         caption = Text(button.GameObject, "Caption", "", 28f, MenuPalette.Text, Centre, new Vector2(0f, 3f), new Vector2(220f, 50f));
